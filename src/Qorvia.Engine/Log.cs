@@ -1,0 +1,23 @@
+namespace Qorvia.Engine;
+
+/// <summary>How serious a log line is.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+/// <summary>The three-level log. The host decides where the lines go.</summary>
+public static class Log
+{
+    public static event Action<LogLevel, string>? Written;
+
+    public static void Info(string message) => Written?.Invoke(LogLevel.Info, message);
+
+    public static void Warning(string message) => Written?.Invoke(LogLevel.Warning, message);
+
+    public static void Error(string message) => Written?.Invoke(LogLevel.Error, message);
+
+    public static void Exception(Exception exception) => Error(exception.ToString());
+}

@@ -1,0 +1,4 @@
+namespace Vorthal;
+
+/// <summary>The base of every service.</summary>
+public abstract class Framework;
