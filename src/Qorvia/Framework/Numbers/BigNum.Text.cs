@@ -1,0 +1,90 @@
+namespace Vorthal;
+
+// The letter notation (1.500A is 1,500) and plain digit strings.
+public partial struct BigNum
+{
+    private const decimal LargestShown = 999.999m;
+    private const int MostWrittenDigits = 500;
+
+    public BigNum(double inNumPart, string? inAlphaPart) => SetValue(inNumPart, inAlphaPart);
+
+    /// <summary>Reads a text such as "1.5AA"; what cannot be read counts as zero.</summary>
+    public BigNum(string? inStrValue) => SetValue(inStrValue);
+
+    public readonly string AlphaPart => KcimalHelper.KcimalToString(KcimalPart);
+
+    /// <summary>Reads decimal digits; any other character makes the value zero.</summary>
+    public static BigNum FromBigInteger(string? inStringNumber)
+    {
+        var digits = inStringNumber?.TrimStart('0');
+        if (string.IsNullOrEmpty(digits) || !digits.All(char.IsAsciiDigit))
+        {
+            return Zero;
+        }
+
+        var (exponent, spareDigits) = Math.DivRem(digits.Length - 1, KcimalHelper.KcimalExponent);
+        return new(KcimalHelper.ReadNumber(digits.Insert(spareDigits + 1, ".")), exponent);
+    }
+
+    public static string ToBigInteger(BigNum inNum)
+    {
+        inNum.Normalization();
+        if (inNum.KcimalPart < 0 || Math.Abs(inNum.NumPart) < 1)
+        {
+            return "0";
+        }
+
+        if (inNum.KcimalPart == 0)
+        {
+            return Math.Ceiling(inNum.NumPart).ToString(CultureInfo.InvariantCulture);
+        }
+
+        var width = (long)inNum.KcimalPart * KcimalHelper.KcimalExponent;
+        if (width > MostWrittenDigits)
+        {
+            return string.Create(CultureInfo.InvariantCulture, $"{inNum.NumPart:0.0000000000}E+{width}");
+        }
+
+        var parts = inNum.NumPart.ToString("G15", CultureInfo.InvariantCulture).Split('.');
+        var fraction = parts.Length > 1 ? parts[1] : "";
+        return parts[0] + fraction.PadRight((int)width, '0')[..(int)width];
+    }
+
+    public void SetValue(double inNumPart, string? inAlphaPart) => SetValue(inNumPart, KcimalHelper.StringToKcimal(inAlphaPart));
+
+    /// <summary>A text without a number or letters leaves the value as it is.</summary>
+    public void SetValue(string? inStrValue)
+    {
+        var tokens = KcimalHelper.SplitNumberAlpha(inStrValue);
+        if (KcimalHelper.Parser(ref tokens) is { } group)
+        {
+            SetValue(group.Value, group.Kcimal);
+        }
+    }
+
+    public override readonly string ToString() => ToFormateString("{0:0.000}{1}");
+
+    /// <summary>The format gets the mantissa, cut to three decimals, and the letters. Values below 1000 do not use it.</summary>
+    public readonly string ToFormateString(string inFormat)
+    {
+        if (KcimalPart == 0 && NumPart < Unit)
+        {
+            return ((int)Math.Round(NumPart)).ToString(CultureInfo.InvariantCulture);
+        }
+
+        if (KcimalPart < 0)
+        {
+            return (NumPart * InversePower(-(long)KcimalPart)).ToString(CultureInfo.InvariantCulture);
+        }
+
+        // A stored value is read as it stands, so its mantissa may be out of range.
+        if (!(Math.Abs(NumPart) < Unit))
+        {
+            return new BigNum(NumPart, KcimalPart).ToFormateString(inFormat);
+        }
+
+        // The cut is made on 15 decimal digits: in binary, 1.001 lies just below itself and would show as 1.000.
+        var shown = decimal.Round((decimal)NumPart, KcimalHelper.KcimalExponent, MidpointRounding.ToNegativeInfinity);
+        return string.Format(CultureInfo.InvariantCulture, inFormat, (double)Math.Clamp(shown, -LargestShown, LargestShown), AlphaPart);
+    }
+}

@@ -1,0 +1,195 @@
+namespace Vorthal;
+
+/// <summary>An amount of coins: <see cref="NumPart"/> × 1000^<see cref="KcimalPart"/>. Its arithmetic allocates nothing.</summary>
+public partial struct BigNum : IEquatable<BigNum>
+{
+    public static readonly BigNum Zero = new(0, 0);
+    public static readonly BigNum One = new(1, 0);
+
+    /// <summary>The mantissa; its size is below 1000.</summary>
+    public double NumPart;
+
+    /// <summary>The exponent of 1000. A zero keeps the exponent that it had.</summary>
+    public int KcimalPart;
+
+    private const double Unit = KcimalHelper.KcimalUnit;
+    private const int SignificantDigits = 15;
+    private const int SmallestExponent = -108;
+    private const string DivisionByZero = "不可以除0";
+
+    /// <summary>1000^0, 1000^-1, … down to where a double underflows to zero.</summary>
+    private static readonly double[] InversePowers = [.. Enumerable.Range(0, 1 - SmallestExponent).Select(i => Math.Pow(Unit, -i))];
+
+    public BigNum(double inNumPart, int inKcimalPart) => SetValue(inNumPart, inKcimalPart);
+
+    public static BigNum operator +(BigNum inLeft, BigNum inRight)
+    {
+        MakeSameKcimal(ref inLeft, ref inRight);
+        return new(inLeft.NumPart + inRight.NumPart, inLeft.KcimalPart);
+    }
+
+    public static BigNum operator -(BigNum inLeft, BigNum inRight)
+    {
+        MakeSameKcimal(ref inLeft, ref inRight);
+        return new(inLeft.NumPart - inRight.NumPart, inLeft.KcimalPart);
+    }
+
+    public static BigNum operator -(BigNum inNum) => new(-inNum.NumPart, inNum.KcimalPart);
+
+    public static BigNum operator *(BigNum inLeft, BigNum inRight) =>
+        new(inLeft.NumPart * inRight.NumPart, inLeft.KcimalPart + inRight.KcimalPart);
+
+    public static BigNum operator *(BigNum inNum, double inFactor) => new(inNum.NumPart * inFactor, inNum.KcimalPart);
+
+    public static BigNum operator *(double inFactor, BigNum inNum) => inNum * inFactor;
+
+    /// <summary>A zero divisor is logged and yields the dividend.</summary>
+    public static BigNum operator /(BigNum inLeft, BigNum inRight) =>
+        CanDivideBy(inRight.NumPart) ? new(inLeft.NumPart / inRight.NumPart, inLeft.KcimalPart - inRight.KcimalPart) : inLeft;
+
+    /// <summary>A zero divisor is logged and yields the dividend.</summary>
+    public static BigNum operator /(BigNum inNum, double inDivisor) =>
+        CanDivideBy(inDivisor) ? new(inNum.NumPart / inDivisor, inNum.KcimalPart) : inNum;
+
+    public static bool operator >(BigNum inLeft, BigNum inRight) => Compare(inLeft, inRight) > 0;
+
+    public static bool operator <(BigNum inLeft, BigNum inRight) => Compare(inLeft, inRight) < 0;
+
+    public static bool operator >=(BigNum inLeft, BigNum inRight) => Compare(inLeft, inRight) >= 0;
+
+    public static bool operator <=(BigNum inLeft, BigNum inRight) => Compare(inLeft, inRight) <= 0;
+
+    public static bool operator ==(BigNum inLeft, BigNum inRight) => Compare(inLeft, inRight) == 0;
+
+    public static bool operator !=(BigNum inLeft, BigNum inRight) => Compare(inLeft, inRight) != 0;
+
+    /// <summary>Rescales the operand with the smaller exponent to the larger exponent.</summary>
+    public static void MakeSameKcimal(ref BigNum inNum1, ref BigNum inNum2)
+    {
+        if (inNum1.KcimalPart < inNum2.KcimalPart)
+        {
+            ModifyKcimal(ref inNum1, inNum2.KcimalPart);
+        }
+        else if (inNum2.KcimalPart < inNum1.KcimalPart)
+        {
+            ModifyKcimal(ref inNum2, inNum1.KcimalPart);
+        }
+    }
+
+    public static BigNum Round(BigNum inNum)
+    {
+        inNum.Round();
+        return inNum;
+    }
+
+    /// <summary>A positive <paramref name="x"/> to the power <paramref name="y"/>, which may lie far beyond a double.</summary>
+    public static BigNum Pow(double x, double y)
+    {
+        var digits = y * Math.Log10(x);
+        var whole = (int)Math.Floor(digits);
+        var (exponent, spareDigits) = Math.DivRem(whole, KcimalHelper.KcimalExponent);
+        return new(Math.Pow(10, digits - whole + spareDigits), exponent);
+    }
+
+    /// <summary>How full a progress bar is, at most 1.</summary>
+    public static float ProgressRate(BigNum inValue, BigNum inMax)
+    {
+        if (!CanDivideBy(inMax.NumPart))
+        {
+            return inValue.KcimalPart >= 0 ? 1 : SmallRate(inValue.NumPart, inValue.KcimalPart);
+        }
+
+        if (inValue.NumPart == 0)
+        {
+            return 0;
+        }
+
+        var ratio = inValue.NumPart / inMax.NumPart;
+        return (inValue.KcimalPart - inMax.KcimalPart) switch
+        {
+            > 0 => 1,
+            0 => (float)Math.Min(ratio, 1),
+            var exponent => SmallRate(ratio, exponent),
+        };
+    }
+
+    public void SetValue(double inNumberPart, int inKcimalPart)
+    {
+        NumPart = inNumberPart;
+        KcimalPart = inKcimalPart;
+        Normalization();
+    }
+
+    /// <summary>Makes the value whole. Values below 1000, and those too large to have a fraction, stay as they are.</summary>
+    public void Round()
+    {
+        Normalization();
+        if (KcimalPart < 0)
+        {
+            this = Zero;
+        }
+        else if (KcimalPart is > 0 and <= SignificantDigits / KcimalHelper.KcimalExponent)
+        {
+            NumPart = Math.Round(NumPart, KcimalPart * KcimalHelper.KcimalExponent);
+            Normalization(); // 999.9996A has just become 1000A.
+        }
+    }
+
+    /// <summary>Compares the fields as they stand; the operator == compares the values.</summary>
+    public readonly bool Equals(BigNum other) => NumPart.Equals(other.NumPart) && KcimalPart == other.KcimalPart;
+
+    public override readonly bool Equals(object? obj) => obj is BigNum other && Equals(other);
+
+    public override readonly int GetHashCode() => (NumPart.GetHashCode() * 397) ^ KcimalPart;
+
+    private static int Compare(BigNum inLeft, BigNum inRight)
+    {
+        MakeSameKcimal(ref inLeft, ref inRight);
+        return inLeft.NumPart.CompareTo(inRight.NumPart);
+    }
+
+    private static bool CanDivideBy(double inDivisor)
+    {
+        if (inDivisor == 0)
+        {
+            Log.Error(DivisionByZero);
+        }
+
+        return inDivisor != 0;
+    }
+
+    private static float SmallRate(double inRatio, int inExponent) =>
+        inExponent < -2 ? 0 : (float)(inRatio * InversePower(-inExponent));
+
+    private static double InversePower(long inSteps) => inSteps < InversePowers.Length ? InversePowers[inSteps] : 0;
+
+    private static void ModifyKcimal(ref BigNum inNum, int inKcimal)
+    {
+        inNum.NumPart *= InversePower((long)inKcimal - inNum.KcimalPart);
+        BoundCheck(ref inNum.NumPart);
+        inNum.KcimalPart = inKcimal;
+    }
+
+    private static void BoundCheck(ref double inNum) =>
+        inNum = double.IsNaN(inNum) ? 0 : Math.Clamp(inNum, double.MinValue, double.MaxValue);
+
+    private void Normalization()
+    {
+        BoundCheck(ref NumPart);
+        if (KcimalPart == 0 && Math.Abs(NumPart) < 1)
+        {
+            NumPart = 0;
+            return;
+        }
+
+        for (; Math.Abs(NumPart) >= Unit; KcimalPart++)
+        {
+            NumPart /= Unit;
+        }
+
+        for (; NumPart != 0 && Math.Abs(NumPart) < 1 && KcimalPart > 0; KcimalPart--)
+        {
+            NumPart *= Unit;
+        }
+    }
+}
