@@ -1,0 +1,23 @@
+namespace Qorvia.Engine;
+
+/// <summary>A sound whose samples are made on a worker thread when they are first wanted.</summary>
+/// <param name="render">Makes the samples, from -1 to 1, with the channels interleaved.</param>
+public sealed class AudioClip(string name, int channels, Func<float[]> render) : Asset
+{
+    public const int SampleRate = 44_100;
+
+    private readonly Lazy<Task<float[]>> _samples = new(() => Task.Run(render));
+
+    public override string Name { get; set; } = name;
+
+    public int Channels => channels;
+
+    /// <summary>The samples, or null while they are still being made. Asking starts the work.</summary>
+    public float[]? ReadySamples => _samples.Value.IsCompletedSuccessfully ? _samples.Value.Result : null;
+
+    /// <summary>The samples, waiting for them if need be.</summary>
+    public float[] Samples => _samples.Value.GetAwaiter().GetResult();
+
+    /// <summary>The length in seconds, waiting for the samples if need be.</summary>
+    public float Length => (float)Samples.Length / channels / SampleRate;
+}

@@ -1,0 +1,29 @@
+namespace Qorvia.Engine;
+
+/// <summary>Draws a mesh in one call, moving parts included.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public const int MaxBones = 15;
+
+    public Mesh? Mesh { get; set; }
+
+    public bool CastsShadows { get; set; } = true;
+
+    /// <summary>The objects that carry the mesh's moving parts; see <see cref="Vertex.Bone"/>.</summary>
+    [field: Cloned]
+    public Transform[] Bones { get; private set; } = [];
+
+    /// <summary>For each bone, from the mesh's space to the bone's as it stood when it was bound.</summary>
+    [field: Cloned]
+    public Matrix4x4[] BindPoses { get; private set; } = [];
+
+    public override Bounds LocalBounds => Mesh?.Bounds ?? default;
+
+    /// <summary>Binds the bones as they stand now, which must be the pose in which the mesh was modelled.</summary>
+    public void BindBones(params Transform[] bones)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(bones.Length, MaxBones);
+        Bones = bones;
+        BindPoses = [.. bones.Select(bone => Matrix4x4.Invert(bone.WorldMatrix, out var toBone) ? Transform.WorldMatrix * toBone : default)];
+    }
+}

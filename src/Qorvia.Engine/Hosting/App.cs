@@ -1,0 +1,164 @@
+using System.Collections.Concurrent;
+
+namespace Qorvia.Engine;
+
+/// <summary>A run of the game: the host starts it, calls it once a frame and shuts it down.</summary>
+public static class App
+{
+    /// <summary>A longer gap between two frames means that the machine slept, and counts as a pause.</summary>
+    public static readonly TimeSpan LongestFrameGap = TimeSpan.FromSeconds(10);
+
+    private static readonly List<Action> ShutdownActions = [];
+    private static readonly ConcurrentQueue<Action> Posted = new();
+    private static AppHost? _host;
+    private static double _nextFixedStep;
+
+    public static AppHost Host => _host ?? throw new InvalidOperationException("The app is not running.");
+
+    public static bool IsRunning => _host is not null;
+
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>Set by <see cref="Quit"/>; the host then ends its loop.</summary>
+    public static bool IsQuitRequested { get; private set; }
+
+    public static ServiceSet Services => Host.Services;
+
+    public static string DataFolder => Host.DataFolder;
+
+    public static bool IsDebug => Host.IsDebug;
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The frames a second that the host should aim for; 0 leaves it to the display.</summary>
+    public static int TargetFrameRate { get; set; }
+
+    /// <summary>Begins a run. Its first scene, when it has one, wakes in the first frame.</summary>
+    public static void Start(AppHost host, string? firstScene = null)
+    {
+        if (IsRunning)
+        {
+            throw new InvalidOperationException("The app is already running.");
+        }
+
+        _host = host;
+        (IsPaused, IsQuitRequested, TargetFrameRate, _nextFixedStep) = (false, false, 0, 0);
+        Time.Reset(host.Clock);
+        Rng.Reset(host.FixedSeed);
+        if (firstScene is not null)
+        {
+            Scenes.Load(firstScene);
+        }
+    }
+
+    public static void RunFrame()
+    {
+        if (IsPaused)
+        {
+            return;
+        }
+
+        if (Time.Frame > 0 && Time.SinceLastFrame > LongestFrameGap)
+        {
+            Time.AsOfLastFrame(() => SetPaused(true));
+            SetPaused(false);
+        }
+
+        Time.BeginFrame();
+        Input.BeginFrame();
+        Scenes.Advance();
+        RunPosted();
+        Update();
+        Draw();
+        RoutineScheduler.Run(RoutinePhase.EndOfFrame);
+        World.DestroyDoomed();
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+        {
+            return;
+        }
+
+        IsPaused = paused;
+        if (!paused)
+        {
+            Time.CatchUp();
+        }
+
+        Host.Audio?.SetPaused(paused);
+        World.Broadcast(Hook.Pause, paused);
+    }
+
+    public static void SetFocused(bool focused) => World.Broadcast(Hook.Focus, focused);
+
+    public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>Runs an action on the main loop, early in the next frame. Any thread may call this.</summary>
+    public static void Post(Action action) => Posted.Enqueue(action);
+
+    /// <summary>Registers, from a static constructor, the reset of static state that must not outlive a run.</summary>
+    public static void OnShutdown(Action reset) => ShutdownActions.Add(reset);
+
+    /// <summary>Ends the run. Without the quit hooks it is like a crash: the game gets no chance to save.</summary>
+    public static void Shutdown(bool runQuitHooks = true)
+    {
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        if (runQuitHooks)
+        {
+            World.Broadcast(Hook.Quit);
+        }
+
+        World.Reset();
+        for (var i = 0; i < ShutdownActions.Count; i++)
+        {
+            ShutdownActions[i]();
+        }
+
+        RoutineScheduler.Reset();
+        Screen.Reset();
+        Posted.Clear();
+        _host = null;
+    }
+
+    private static void RunPosted()
+    {
+        for (var left = Posted.Count; left > 0 && Posted.TryDequeue(out var action); left--)
+        {
+            Guard.Run(action);
+        }
+    }
+
+    private static void Update()
+    {
+        World.StartNewComponents();
+        for (; _nextFixedStep <= Time.Game; _nextFixedStep += Time.FixedDelta)
+        {
+            World.FixedUpdates.Run();
+            RoutineScheduler.Run(RoutinePhase.FixedStep);
+        }
+
+        World.StartNewComponents();
+        World.Updates.Run();
+        RoutineScheduler.Run(RoutinePhase.Update);
+        World.StartNewComponents();
+        World.LateUpdates.Run();
+        World.DestroyDoomed();
+    }
+
+    private static void Draw()
+    {
+        World.ImmediateGuis.Run();
+        if (IsDebug)
+        {
+            World.GizmoDrawers.Run();
+        }
+
+        Host.Renderer?.Draw();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Qorvia.Engine;
+
+/// <summary>A failure that the game cannot run with. It is not caught by a frame; the host shows its message and exits.</summary>
+public sealed class FatalException(string message, Exception? inner = null) : Exception(message, inner);
+
+/// <summary>Calls out to game code so that its failure is logged and costs nobody else their turn.</summary>
+public static class Guard
+{
+    public static void Run(Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception exception) when (exception is not FatalException)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

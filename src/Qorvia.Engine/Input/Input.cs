@@ -1,0 +1,118 @@
+using System.Runtime.InteropServices;
+
+namespace Qorvia.Engine;
+
+/// <summary>What the player does in this frame. Events that do not fit into one frame wait for the next, so none is lost.</summary>
+public static class Input
+{
+    public const int MouseFinger = -1;
+
+    private static readonly Queue<InputEvent> Pending = new();
+    private static readonly List<Touch> TouchList = [];
+    private static readonly List<Key> Pressed = [];
+    private static readonly List<Key> Released = [];
+
+    static Input() => App.OnShutdown(() =>
+    {
+        Pending.Clear();
+        TouchList.Clear();
+        (PointerPosition, IsRightButtonHeld, WantsText) = (default, false, false);
+    });
+
+    public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(TouchList);
+
+    /// <summary>Where the mouse is, or the finger that acted last.</summary>
+    public static Vector2 PointerPosition { get; private set; }
+
+    public static Vector2 PointerDelta { get; private set; }
+
+    public static bool IsRightButtonHeld { get; private set; }
+
+    /// <summary>Notches turned in this frame; positive is away from the player.</summary>
+    public static float Wheel { get; private set; }
+
+    public static string TypedText { get; private set; } = "";
+
+    /// <summary>Set while an input field has the focus, so that the host delivers text.</summary>
+    public static bool WantsText { get; set; }
+
+    public static bool WasPressed(Key key) => Pressed.Contains(key);
+
+    public static bool WasReleased(Key key) => Released.Contains(key);
+
+    public static void Queue(InputEvent inputEvent) => Pending.Enqueue(inputEvent);
+
+    internal static void BeginFrame()
+    {
+        TouchList.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
+        foreach (ref var touch in CollectionsMarshal.AsSpan(TouchList))
+        {
+            touch = touch with { Phase = TouchPhase.Stationary, Delta = default, JustBegan = false };
+        }
+
+        Pressed.Clear();
+        Released.Clear();
+        (PointerDelta, Wheel, TypedText) = (default, 0, "");
+        while (Pending.TryPeek(out var next) && FitsThisFrame(next))
+        {
+            Apply(Pending.Dequeue());
+        }
+    }
+
+    private static bool FitsThisFrame(InputEvent next) => next.Kind switch
+    {
+        // Once a finger has lifted, the pointer stays where it lifted for the rest of the frame.
+        InputEventKind.FingerDown or InputEventKind.FingerMove => !TouchList.Exists(static touch => touch.Phase == TouchPhase.Ended),
+        InputEventKind.RightButtonUp => PointerDelta == default,
+        InputEventKind.KeyDown => Pressed.Count == 0 && TypedText.Length == 0,
+        InputEventKind.KeyUp => !WasReleased(next.Key),
+        InputEventKind.Text => Pressed.Count == 0,
+        _ => true,
+    };
+
+    private static void Apply(InputEvent next)
+    {
+        switch (next.Kind)
+        {
+            case InputEventKind.FingerDown or InputEventKind.FingerMove or InputEventKind.FingerUp:
+                ApplyFinger(next);
+                break;
+            case InputEventKind.RightButtonDown or InputEventKind.RightButtonUp:
+                IsRightButtonHeld = next.Kind == InputEventKind.RightButtonDown;
+                PointerDelta = default;
+                break;
+            case InputEventKind.Wheel:
+                Wheel += next.Wheel;
+                break;
+            case InputEventKind.KeyDown:
+                Pressed.Add(next.Key);
+                break;
+            case InputEventKind.KeyUp:
+                Released.Add(next.Key);
+                break;
+            case InputEventKind.Text:
+                TypedText += next.Text;
+                break;
+        }
+    }
+
+    private static void ApplyFinger(InputEvent next)
+    {
+        PointerDelta += next.Position - PointerPosition;
+        PointerPosition = next.Position;
+        foreach (ref var touch in CollectionsMarshal.AsSpan(TouchList))
+        {
+            if (touch.FingerId == next.FingerId)
+            {
+                var phase = next.Kind == InputEventKind.FingerUp ? TouchPhase.Ended : touch.JustBegan ? TouchPhase.Began : TouchPhase.Moved;
+                touch = touch with { Phase = phase, Position = next.Position, Delta = touch.Delta + next.Position - touch.Position };
+                return;
+            }
+        }
+
+        if (next.Kind == InputEventKind.FingerDown)
+        {
+            TouchList.Add(new Touch(next.FingerId, TouchPhase.Began, next.Position, default, next.Position, JustBegan: true));
+        }
+    }
+}
