@@ -27,5 +27,8 @@ public sealed class AppHost
     /// <summary>When set, the run uses this seed and the game cannot re-seed it.</summary>
     public int? FixedSeed { get; init; }
 
+    /// <summary>The language of the machine, as a tag such as "en" or "zh-TW".</summary>
+    public string SystemLanguage { get; init; } = "en";
+
     public bool IsDebug { get; init; }
 }

@@ -31,6 +31,8 @@ public static class Time
     /// <summary>The device's wall clock.</summary>
     public static DateTime LocalNow => DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(UtcNow, _clock.LocalTimeZone), DateTimeKind.Local);
 
+    public static TimeZoneInfo LocalZone => _clock.LocalTimeZone;
+
     public static DateTime UtcNow => (_isWallClockHeld ? _lastSeenWallClock : _clock.GetUtcNow()).UtcDateTime;
 
     /// <summary>Measured on the wall clock, because the steady clock does not count while the machine sleeps.</summary>

@@ -67,20 +67,20 @@ internal sealed class RecordShape
     public object Create() =>
         _hasDefaultConstructor ? Activator.CreateInstance(Type, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(Type);
 
-    /// <summary>Vectors and colours are stored under the lower-case letters of their parts.</summary>
+    /// <summary>Vectors are stored under the lower-case letters of their parts.</summary>
     private static bool IsTuple(Type type) =>
-        type == typeof(Vector2) || type == typeof(Vector3) || type == typeof(Vector4) || type.FullName == "Qorvia.Engine.Color";
+        type == typeof(Vector2) || type == typeof(Vector3) || type == typeof(Vector4);
 
     // The runtime's own types (dates, maps, delegates) have no stored fields and are left out.
     private static bool IsRecord(Type type) =>
-        IsTuple(type) || !(type.IsAbstract || type.IsArray || type.IsSubclassOf(typeof(Delegate))
+        IsTuple(type) || !(type.IsAbstract || type.IsArray || type.IsSubclassOf(typeof(Delegate)) || type.IsSubclassOf(typeof(EngineObject))
             || type.Namespace?.StartsWith("System", StringComparison.Ordinal) == true);
 
     private static IEnumerable<RecordField> FindFields(Type type)
     {
         var inherited = type.BaseType is { } parent ? FindFields(parent) : [];
         var own = type.GetFields(Members | BindingFlags.DeclaredOnly)
-            .Where(info => IsTuple(type) || IsStored(info))
+            .Where(IsStored)
             .OrderBy(info => info.MetadataToken)
             .Select(info => new RecordField(JsonEncodedText.Encode(KeyOf(info)), info, Of(info.FieldType)))
             .Where(stored => stored.Shape.Kind != RecordKind.Unsupported);
@@ -91,5 +91,5 @@ internal sealed class RecordShape
         (info.IsPublic || info.IsDefined(typeof(StoredAttribute))) && !info.IsDefined(typeof(NotStoredAttribute));
 
     private static string KeyOf(FieldInfo info) =>
-        IsTuple(info.DeclaringType!) ? info.Name.TrimStart('<')[..1].ToLowerInvariant() : info.Name;
+        IsTuple(info.DeclaringType!) ? info.Name.ToLowerInvariant() : info.Name;
 }

@@ -1,11 +1,111 @@
 namespace Vorthal;
 
-/// <summary>Holds the current language.</summary>
-public class LocalizeManager
+/// <summary>The current language, the texts by key, and those who want to know when the language changes.</summary>
+public class LocalizeManager : Framework
 {
-    public static LocalizeManager Instance { get; } = new();
+    /// <summary>The key of the stored language, and the name of the event that announces a change.</summary>
+    public const string LanguageSettingKey = "Language";
+
+    private static readonly int LanguageCount = Enum.GetValues<ELanguage>().Length;
+
+    private readonly List<ILocalizeListener> _listeners = [];
+    private readonly Dictionary<string, LocalizeTableData> _messages = [];
+
+    public static LocalizeManager Instance => FrameworkManager.GetFramework<LocalizeManager>();
 
     public ELanguage CurrentLanguage { get; protected set; }
 
-    public static int LangCount() => (int)ELanguage.German + 1;
+    public string CurrentLanageName => GetLanageName((int)CurrentLanguage);
+
+    public static string Localize(string? inKey) => Instance.GetMessage(inKey);
+
+    /// <summary>The name of a language, in that language.</summary>
+    public static string GetLanageName(int inLange) => Instance.GetLocalizeTableData($"System_Language_{inLange}").GetMessage(inLange);
+
+    public static int LangCount() => LanguageCount;
+
+    /// <summary>The rows are indexed first, so that the listeners find their texts.</summary>
+    public void Initial(List<LocalizeTableData> inDatas)
+    {
+        SetData(inDatas);
+        LoadSetting();
+    }
+
+    public void SetData(List<LocalizeTableData> inDatas) => inDatas.ForEach(row => _messages[row.Key] = row);
+
+    /// <summary>The message in the current language or, when that is empty, in the first language.</summary>
+    public string GetMessage(string? inKey)
+    {
+        var row = GetLocalizeTableData(inKey);
+        return row.GetMessage((int)CurrentLanguage) is { Length: > 0 } message ? message : row.DefaultMessage();
+    }
+
+    public LocalizeTableData GetLocalizeTableData(string? inKey)
+    {
+        if (!string.IsNullOrEmpty(inKey) && _messages.TryGetValue(inKey, out var row))
+        {
+            return row;
+        }
+
+        Log.Warning("Get localize key not found:" + (string.IsNullOrEmpty(inKey) ? "Null Or Empty" : inKey));
+        return new LocalizeTableData();
+    }
+
+    /// <summary>Takes the stored language or, on the first run, the one that suits the device.</summary>
+    public void LoadSetting()
+    {
+        var isStored = PrefsHelper.HasKey(LanguageSettingKey);
+        var wanted = isStored ? (ELanguage)PrefsHelper.GetInt(LanguageSettingKey) : GetSystemLanage();
+        var isOffered = LocalizeSetting.Instance.ActiveLanguages.Contains(wanted);
+        CurrentLanguage = isOffered ? wanted : ELanguage.ChineseTraditional;
+        if (!isStored || !isOffered)
+        {
+            SaveSetting();
+        }
+
+        SendNotification();
+    }
+
+    public void SaveSetting() => PrefsHelper.SetInt(LanguageSettingKey, (int)CurrentLanguage);
+
+    public void SetLanguage(ELanguage inLang)
+    {
+        if (inLang != CurrentLanguage)
+        {
+            CurrentLanguage = inLang;
+            SaveSetting();
+            SendNotification();
+        }
+    }
+
+    public void SendNotification()
+    {
+        if (FrameworkManager.IsAvailable)
+        {
+            FrameworkManager.Instance.SendMessage(LanguageSettingKey);
+        }
+
+        // A list that redraws itself makes new rows, which register while the others are still being told.
+        foreach (var listener in _listeners.ToArray())
+        {
+            Guard.Run(listener.OnLanguageChanged);
+        }
+    }
+
+    public void AddListener(ILocalizeListener? inListener)
+    {
+        if (inListener is not null && !_listeners.Contains(inListener))
+        {
+            _listeners.Add(inListener);
+        }
+    }
+
+    public void RemoveListener(ILocalizeListener? inListeneer) => _listeners.Remove(inListeneer!);
+
+    protected static ELanguage GetSystemLanage() => App.Host.SystemLanguage.Split('-', '_', '.') switch
+    {
+        ["zh", "Hans" or "CN" or "SG", ..] => ELanguage.ChineseSimplified,
+        ["zh", ..] => ELanguage.ChineseTraditional,
+        _ => ELanguage.English,
+    };
 }

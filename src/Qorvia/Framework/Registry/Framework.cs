@@ -1,4 +1,4 @@
 namespace Vorthal;
 
-/// <summary>The base of every service.</summary>
-public abstract class Framework;
+/// <summary>The base of every service. <see cref="FrameworkManager"/> makes one of each class on first access.</summary>
+public abstract class Framework : Component;

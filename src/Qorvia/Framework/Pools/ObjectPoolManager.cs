@@ -1,0 +1,55 @@
+using System.Runtime.CompilerServices;
+
+namespace Vorthal;
+
+/// <summary>The scene's pools of whole objects, one for each template.</summary>
+public class ObjectPoolManager : Component
+{
+    private static ObjectPoolManager? _instance;
+
+    private readonly Dictionary<SceneObject, ObjectPool> _prefabToPool = [];
+
+    // Weak, because effects destroy themselves without telling their pool.
+    private readonly ConditionalWeakTable<SceneObject, ObjectPool> _instanceToPool = [];
+
+    public static ObjectPoolManager Instance => _instance = _instance.OrNull()
+        ?? SceneObject.FindFirst<ObjectPoolManager>()
+        ?? new SceneObject(nameof(ObjectPoolManager)).Add<ObjectPoolManager>();
+
+    public static SceneObject CreatePooled(SceneObject prefab, Vector3 position, Quaternion rotation) =>
+        Instance.InternalCreate(prefab, position, rotation);
+
+    public static void DestroyPooled(SceneObject obj) => Instance.InternalDestroy(obj);
+
+    public static void DestroyPooled(SceneObject obj, float delay) => Instance.StartRoutine(Instance.InternalDestroy(obj, delay));
+
+    private SceneObject InternalCreate(SceneObject inPrefab, Vector3 inPosition, Quaternion inRotation)
+    {
+        if (!_prefabToPool.TryGetValue(inPrefab, out var pool))
+        {
+            _prefabToPool[inPrefab] = pool = new SceneObject($"{inPrefab.Name} Pool", Transform).Add(new ObjectPool { Prefab = inPrefab });
+        }
+
+        var instance = pool.Instanciate(inPosition, inRotation);
+        _instanceToPool.AddOrUpdate(instance, pool);
+        return instance;
+    }
+
+    private void InternalDestroy(SceneObject inObject)
+    {
+        if (_instanceToPool.TryGetValue(inObject, out var pool))
+        {
+            pool.Recycle(inObject);
+            return;
+        }
+
+        Log.Warning($"Destroying non-pooled object {inObject.Name}");
+        inObject.Destroy();
+    }
+
+    private IEnumerator<Wait> InternalDestroy(SceneObject inObject, float inDelay)
+    {
+        yield return Wait.Seconds(inDelay);
+        InternalDestroy(inObject);
+    }
+}

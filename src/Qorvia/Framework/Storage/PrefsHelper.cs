@@ -1,0 +1,87 @@
+using System.Text.Json;
+
+namespace Vorthal;
+
+/// <summary>Typed access to the settings store. Writes stay in memory, and reach the disk every few minutes or when forced.</summary>
+public static class PrefsHelper
+{
+    public const float SaveIntervalSec = 180;
+
+    /// <summary>How soon a flush that failed is tried again.</summary>
+    private const float RetrySec = 10;
+
+    static PrefsHelper() => App.OnShutdown(() => NextSaveTime = 0);
+
+    /// <summary>The real time from which the next write flushes.</summary>
+    public static double NextSaveTime { get; set; }
+
+    public static bool HasKey(string inKey) => Settings.Has(inKey);
+
+    public static int GetInt(string inKey, int inDefault = 0) => Settings.GetInt(inKey, inDefault);
+
+    public static void SetInt(string inKey, int inValue)
+    {
+        Settings.SetInt(inKey, inValue);
+        IntervalSave(inForceSave: false);
+    }
+
+    public static float GetFloat(string inKey, float inDefault = 0) => Settings.GetFloat(inKey, inDefault);
+
+    public static void SetFloat(string inKey, float inValue)
+    {
+        Settings.SetFloat(inKey, inValue);
+        IntervalSave(inForceSave: false);
+    }
+
+    public static string GetString(string inKey, string inDefault = "") => Settings.GetString(inKey, inDefault);
+
+    public static void SetString(string inKey, string? inValue)
+    {
+        Settings.SetString(inKey, inValue ?? "");
+        IntervalSave(inForceSave: false);
+    }
+
+    public static bool GetBool(string inKey, bool inDefault = false) => GetInt(inKey, inDefault ? 1 : 0) == 1;
+
+    public static void SetBool(string inKey, bool inValue) => SetInt(inKey, inValue ? 1 : 0);
+
+    /// <summary>The stored record; the default when there is none or it cannot be read.</summary>
+    public static T GetData<T>(string inKey, T inDefault)
+    {
+        try
+        {
+            return RecordJson.FromJson(GetString(inKey), typeof(T)) is T record ? record : inDefault;
+        }
+        catch (JsonException error)
+        {
+            Log.Info($"{typeof(T).Name}: {error.Message}");
+            return inDefault;
+        }
+    }
+
+    public static void SetData<T>(string inKey, T inValue) => SetString(inKey, RecordJson.ToJson(inValue));
+
+    public static List<T> GetListData<T>(string inKey) => GameDataHelper.ListDataFromJson<T>(GetString(inKey));
+
+    public static void SetListData<T>(string inKey, List<T>? inValue) => SetString(inKey, GameDataHelper.ListDataToJson(inValue));
+
+    public static Dictionary<K, V> GetDicData<K, V>(string inKey)
+        where K : notnull => GameDataHelper.DicDataFromJson<K, V>(GetString(inKey));
+
+    public static void SetDicData<K, V>(string inKey, Dictionary<K, V>? inValue)
+        where K : notnull => SetString(inKey, GameDataHelper.DicDataToJson(inValue));
+
+    public static void RemoveAllKeys()
+    {
+        Settings.Clear();
+        IntervalSave(inForceSave: true);
+    }
+
+    public static void IntervalSave(bool inForceSave)
+    {
+        if (inForceSave || Time.Real >= NextSaveTime)
+        {
+            NextSaveTime = Time.Real + (Settings.Flush() ? SaveIntervalSec : RetrySec);
+        }
+    }
+}

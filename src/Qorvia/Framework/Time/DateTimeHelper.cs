@@ -1,0 +1,129 @@
+using static System.FormattableString;
+
+namespace Vorthal;
+
+/// <summary>The game's wall clock, and the texts of times and durations.</summary>
+public static class DateTimeHelper
+{
+    public const string DateFormate = "yyyy/MM/dd";
+    public const string TimeFormate = "HH:mm";
+    public const string DateTimeFormate = "yyyy/MM/dd HH:mm:ss";
+    public const string PresentDateTimeFormate = "yyyy/MM/dd HH:mm";
+
+    /// <summary>Stands for "never", and is the epoch of the millisecond conversions.</summary>
+    public static readonly DateTime ZeroDate = new(1970, 1, 1);
+
+    private const int HomeZoneHours = 8;
+    private const int DaysPerWeek = 7;
+
+    private static DateTime? _serverTime;
+
+    static DateTimeHelper() => App.OnShutdown(() => (_serverTime, ServerDiff) = (null, TimeSpan.Zero));
+
+    public static DateTime Now => Time.LocalNow + ServerDiff;
+
+    public static TimeSpan ServerDiff { get; private set; }
+
+    public static DateTime ServerTime => _serverTime ??= Time.UtcNow;
+
+    public static DayOfWeek TodayOfWeek => GetLocalTime().DayOfWeek;
+
+    private static DateTime UtcNow => Time.UtcNow + ServerDiff;
+
+    /// <summary>Moves the clock to the server's time. An empty or unreadable time leaves it alone.</summary>
+    public static void SetServerTime(string? inStrServerTime)
+    {
+        var time = GetDateTime(inStrServerTime);
+        if (time == ZeroDate)
+        {
+            Log.Error(string.IsNullOrEmpty(inStrServerTime) ? "Set server time is null or empty" : $"Bad server time: {inStrServerTime}");
+            return;
+        }
+
+        _serverTime = time;
+        ServerDiff = time - Time.LocalNow;
+    }
+
+    /// <summary>Writes a time in the form in which saves keep it, or in one of the other forms of this class.</summary>
+    public static string ToText(this DateTime inTime, string inFormat = DateTimeFormate) => inTime.ToString(inFormat, CultureInfo.InvariantCulture);
+
+    /// <summary>Reads a stored time or a number of milliseconds; <see cref="ZeroDate"/> for anything else.</summary>
+    public static DateTime GetDateTime(string? inDateString) =>
+        long.TryParse(inDateString, CultureInfo.InvariantCulture, out var ms) ? MsToDateTime(ms) : TimeStringToDate(inDateString);
+
+    public static DateTime GetDate(string? inDateString) => GetDateTime(inDateString).Date;
+
+    public static DateTime TimeStringToDate(string? inTimeString) =>
+        DateTime.TryParse(inTimeString, CultureInfo.InvariantCulture, out var time) ? time : ZeroDate;
+
+    public static DateTime MsToDateTime(long inMs) =>
+        inMs < DateTimeToMs(DateTime.MinValue) || inMs > DateTimeToMs(DateTime.MaxValue)
+            ? ZeroDate
+            : TimeZoneInfo.ConvertTimeFromUtc(ZeroDate.AddTicks(inMs * TimeSpan.TicksPerMillisecond), Time.LocalZone);
+
+    public static DateTime MsToDateTime(string? inMs) => long.TryParse(inMs, CultureInfo.InvariantCulture, out var ms) ? MsToDateTime(ms) : ZeroDate;
+
+    public static long DateTimeToMs(DateTime inDateTime) => (inDateTime - ZeroDate).Ticks / TimeSpan.TicksPerMillisecond;
+
+    /// <summary>The time at UTC+8, whatever the device's zone.</summary>
+    public static DateTime GetLocalTime() => UtcNow.AddHours(HomeZoneHours);
+
+    public static string GetCurrentDate() => GetLocalTime().ToText(DateFormate);
+
+    public static string GetCurrentTime() => GetLocalTime().ToText(TimeFormate);
+
+    public static string GetCurrentDateTime() => GetLocalTime().ToText();
+
+    public static string GetUtcDate() => UtcNow.ToText(DateFormate);
+
+    public static string GetUtcTime() => UtcNow.ToText(TimeFormate);
+
+    public static string GetUtcDateTime() => UtcNow.ToText();
+
+    public static DateTime GetNextDayOfWeek(DateTime inFromDate, DayOfWeek inDayOfWeek)
+    {
+        var days = (inDayOfWeek - inFromDate.DayOfWeek + DaysPerWeek) % DaysPerWeek;
+        return inFromDate.AddDays(days == 0 && GetLocalTime() > inFromDate ? DaysPerWeek : days);
+    }
+
+    public static DateTime GetNextMonthDayOne(DateTime inFromDate) =>
+        inFromDate.Day == 1 && GetLocalTime() <= inFromDate ? inFromDate : inFromDate.AddDays(1 - inFromDate.Day).AddMonths(1);
+
+    public static string SecondsToTimeString(int inSeconds) =>
+        inSeconds < 0 ? "" : Invariant($"{inSeconds / 3600:00}:{inSeconds / 60 % 60:00}:{inSeconds % 60:00}");
+
+    public static string SecondsToMinuteString(int inSeconds) => inSeconds < 0 ? "" : Invariant($"{inSeconds / 60:00}:{inSeconds % 60:00}");
+
+    public static string SecondsToTimeStringShort(int inSeconds) => inSeconds switch
+    {
+        <= 0 => "",
+        < 60 => Invariant($"{inSeconds:00}s"),
+        < 3600 => Invariant($"{inSeconds / 60:00}m{inSeconds % 60:00}s"),
+        _ => Invariant($"{inSeconds / 3600:00}h{inSeconds / 60 % 60:00}m"),
+    };
+
+    /// <param name="inSpan">The duration; none gives the empty text.</param>
+    /// <param name="inUseAlpha">"2h0m10s" rather than "02:00:10".</param>
+    /// <param name="inHideSurplus">From one hour on, only the largest unit.</param>
+    public static string TimeSpanToDateTimeString(TimeSpan inSpan, bool inUseAlpha, bool inHideSurplus)
+    {
+        var (d, h, m, s) = (inSpan.Days, inSpan.Hours, inSpan.Minutes, inSpan.Seconds);
+        return Invariant((inHideSurplus, inUseAlpha) switch
+        {
+            _ when inSpan <= TimeSpan.Zero => (FormattableString)$"",
+            (true, _) when d > 0 => $"{d}d",
+            (true, _) when h > 0 => $"{h}h",
+            (true, true) => $"{m:#m;;''}{s:#s;;''}",
+            (_, true) when d > 0 => $"{d}d{h}h{m}m{s}s",
+            (_, true) when h > 0 => $"{h}h{m}m{s}s",
+            (_, true) when m > 0 => $"{m}m{s}s",
+            (_, true) => $"{s}s",
+            _ when d > 0 => $"{d:00}:{h:00}:{m:00}:{s:00}",
+            _ when h > 0 => $"{h:00}:{m:00}:{s:00}",
+            _ => $"{m:00}:{s:00}",
+        });
+    }
+
+    public static string SecondsToDateTimeString(int inSeconds, bool inUseAlpha, bool inHideSurplus) =>
+        TimeSpanToDateTimeString(TimeSpan.FromSeconds(inSeconds), inUseAlpha, inHideSurplus);
+}

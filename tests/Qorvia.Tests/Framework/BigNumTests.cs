@@ -1,0 +1,112 @@
+using CsCheck;
+
+namespace Qorvia.Tests;
+
+public class BigNumTests
+{
+    public static TheoryData<BigNum, double, int> Results => new()
+    {
+        { new BigNum(1500, 0), 1.5, 1 },
+        { new BigNum(0.5, 0), 0, 0 },
+        { new BigNum(0.0005, 2), 500, 0 },
+        { new BigNum(0.5, -1), 0.5, -1 },
+        { new BigNum(double.NaN, 3), 0, 3 },
+        { new BigNum(999, 0) + new BigNum(2, 0), 1.001, 1 },
+        { new BigNum(1, 1) - new BigNum(1, 1), 0, 1 },
+        { -new BigNum(999, 0) * new BigNum(999, 0), -998.001, 1 },
+        { new BigNum(500, 0) * 1e308, 179.769313486, 102 },
+        { new BigNum(6, 0) / new BigNum(2, 1), 3, -1 },
+        { new BigNum(6, 0) / BigNum.Zero, 6, 0 },
+        { new BigNum(7, 0) / 0.0, 7, 0 },
+        { BigNum.Round(new BigNum(1.23456, 1)), 1.235, 1 },
+        { BigNum.Round(new BigNum(999.9996, 1)), 1, 2 },
+        { BigNum.Round(new BigNum(12.6, 0)), 12.6, 0 },
+        { BigNum.Round(new BigNum(0.4, -1)), 0, 0 },
+        { BigNum.Pow(2, 10), 1.024, 1 },
+        { BigNum.Pow(10, 3001), 10, 1000 },
+        { new BigNum(" -1.5aA "), -1.5, 27 },
+        { new BigNum("1 500"), 1.5, 1 },
+        { new BigNum("5AAAAAAA"), 5, 0 },
+        { BigNum.FromBigInteger("001234567"), 1.234567, 2 },
+        { BigNum.FromBigInteger("-5"), 0, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Results), DisableDiscoveryEnumeration = true)]
+    public void ResultsAreNormalised(BigNum result, double mantissa, int exponent)
+    {
+        Assert.Equal(mantissa, result.NumPart, 1e-9);
+        Assert.Equal(exponent, result.KcimalPart);
+    }
+
+    [Fact]
+    public void OperatorsCompareValuesWhileEqualsComparesFields()
+    {
+        Assert.True(new BigNum(5, 0) < new BigNum(1, 200));
+        Assert.True(new BigNum(1, 1) >= new BigNum(999, 0));
+        Assert.True(new BigNum(0, 3) == BigNum.Zero);
+        Assert.False(new BigNum(0, 3).Equals(BigNum.Zero));
+    }
+
+    [Fact]
+    public void ArithmeticAllocatesNothing()
+    {
+        var sum = BigNum.One;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 1; i < 1000; i++)
+        {
+            sum = BigNum.Round(sum * 1.5 + BigNum.Pow(1.07, i) / 3);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Theory]
+    [InlineData(500, 0, 800, 0, 0.625f)]
+    [InlineData(0, 4, 800, 0, 0)]
+    [InlineData(5, 1, 800, 0, 1)]
+    [InlineData(250, 0, 2, 1, 0.125f)]
+    [InlineData(5, 0, 5, 3, 0)]
+    [InlineData(5, 0, 0, 0, 1)]
+    public void ProgressIsTheShareOfTheGoal(double value, int valueExponent, double goal, int goalExponent, float rate) =>
+        Assert.Equal(rate, BigNum.ProgressRate(new(value, valueExponent), new(goal, goalExponent)));
+
+    [Theory]
+    [InlineData(12.5, 0, "12", "13")]
+    [InlineData(1.0009, 1, "1.000A", "1000")]
+    [InlineData(999.9999999999999, 2, "999.999B", "1000000000")]
+    [InlineData(123.456789, 2, "123.456B", "123456789")]
+    [InlineData(0, 3, "0.000C", "0")]
+    [InlineData(5, -1, "0.005", "0")]
+    [InlineData(2, 200, "2.000GR", "2.0000000000E+600")]
+    public void PrintsLettersAndDigits(double mantissa, int exponent, string letters, string digits)
+    {
+        Assert.Equal(letters, new BigNum(mantissa, exponent).ToString());
+        Assert.Equal(digits, BigNum.ToBigInteger(new BigNum(mantissa, exponent)));
+    }
+
+    [Fact]
+    public void EveryWholeNumberBelowAMillionKeepsItsDigits()
+    {
+        var wrong = Enumerable.Range(1000, 999_000).Where(n => new BigNum(n, 0).ToString() != $"{n / 1000}.{n % 1000:000}A");
+        Assert.Empty(wrong.Take(5));
+    }
+
+    [Fact]
+    public void LettersAreANumeralWithoutZero()
+    {
+        Assert.Equal(["", "Z", "AA", "BA", "ZZ", "AAA", "-B"], new[] { 0, 26, 27, 53, 702, 703, -2 }.Select(KcimalHelper.KcimalToString));
+        Gen.Int[-321_272_406, 321_272_406].Sample(k => KcimalHelper.StringToKcimal(KcimalHelper.KcimalToString(k)) == k);
+    }
+
+    [Theory]
+    [InlineData(1_050_000, "1B50A", "1.050B")]
+    [InlineData(1_000_050, "1B0A50", "1.000B")]
+    [InlineData(2_000_000, "2B", "2B")]
+    [InlineData(0, "0", "0")]
+    public void DoublesAreWrittenAndReadInGroups(double value, string full, string brief)
+    {
+        Assert.Equal((full, brief), (KcimalHelper.Convert(value, false), KcimalHelper.Convert(value, true)));
+        Assert.Equal(value, KcimalHelper.Convert(full));
+    }
+}
