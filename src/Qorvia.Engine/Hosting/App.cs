@@ -145,6 +145,7 @@ public static class App
 
         World.StartNewComponents();
         World.Updates.Run();
+        Tween.AdvanceAll();
         RoutineScheduler.Run(RoutinePhase.Update);
         World.StartNewComponents();
         World.LateUpdates.Run();

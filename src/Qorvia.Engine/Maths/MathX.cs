@@ -32,6 +32,10 @@ public static class MathX
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + ((to - from).Normalized() * maxStep);
 
+    /// <summary>The point at t on the smooth curve from b to c that comes from a and goes on to d.</summary>
+    public static Vector3 CatmullRom(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>
+        b + (0.5f * t * (c - a + (t * ((2 * a) - (5 * b) + (4 * c) - d + (t * ((3 * (b - c)) + d - a))))));
+
     /// <summary>The unit vector, or zero for a vector without a direction.</summary>
     public static Vector3 Normalized(this Vector3 vector) => vector.LengthSquared() > 1e-12f ? Vector3.Normalize(vector) : Vector3.Zero;
 
