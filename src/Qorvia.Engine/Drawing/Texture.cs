@@ -20,6 +20,28 @@ public class Texture(int width, int height) : Asset
     /// <summary>Publishes changes made to the pixels.</summary>
     public void Apply() => Version++;
 
+    /// <summary>The picture in a PNG file's bytes; none when they hold no picture.</summary>
+    public static Texture? DecodePng(byte[] png)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(png));
+        using var bitmap = codec is null
+            ? null
+            : SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul));
+        if (bitmap is null)
+        {
+            return null;
+        }
+
+        var texture = new Texture(bitmap.Width, bitmap.Height);
+        var topFirst = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
+        for (var y = 0; y < texture.Height; y++)
+        {
+            topFirst.Slice((texture.Height - 1 - y) * texture.Width, texture.Width).CopyTo(texture.Pixels.AsSpan(y * texture.Width));
+        }
+
+        return texture;
+    }
+
     public byte[] EncodePng()
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
