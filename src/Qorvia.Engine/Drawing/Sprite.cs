@@ -1,16 +1,19 @@
 namespace Qorvia.Engine;
 
 /// <summary>A part of a texture, and which part, in texture coordinates from the bottom left.</summary>
-public readonly record struct TextureRegion(Texture Texture, Rect Uv);
+public readonly record struct TextureRegion(Texture Texture, Rect Uv)
+{
+    /// <summary>The texture coordinates of a point given as shares of the region.</summary>
+    public Vector2 At(Vector2 share) => Uv.Min + (Uv.Size * share);
+
+    public TextureRegion Part(Vector2 fromShare, Vector2 toShare) => new(Texture, Rect.FromCorners(At(fromShare), At(toShare)));
+}
 
 /// <summary>A picture for an image or a sprite renderer.</summary>
 public abstract class Sprite : Asset
 {
     /// <summary>Its natural size, in interface units.</summary>
     public abstract Vector2 Size { get; }
-
-    /// <summary>The left, bottom, right and top margins that keep their size when it is drawn sliced.</summary>
-    public Vector4 Border { get; set; }
 
     public float PixelsPerUnit { get; set; } = 100;
 

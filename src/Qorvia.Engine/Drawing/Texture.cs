@@ -6,19 +6,31 @@ namespace Qorvia.Engine;
 /// <summary>A picture with premultiplied alpha, whose rows count from the bottom.</summary>
 public class Texture(int width, int height) : Asset
 {
+    private (int Start, int End) _changedRows;
+
     public int Width => width;
 
     public int Height => height;
 
     public Color32[] Pixels => field ??= new Color32[width * height];
 
-    /// <summary>Counts the changes, so that a renderer knows when its copy is out of date.</summary>
-    public int Version { get; private set; }
-
     public ref Color32 this[int x, int y] => ref Pixels[(y * width) + x];
 
     /// <summary>Publishes changes made to the pixels.</summary>
-    public void Apply() => Version++;
+    public void Apply() => Apply(0, height);
+
+    /// <summary>Publishes changes made to some rows, which spares the renderer copying the others.</summary>
+    public void Apply(int firstRow, int rowCount) => _changedRows = _changedRows.End > 0
+        ? (Math.Min(_changedRows.Start, firstRow), Math.Max(_changedRows.End, firstRow + rowCount))
+        : (firstRow, firstRow + rowCount);
+
+    /// <summary>For the renderer: the rows that changed since it last asked.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var (start, end) = _changedRows;
+        _changedRows = default;
+        return (start, end - start);
+    }
 
     /// <summary>The picture in a PNG file's bytes; none when they hold no picture.</summary>
     public static Texture? DecodePng(byte[] png)

@@ -137,6 +137,7 @@ public static class App
     private static void Update()
     {
         World.StartNewComponents();
+        UiPointer.Update();
         for (; _nextFixedStep <= Time.Game; _nextFixedStep += Time.FixedDelta)
         {
             World.FixedUpdates.Run();
@@ -154,6 +155,8 @@ public static class App
 
     private static void Draw()
     {
+        UiScene.Prepare();
+        Gui.BeginFrame();
         World.ImmediateGuis.Run();
         if (IsDebug)
         {

@@ -13,7 +13,15 @@ public class LocalizeManager : Framework
 
     public static LocalizeManager Instance => FrameworkManager.GetFramework<LocalizeManager>();
 
-    public ELanguage CurrentLanguage { get; protected set; }
+    public ELanguage CurrentLanguage
+    {
+        get;
+        protected set
+        {
+            field = value;
+            Fonts.Script = ScriptOf(value);
+        }
+    }
 
     public string CurrentLanageName => GetLanageName((int)CurrentLanguage);
 
@@ -23,6 +31,16 @@ public class LocalizeManager : Framework
     public static string GetLanageName(int inLange) => Instance.GetLocalizeTableData($"System_Language_{inLange}").GetMessage(inLange);
 
     public static int LangCount() => LanguageCount;
+
+    /// <summary>The script whose face a language is set in.</summary>
+    public static FontScript ScriptOf(ELanguage inLanguage) => inLanguage switch
+    {
+        ELanguage.ChineseTraditional => FontScript.TraditionalChinese,
+        ELanguage.ChineseSimplified => FontScript.SimplifiedChinese,
+        ELanguage.Japanese => FontScript.Japanese,
+        ELanguage.Korean => FontScript.Korean,
+        _ => FontScript.Latin,
+    };
 
     /// <summary>The rows are indexed first, so that the listeners find their texts.</summary>
     public void Initial(List<LocalizeTableData> inDatas)

@@ -1,0 +1,119 @@
+using System.Runtime.InteropServices;
+
+namespace Qorvia.Engine;
+
+/// <summary>A graphic as it stands on the screen, with what it takes from the canvases, groups and masks above it.</summary>
+internal readonly record struct ShownGraphic(Graphic Graphic, UiScene.Context Context);
+
+/// <summary>Flattens the canvases into one list of graphics, back to front, for drawing and for hit tests.</summary>
+internal static class UiScene
+{
+    private static readonly List<ShownGraphic> ShownList = [];
+    private static readonly List<(Canvas Canvas, Context Context)> Waiting = [];
+
+    static UiScene() => App.OnShutdown(ShownList.Clear);
+
+    public readonly record struct Context(Rect Clip, float Alpha, float Density, bool TakesPointer);
+
+    public static ReadOnlySpan<ShownGraphic> Shown => CollectionsMarshal.AsSpan(ShownList);
+
+    /// <summary>Lays the interface out and, when there is a renderer, fills the draw list.</summary>
+    public static void Prepare()
+    {
+        if (App.Host.Renderer is null)
+        {
+            Arrange();
+            return;
+        }
+
+        Collect();
+        UiAtlas.Trim();
+        UiDrawList.Clear();
+        foreach (ref readonly var shown in Shown)
+        {
+            UiPainter.Draw(shown);
+        }
+    }
+
+    public static void Collect()
+    {
+        Arrange();
+        ShownList.Clear();
+        foreach (var canvas in Canvas.All)
+        {
+            if (canvas.Outer is null)
+            {
+                var isSeen = canvas.Camera.OrNull() is not { } camera || Layers.Contains(camera.CullingMask, Layers.Ui);
+                Waiting.Add((canvas, new Context(default, isSeen ? 1 : 0, canvas.ScaleFactor, TakesPointer: true)));
+            }
+        }
+
+        // A canvas is found by walking the one around it, so it is never drawn before that one.
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        while (Waiting.Count > 0)
+        {
+            var lowest = 0;
+            for (var index = 1; index < Waiting.Count; index++)
+            {
+                lowest = Waiting[index].Canvas.SortingOrder < Waiting[lowest].Canvas.SortingOrder ? index : lowest;
+            }
+
+            var (canvas, context) = Waiting[lowest];
+            Waiting.RemoveAt(lowest);
+            Walk(canvas.Transform, context with { Clip = screen }, canvas);
+        }
+    }
+
+    private static void Arrange()
+    {
+        foreach (var scaler in CanvasScaler.All)
+        {
+            scaler.Fit();
+        }
+
+        Layouts.Flush();
+    }
+
+    private static void Walk(Transform transform, Context context, Canvas current)
+    {
+        var inherited = context;
+        var components = transform.Owner.Components;
+        Graphic? graphic = null;
+        for (var index = 1; index < components.Count; index++)
+        {
+            switch (components[index])
+            {
+                case Graphic { Enabled: true } found:
+                    graphic = found;
+                    break;
+                case Canvas { Enabled: false }:
+                    return;
+                case Canvas { OverrideSorting: true } canvas when canvas != current:
+                    Waiting.Add((canvas, inherited));
+                    return;
+                case CanvasGroup { Enabled: true } group:
+                    context = context with { Alpha = context.Alpha * group.Alpha, TakesPointer = context.TakesPointer && group.BlocksRaycasts };
+                    break;
+                case RectMask { Enabled: true }:
+                    context = context with { Clip = context.Clip.Intersect(transform.RectTransform.WorldRect) };
+                    break;
+                case PointerReceiver { Enabled: false }:
+                    context = context with { TakesPointer = false };
+                    break;
+            }
+        }
+
+        if (graphic is not null && transform is RectTransform)
+        {
+            ShownList.Add(new ShownGraphic(graphic, context));
+        }
+
+        for (var index = 0; index < transform.ChildCount; index++)
+        {
+            if (transform.GetChild(index) is { Owner.IsActiveSelf: true } child)
+            {
+                Walk(child, context, current);
+            }
+        }
+    }
+}
