@@ -1,0 +1,47 @@
+namespace Qorvia.Desktop;
+
+/// <summary>The folder that holds the player's files, locked so that two copies of the game never share it.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const string LockName = "Qorvia.lock";
+
+    private readonly FileStream _lock;
+
+    /// <summary>Creates the folder if need be and takes its lock, which the system frees however the process ends.</summary>
+    public DataFolder(string path)
+    {
+        try
+        {
+            FullPath = Directory.CreateDirectory(path).FullName;
+            using var probe = File.Create(Path.Combine(FullPath, $"{Guid.NewGuid():N}.tmp"), 1, FileOptions.DeleteOnClose);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw CannotWrite(path, error);
+        }
+
+        try
+        {
+            _lock = new FileStream(Path.Combine(FullPath, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw CannotWrite(path, error);
+        }
+        catch (IOException)
+        {
+            throw new StartupException($"Another copy of the game is already using the data folder {FullPath}.");
+        }
+    }
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Qorvia");
+
+    public string FullPath { get; }
+
+    public void Dispose() => _lock.Dispose();
+
+    private static StartupException CannotWrite(string path, Exception error) =>
+        new($"The data folder {path} cannot be written: {error.Message}");
+}

@@ -1,0 +1,47 @@
+using System.CommandLine;
+
+namespace Qorvia.Desktop;
+
+/// <summary>What the game's command line and the developers' tools have in common.</summary>
+public static class CommandLine
+{
+    public const int FailureExitCode = 1;
+    public const int UsageExitCode = 2;
+
+    public static Option<PixelSize> SizeOption() => new("--size")
+    {
+        Description = "The size of the window",
+        HelpName = "WxH",
+        DefaultValueFactory = _ => PixelSize.Default,
+        CustomParser = result =>
+        {
+            if (!PixelSize.TryParse(result.Tokens[0].Value, out var size))
+            {
+                result.AddError($"'{result.Tokens[0].Value}' is not a window size such as {PixelSize.Default}.");
+            }
+
+            return size;
+        },
+    };
+
+    /// <summary>Runs the command. A bad option or a failed start gives one line and an exit code, not a stack trace.</summary>
+    public static int Run(Command command, string[] args, TextWriter errors)
+    {
+        var parsed = command.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            errors.WriteLine($"{parsed.Errors[0].Message} See --help.");
+            return UsageExitCode;
+        }
+
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        }
+        catch (StartupException error)
+        {
+            errors.WriteLine(error.Message.ReplaceLineEndings(" "));
+            return FailureExitCode;
+        }
+    }
+}

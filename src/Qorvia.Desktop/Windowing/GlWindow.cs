@@ -1,0 +1,137 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Qorvia.Desktop;
+
+/// <summary>A native window with an OpenGL 3.3 context, or the context alone for drawing without a display.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    private const string Title = "Qorvia";
+    private const string OffscreenDriver = "offscreen";
+    private const int MinWidth = 640;
+    private const int MinHeight = 360;
+
+    private readonly SDL_GLContextState* _context;
+
+    private GlWindow(PixelSize size, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _context = Handle == null ? null : SDL_GL_CreateContext(Handle);
+        if (_context == null)
+        {
+            var reason = SDL_GetError();
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new StartupException($"The game needs OpenGL 3.3, which this machine does not offer ({reason}).");
+        }
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The size in real pixels, which on a high-density screen is more than the size in window units.</summary>
+    public PixelSize Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new PixelSize(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Real pixels to one window unit, the unit of mouse positions.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>Whether <see cref="Swap"/> waits for the screen's refresh.</summary>
+    public bool WaitsForRefresh { get; private set; }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Opens the player's window.</summary>
+    public static GlWindow Open(PixelSize size)
+    {
+        SDL_SetAppMetadata(Title, typeof(GlWindow).Assembly.GetName().Version?.ToString(3), "qorvia");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        StartVideo();
+
+        // Without a display SDL falls back on drawing into nothing, which would look like a game that hangs.
+        if (SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new StartupException("There is no display to open the game's window on.");
+        }
+
+        var window = new GlWindow(
+            FitToDisplay(size), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_SetWindowMinimumSize(window.Handle, Math.Min(MinWidth, size.Width), Math.Min(MinHeight, size.Height));
+        window.WaitsForRefresh = SDL_GL_SetSwapInterval(1);
+        return window;
+    }
+
+    /// <summary>Opens a context that shows nothing and, on Linux, needs no display.</summary>
+    public static GlWindow OpenHidden()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OffscreenDriver);
+        }
+
+        StartVideo();
+        return new GlWindow(new PixelSize(16, 16), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>Sets the icon from square, straight-alpha RGBA pixels, top row first.</summary>
+    public void SetIcon(ReadOnlySpan<byte> pixels, int side)
+    {
+        fixed (byte* first = pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)first, side * 4);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new StartupException($"There is no display to open the game's window on ({SDL_GetError()}).");
+        }
+    }
+
+    // Windows and X11 measure windows in real pixels, so there the size must follow the desktop's scale.
+    private static PixelSize FitToDisplay(PixelSize size)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = SDL_GetDisplayContentScale(display);
+        SDL_Rect usable;
+        if (scale <= 1 || !SDL_GetDisplayUsableBounds(display, &usable))
+        {
+            return size;
+        }
+
+        var room = Math.Min((float)usable.w / size.Width, (float)usable.h / size.Height);
+        scale = Math.Max(1, Math.Min(scale, room));
+        return new PixelSize((int)(size.Width * scale), (int)(size.Height * scale));
+    }
+}
