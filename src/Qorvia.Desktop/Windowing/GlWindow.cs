@@ -21,6 +21,7 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         _context = Handle == null ? null : SDL_GL_CreateContext(Handle);
@@ -50,9 +51,6 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Real pixels to one window unit, the unit of mouse positions.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
-    /// <summary>Whether <see cref="Swap"/> waits for the screen's refresh.</summary>
-    public bool WaitsForRefresh { get; private set; }
-
     internal SDL_Window* Handle { get; }
 
     /// <summary>Opens the player's window.</summary>
@@ -74,7 +72,7 @@ public sealed unsafe class GlWindow : IDisposable
         var window = new GlWindow(
             FitToDisplay(size), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, Math.Min(MinWidth, size.Width), Math.Min(MinHeight, size.Height));
-        window.WaitsForRefresh = SDL_GL_SetSwapInterval(1);
+        SDL_GL_SetSwapInterval(1);
         return window;
     }
 

@@ -9,6 +9,8 @@ public readonly record struct PixelSize(int Width, int Height)
     /// <summary>The size at which the window opens.</summary>
     public static PixelSize Default => new(1280, 720);
 
+    public Rect Rect => new(0, 0, Width, Height);
+
     /// <summary>Reads a size such as "1280x720".</summary>
     public static bool TryParse(string text, out PixelSize size)
     {

@@ -20,7 +20,7 @@ public enum Shading
     /// <summary>Mixed with "_FlashColor" by "_FlashAmount".</summary>
     UiFlash,
 
-    /// <summary>Shows what is behind it, blurred by "_Size", "_Iterator" and "_Avg".</summary>
+    /// <summary>Shows what is behind it, blurred over "_Size" times "_Iterator" pixels and mixed in by "_Avg".</summary>
     UiBlur,
 }
 

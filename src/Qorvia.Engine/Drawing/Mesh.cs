@@ -4,8 +4,8 @@ namespace Qorvia.Engine;
 
 /// <summary>A corner of a triangle.</summary>
 /// <param name="Glow">How much it shines by itself at night, 0 to 255.</param>
-/// <param name="Sway">How far the breeze moves it sideways, 0 to 255.</param>
-/// <param name="Wave">How far the swell moves it up and down, 0 to 255.</param>
+/// <param name="Sway">How far the breeze moves it sideways, 0 to 255 for a quarter of a metre.</param>
+/// <param name="Wave">How far the swell moves it up and down, 0 to 255 for a fifth of a metre.</param>
 /// <param name="Bone">0 moves with the renderer's own object, n with the renderer's bone n - 1.</param>
 [StructLayout(LayoutKind.Sequential)]
 public record struct Vertex(Vector3 Position, Vector3 Normal, Color32 Color, byte Glow = 0, byte Sway = 0, byte Wave = 0, byte Bone = 0);
