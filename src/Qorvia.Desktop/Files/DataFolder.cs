@@ -30,7 +30,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException)
         {
-            throw new StartupException($"Another copy of the game is already using the data folder {FullPath}.");
+            throw new FatalException($"Another copy of the game is already using the data folder {FullPath}.");
         }
     }
 
@@ -42,6 +42,6 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    private static StartupException CannotWrite(string path, Exception error) =>
+    private static FatalException CannotWrite(string path, Exception error) =>
         new($"The data folder {path} cannot be written: {error.Message}");
 }

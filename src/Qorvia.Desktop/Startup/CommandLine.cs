@@ -38,7 +38,7 @@ public static class CommandLine
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
-        catch (StartupException error)
+        catch (FatalException error)
         {
             errors.WriteLine(error.Message.ReplaceLineEndings(" "));
             return FailureExitCode;

@@ -29,7 +29,7 @@ public sealed unsafe class GlWindow : IDisposable
         {
             var reason = SDL_GetError();
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new StartupException($"The game needs OpenGL 3.3, which this machine does not offer ({reason}).");
+            throw new FatalException($"The game needs OpenGL 3.3, which this machine does not offer ({reason}).");
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -66,7 +66,7 @@ public sealed unsafe class GlWindow : IDisposable
         if (SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
         {
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new StartupException("There is no display to open the game's window on.");
+            throw new FatalException("There is no display to open the game's window on.");
         }
 
         var window = new GlWindow(
@@ -113,7 +113,7 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            throw new StartupException($"There is no display to open the game's window on ({SDL_GetError()}).");
+            throw new FatalException($"There is no display to open the game's window on ({SDL_GetError()}).");
         }
     }
 

@@ -58,12 +58,7 @@ public static class App
             return;
         }
 
-        if (Time.Frame > 0 && Time.SinceLastFrame > LongestFrameGap)
-        {
-            Time.AsOfLastFrame(() => SetPaused(true));
-            SetPaused(false);
-        }
-
+        NoticeGap();
         Time.BeginFrame();
         Input.BeginFrame();
         Scenes.Advance();
@@ -76,19 +71,11 @@ public static class App
 
     public static void SetPaused(bool paused)
     {
-        if (paused == IsPaused)
+        if (paused != IsPaused)
         {
-            return;
+            NoticeGap();
+            ChangePause(paused);
         }
-
-        IsPaused = paused;
-        if (!paused)
-        {
-            Time.CatchUp();
-        }
-
-        Host.Audio?.SetPaused(paused);
-        World.Broadcast(Hook.Pause, paused);
     }
 
     public static void SetFocused(bool focused) => World.Broadcast(Hook.Focus, focused);
@@ -111,6 +98,7 @@ public static class App
 
         if (runQuitHooks)
         {
+            NoticeGap();
             World.Broadcast(Hook.Quit);
         }
 
@@ -124,6 +112,28 @@ public static class App
         Screen.Reset();
         Posted.Clear();
         _host = null;
+    }
+
+    // Also before a pause or the quit: either may be the first thing that happens after the machine wakes.
+    private static void NoticeGap()
+    {
+        if (!IsPaused && Time.Frame > 0 && Time.SinceLastFrame > LongestFrameGap)
+        {
+            Time.AsOfLastFrame(() => ChangePause(true));
+            ChangePause(false);
+        }
+    }
+
+    private static void ChangePause(bool paused)
+    {
+        IsPaused = paused;
+        if (!paused)
+        {
+            Time.CatchUp();
+        }
+
+        Host.Audio?.SetPaused(paused);
+        World.Broadcast(Hook.Pause, paused);
     }
 
     private static void RunPosted()

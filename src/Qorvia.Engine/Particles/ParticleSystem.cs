@@ -1,7 +1,7 @@
 namespace Qorvia.Engine;
 
 /// <summary>Emits and moves small pictures: smoke, sparks, petals. Without a material they are blended by their alpha.</summary>
-public sealed class ParticleSystem : Renderer
+public sealed class ParticleSystem : QuadRenderer
 {
     private const float PrewarmStep = 0.1f;
 
@@ -114,6 +114,16 @@ public sealed class ParticleSystem : Renderer
 
     /// <summary>Stops emitting here and below; the living particles live out their time.</summary>
     public void Stop() => GetAllInChildren<ParticleSystem>().ForEach(static system => system._isEmitting = false);
+
+    public override void AddQuads(WorldQuadList quads)
+    {
+        var region = Sprite is null ? default : quads.Resolve(Sprite, Transform.Position, Size.Max * Transform.WorldScale.X);
+        var shape = Sprite is null ? Vector2.One : Sprite.Size / MathF.Max(Sprite.Size.X, Sprite.Size.Y);
+        foreach (var particle in Particles)
+        {
+            quads.AddBillboard(particle.Position, shape * particle.Size, particle.Angle, particle.Color, region);
+        }
+    }
 
     protected override void OnEnable()
     {

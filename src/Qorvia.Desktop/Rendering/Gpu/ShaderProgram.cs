@@ -20,7 +20,7 @@ internal sealed unsafe class ShaderProgram
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
         {
-            throw new StartupException($"The graphics driver cannot link the shader {name}: {gl.GetProgramInfoLog(_handle)}");
+            throw new FatalException($"The graphics driver cannot link the shader {name}: {gl.GetProgramInfoLog(_handle)}");
         }
 
         Use();
@@ -72,7 +72,7 @@ internal sealed unsafe class ShaderProgram
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
         {
-            throw new StartupException($"The graphics driver cannot compile the shader {name}: {_gl.GetShaderInfoLog(shader)}");
+            throw new FatalException($"The graphics driver cannot compile the shader {name}: {_gl.GetShaderInfoLog(shader)}");
         }
 
         _gl.AttachShader(_handle, shader);

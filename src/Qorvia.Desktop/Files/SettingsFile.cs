@@ -1,0 +1,107 @@
+namespace Qorvia.Desktop;
+
+/// <summary>The settings store on disk. Whenever the process dies, the last flush or the one before it is there to start from.</summary>
+public sealed class SettingsFile : MemorySettingsStore
+{
+    public const string FileName = "Settings.json";
+    public const string BackupFileName = "Settings.backup.json";
+
+    private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(15);
+
+    private readonly string _path;
+    private readonly string _backupPath;
+    private readonly TimeProvider _clock;
+    private byte[]? _lastSaved;
+    private long? _failedAt;
+
+    public SettingsFile(string folder, TimeProvider clock)
+    {
+        (_path, _backupPath, _clock) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupFileName), clock);
+        try
+        {
+            if (!Load(_path) && Load(_backupPath))
+            {
+                Log.Warning($"[Settings] Continuing from {BackupFileName}.");
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A file that cannot be read now may be perfectly good, so starting a new game over it is not an option.
+            throw new FatalException($"The saved game in {folder} cannot be read: {error.Message}");
+        }
+    }
+
+    public override bool Flush()
+    {
+        try
+        {
+            Save(SettingsJson.Write(Values));
+            _failedAt = null;
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[Settings] {FileName} could not be saved and will be tried again: {error.Message}");
+            _failedAt = _clock.GetTimestamp();
+            return false;
+        }
+    }
+
+    /// <summary>For the host, between frames: repeats a failed flush now and then until it succeeds.</summary>
+    public void RetryFailedFlush()
+    {
+        if (_failedAt is { } failedAt && _clock.GetElapsedTime(failedAt) >= RetryInterval)
+        {
+            Flush();
+        }
+    }
+
+    private static void SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.ChangeExtension(path, $"damaged-{number}.json"))
+            .First(candidate => !Path.Exists(candidate));
+        File.Move(path, aside);
+        Log.Warning($"[Settings] {Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
+    }
+
+    private bool Load(string path)
+    {
+        if (!Path.Exists(path))
+        {
+            return false;
+        }
+
+        var bytes = File.ReadAllBytes(path);
+        if (SettingsJson.Read(bytes) is not { } values)
+        {
+            SetAside(path);
+            return false;
+        }
+
+        foreach (var (key, value) in values)
+        {
+            Values[key] = value;
+        }
+
+        _lastSaved = bytes;
+        return true;
+    }
+
+    // The backup is written from memory, so it is good whatever has happened to the file since.
+    private void Save(byte[] bytes)
+    {
+        var isUnchanged = _lastSaved.AsSpan().SequenceEqual(bytes);
+        if (_lastSaved is not null && !isUnchanged)
+        {
+            AtomicFile.WriteBytes(_backupPath, _lastSaved);
+        }
+
+        if (!isUnchanged || !File.Exists(_path))
+        {
+            AtomicFile.WriteBytes(_path, bytes);
+        }
+
+        _lastSaved = bytes;
+    }
+}

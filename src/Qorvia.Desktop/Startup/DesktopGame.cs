@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+
+namespace Qorvia.Desktop;
+
+/// <summary>A run of the game in a window, from taking the data folder to the last flush.</summary>
+public static class DesktopGame
+{
+    public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Plays until the player quits, and answers the exit code.</summary>
+    public static int Run(LaunchOptions options, ResourceCatalog catalog, string firstScene)
+    {
+        using var signals = new QuitSignals();
+        using var folder = new DataFolder(options.DataFolder);
+        using var log = new LogFile(folder.FullPath, TimeProvider.System);
+        var settings = new SettingsFile(folder.FullPath, TimeProvider.System);
+        using var window = GlWindow.Open(options.Size);
+        using var sound = SoundCard.Open();
+        var renderer = new GlRenderer(window.Gl);
+        var host = new AppHost
+        {
+            Catalog = catalog,
+            ContentFolder = ContentFolder,
+            DataFolder = folder.FullPath,
+            Settings = settings,
+            Renderer = renderer,
+            Audio = sound,
+            IsDebug = options.IsDebug,
+        };
+
+        WindowIcon.SetInBackground(window);
+        Screen.Resize(window.Size.Width, window.Size.Height);
+        App.Start(host, firstScene);
+        try
+        {
+            var loop = new WindowLoop(window, renderer);
+            while (!App.IsQuitRequested && !signals.WasRaised)
+            {
+                loop.Turn();
+                settings.RetryFailedFlush();
+            }
+        }
+        catch (Exception error)
+        {
+            // The game itself says that it cannot run, so nothing that it holds may replace the save.
+            if (error is not FatalException)
+            {
+                QuitAndSave(settings);
+            }
+
+            Log.Exception(error);
+            throw new FatalException($"{error.Message} See {Path.Combine(folder.FullPath, LogFile.FileName)}.", error);
+        }
+
+        return QuitAndSave(settings) ? 0 : throw new FatalException($"The game could not be saved in {folder.FullPath}.");
+    }
+
+    private static bool QuitAndSave(SettingsFile settings)
+    {
+        App.Shutdown();
+        return settings.Flush();
+    }
+
+    /// <summary>Keeps Ctrl-C, a request to terminate and a closed terminal from ending the process before it has saved.</summary>
+    private sealed class QuitSignals : IDisposable
+    {
+        private readonly PosixSignalRegistration[] _registrations;
+        private volatile bool _wasRaised;
+
+        public QuitSignals() => _registrations =
+        [
+            .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }
+                .Select(signal => PosixSignalRegistration.Create(signal, context => context.Cancel = _wasRaised = true)),
+        ];
+
+        public bool WasRaised => _wasRaised;
+
+        public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
+    }
+}

@@ -1,0 +1,29 @@
+using System.CommandLine;
+
+namespace Qorvia.Desktop;
+
+/// <summary>How the player asked for the game to be started.</summary>
+/// <param name="CloudFolder">Null keeps the backups inside the data folder.</param>
+public sealed record LaunchOptions(string DataFolder, string? CloudFolder, PixelSize Size, bool IsDebug)
+{
+    /// <summary>Gives the command these options, and has it call <paramref name="run"/> with them.</summary>
+    public static Command AddTo(Command command, Func<LaunchOptions, int> run)
+    {
+        var data = new Option<string>("--data-dir")
+        {
+            Description = "Where the game keeps its files",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => Desktop.DataFolder.DefaultPath,
+        };
+        var cloud = new Option<string?>("--cloud-dir") { Description = "Where backups go; by default inside the data folder", HelpName = "DIR" };
+        var size = CommandLine.SizeOption();
+        var debug = new Option<bool>("--debug") { Description = "Show the debug menu" };
+        foreach (var option in (Option[])[data, cloud, size, debug])
+        {
+            command.Add(option);
+        }
+
+        command.SetAction(given => run(new(given.GetRequiredValue(data), given.GetValue(cloud), given.GetValue(size), given.GetValue(debug))));
+        return command;
+    }
+}

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Qorvia.Desktop;
+
+/// <summary>Runs the app's frames in a window, at its target frame rate, and passes on what happens to the window.</summary>
+internal sealed unsafe class WindowLoop(GlWindow window, GlRenderer renderer)
+{
+    // For a display that does not hold frames back by itself.
+    private const int HighestFrameRate = 240;
+
+    private const int PausedWaitMilliseconds = 250;
+
+    private long _nextFrame;
+
+    /// <summary>Handles the waiting events, then runs one frame or, while minimised, waits a little for the next event.</summary>
+    public void Turn()
+    {
+        SDL_Event e;
+        if (App.IsPaused && SDL_WaitEventTimeout(&e, PausedWaitMilliseconds))
+        {
+            Handle(e);
+        }
+
+        while (SDL_PollEvent(&e))
+        {
+            Handle(e);
+        }
+
+        if (App.IsPaused || App.IsQuitRequested)
+        {
+            return;
+        }
+
+        Screen.Resize(window.Size.Width, window.Size.Height);
+        App.RunFrame();
+        renderer.Present();
+        window.Swap();
+        FollowTextFocus();
+        WaitForNextFrame();
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                App.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                App.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                App.SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                // Wayland does not report that a minimised window is back.
+                App.SetPaused(false);
+                App.SetFocused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                App.SetFocused(false);
+                break;
+            default:
+                if (WindowInput.Translate(e, window.PixelDensity) is { } input)
+                {
+                    Input.Queue(input);
+                }
+
+                break;
+        }
+    }
+
+    private void FollowTextFocus()
+    {
+        if (Input.WantsText != SDL_TextInputActive(window.Handle))
+        {
+            _ = Input.WantsText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+        }
+    }
+
+    // Frames fall due on a fixed beat, so that oversleeping one does not slow the next. A late frame starts a new beat.
+    private void WaitForNextFrame()
+    {
+        var now = Stopwatch.GetTimestamp();
+        var rate = App.TargetFrameRate > 0 ? App.TargetFrameRate : HighestFrameRate;
+        _nextFrame = Math.Max(_nextFrame + (Stopwatch.Frequency / rate), now);
+        SDL_DelayNS((ulong)Stopwatch.GetElapsedTime(now, _nextFrame).TotalNanoseconds);
+    }
+}

@@ -1,0 +1,57 @@
+using System.CommandLine;
+
+namespace Qorvia.Tools;
+
+/// <summary>Writes the pictures of every shot set.</summary>
+internal sealed class ShotsVerb : IVerb
+{
+    public Command CreateCommand()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
+        var language = new Option<ELanguage>("--language") { Description = "The game's language", DefaultValueFactory = _ => ELanguage.English };
+        var size = CommandLine.SizeOption();
+        var only = new Option<string>("--only") { Description = "Only the pictures whose names begin so", HelpName = "PREFIX" };
+        var command = new Command("shots", "Write a picture of every screen, dialog, view and model") { folder, language, size, only };
+        command.SetAction(given => Run(
+            given.GetRequiredValue(folder),
+            given.GetValue(only) ?? "",
+            new DriverOptions { Draws = true, Language = given.GetValue(language), Size = given.GetValue(size) }));
+        return command;
+    }
+
+    private static int Run(string folder, string only, DriverOptions options)
+    {
+        var (saved, failed) = (0, 0);
+        foreach (var set in Discovery.CreateAll<IShotSet>())
+        {
+            var run = new ShotRun(folder, set.Name, only, options);
+            var problems = run.Wants() ? Take(set, run) : [];
+            problems.ForEach(problem => Console.Error.WriteLine($"{set.Name}: {problem}"));
+            saved += run.Saved;
+            failed += Math.Sign(problems.Count);
+        }
+
+        Console.WriteLine($"shots {saved}");
+        Console.WriteLine($"failed_sets {failed}");
+        return saved > 0 && failed == 0 ? 0 : CommandLine.FailureExitCode;
+    }
+
+    // One broken set does not cost the others their pictures.
+    private static List<string> Take(IShotSet set, ShotRun run)
+    {
+        var problems = new List<string>();
+        try
+        {
+            using (run)
+            {
+                set.Take(run);
+            }
+        }
+        catch (Exception error)
+        {
+            problems.Add(error is DriverException or FatalException ? error.Message : error.ToString());
+        }
+
+        return [.. problems, .. run.Errors.Distinct()];
+    }
+}
