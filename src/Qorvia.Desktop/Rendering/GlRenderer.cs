@@ -9,7 +9,7 @@ public sealed class GlRenderer : IRenderer
     private readonly FramePlan _plan = new();
     private readonly GpuAssets _assets;
     private readonly CameraPainter _cameras;
-    private readonly UiPainter _ui;
+    private readonly UiBatchPainter _ui;
     private Surface? _screen;
 
     public GlRenderer(GL gl)
@@ -17,7 +17,7 @@ public sealed class GlRenderer : IRenderer
         _gl = gl;
         _assets = new GpuAssets(gl);
         _cameras = new CameraPainter(gl, _assets, _plan, Stats);
-        _ui = new UiPainter(gl, _assets, Stats);
+        _ui = new UiBatchPainter(gl, _assets, Stats);
         gl.Enable(EnableCap.ScissorTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

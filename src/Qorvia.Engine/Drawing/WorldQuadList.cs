@@ -10,6 +10,7 @@ public record struct WorldVertex(Vector3 Position, Vector2 Uv, Color32 Color);
 public sealed class WorldQuadList
 {
     private const int DotSize = 64;
+    private const float FinestScale = 2;
 
     private static readonly TextureRegion Dot = new(PaintDot(), Rect.Unit);
 
@@ -44,10 +45,7 @@ public sealed class WorldQuadList
     public TextureRegion Resolve(Sprite sprite, Vector3 center, float width)
     {
         var depth = MathF.Max(Vector4.Transform(center, _viewProjection).W, 1);
-        var scale = MathF.Abs(width) * _pixelsPerUnit / depth / sprite.Size.X;
-
-        // Few sizes, so that a moving camera does not have the sprite drawn anew in every frame.
-        return sprite.Resolve(Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale))), 0.125f, 2));
+        return sprite.Resolve(MathF.Min(MathF.Abs(width) * _pixelsPerUnit / depth / sprite.Size.X, FinestScale));
     }
 
     /// <summary>Adds a quad that faces the camera, turned by <paramref name="roll"/> degrees. No region is a soft round dot.</summary>

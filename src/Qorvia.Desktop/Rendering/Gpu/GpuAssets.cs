@@ -12,8 +12,8 @@ internal sealed class GpuAssets(GL gl)
 
     public GpuCache<RenderTarget, Surface> Targets { get; } = new(target => new Surface(gl, SizeOf(target)));
 
-    /// <summary>Binds a texture for drawing. None is plain white.</summary>
-    public void Bind(Texture? texture)
+    /// <summary>Binds a texture for drawing. None is plain white. In the world it may be seen from any distance.</summary>
+    public void Bind(Texture? texture, bool isInWorld = false)
     {
         if (texture is null or RenderTarget)
         {
@@ -21,7 +21,7 @@ internal sealed class GpuAssets(GL gl)
         }
         else
         {
-            _textures[texture].BindUpToDate(texture);
+            _textures[texture].BindUpToDate(texture, needsLevels: isInWorld);
         }
     }
 

@@ -6,7 +6,7 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
     where TCopy : IDisposable
 {
     private const int FramesBetweenSweeps = 64;
-    private const int FramesKept = 2000;
+    private const int FramesKept = 900;
 
     private readonly Dictionary<TAsset, Entry> _entries = [];
     private long _frame;

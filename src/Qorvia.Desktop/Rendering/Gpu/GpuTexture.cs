@@ -6,6 +6,7 @@ namespace Qorvia.Desktop;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private readonly GL _gl;
+    private bool _hasLevels;
 
     /// <summary>Makes a colour texture, or a depth texture that shaders sample by comparing.</summary>
     public GpuTexture(GL gl, PixelSize size, ReadOnlySpan<Color32> pixels = default, bool isDepth = false)
@@ -37,14 +38,20 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>Binds it for drawing, first taking over the rows of its source that have changed.</summary>
-    public void BindUpToDate(Texture source)
+    public void BindUpToDate(Texture source, bool needsLevels)
     {
         Bind(TextureSlot.Main);
-        if (source.TakeChangedRows() is (var first, > 0 and var count))
+        var (first, count) = source.TakeChangedRows();
+        if (count > 0)
         {
             _gl.TexSubImage2D<Color32>(
                 TextureTarget.Texture2D, 0, 0, first, (uint)Size.Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte,
                 source.Pixels.AsSpan(first * Size.Width, count * Size.Width));
+        }
+
+        if (_hasLevels ? count > 0 : needsLevels)
+        {
+            MakeLevels();
         }
     }
 
@@ -53,11 +60,17 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         Bind(slot);
         _gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)Size.Width, (uint)Size.Height);
-        _gl.GenerateMipmap(TextureTarget.Texture2D);
-        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        MakeLevels();
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);
+
+    private void MakeLevels()
+    {
+        _gl.GenerateMipmap(TextureTarget.Texture2D);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        _hasLevels = true;
+    }
 
     private void Set(TextureParameterName name, GLEnum value) => _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }

@@ -84,7 +84,7 @@ internal sealed class CameraPainter
 
     private void PaintQuads(CameraPlan view, DrawItem item)
     {
-        UseFlat(view, item.Source.Material);
+        UseFlat(view, item.Material);
         var end = item.Index + item.QuadCount;
         for (int first = item.Index, next = first; first < end; first = next)
         {
@@ -94,7 +94,7 @@ internal sealed class CameraPainter
                 next++;
             }
 
-            _assets.Bind(texture);
+            _assets.Bind(texture, isInWorld: true);
             _stream.DrawQuads(first, next - first);
             _stats.DrawCalls++;
         }

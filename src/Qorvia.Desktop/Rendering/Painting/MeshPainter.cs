@@ -16,7 +16,7 @@ internal sealed class MeshPainter(GL gl, GpuAssets assets, FramePlan frame, Rend
 {
     // In texels: how far a surface is lifted off itself when it looks up its shadow, and how far the look-ups spread.
     private const float ShadowOffset = 1.8f;
-    private const float ShadowSoftness = 0.7f;
+    private const float ShadowSoftness = 0.95f;
 
     private static readonly Matrix4x4 ClipToMap = Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
@@ -78,6 +78,7 @@ internal sealed class MeshPainter(GL gl, GpuAssets assets, FramePlan frame, Rend
         }
 
         program.Set("uViewProjection", _view.ViewProjection.ForGl());
+        program.Set("uEye", new Vector4(_view.Camera.Transform.Position, 1));
         program.SetLighting(frame.Lighting);
         if (_pass == MeshPass.Shadowed)
         {

@@ -29,8 +29,9 @@ internal sealed class CameraPlan
         var frustum = new Frustum(ViewProjection);
         GatherMeshes(frame.Meshes, frustum);
         GatherQuads(frame.QuadRenderers, frustum);
+        GatherHalos(frame);
         Opaque.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-        Blended.Sort(static (a, b) => (a.Source.SortingOrder, b.Depth, a.Index).CompareTo((b.Source.SortingOrder, a.Depth, b.Index)));
+        Blended.Sort(static (a, b) => (a.Order, b.Depth, a.Index).CompareTo((b.Order, a.Depth, b.Index)));
         Shadows.Gather(this, frame);
     }
 
@@ -57,6 +58,26 @@ internal sealed class CameraPlan
             {
                 Blended.Add(new DrawItem(draw.Source, distance, i));
             }
+        }
+    }
+
+    private void GatherHalos(FramePlan frame)
+    {
+        if (frame.Lighting.Night == 0)
+        {
+            return;
+        }
+
+        var first = Quads.Count;
+        foreach (var item in Opaque)
+        {
+            ref readonly var draw = ref frame.Meshes[item.Index];
+            Halos.Add(draw, frame.MatricesOf(draw), Camera.Transform.Position, frame.Lighting.Night, Quads);
+        }
+
+        if (Quads.Count > first)
+        {
+            Blended.Add(new DrawItem(Halos.Material, Order: 0, Depth: float.MaxValue, first, Quads.Count - first));
         }
     }
 

@@ -10,4 +10,10 @@ internal readonly record struct MeshDraw(MeshRenderer Source, Mesh Mesh, Bounds 
 }
 
 /// <summary>One draw call of a camera: a mesh of the frame or, when there are quads, a run of the camera's quads.</summary>
-internal readonly record struct DrawItem(Renderer Source, float Depth, int Index, int QuadCount = 0);
+internal readonly record struct DrawItem(Material? Material, int Order, float Depth, int Index, int QuadCount = 0)
+{
+    public DrawItem(Renderer source, float depth, int index, int quadCount = 0)
+        : this(source.Material, source.SortingOrder, depth, index, quadCount)
+    {
+    }
+}

@@ -72,8 +72,11 @@ internal sealed class ShadowPlan
         }
 
         var toGround = (camera.Transform.Position.Y - floor) / MathF.Max(-camera.Transform.Forward.Y, 0.25f);
-        return Math.Clamp((2 * toGround) + 20, MinReach, MaxReach);
+        return Math.Clamp((1.7f * toGround) + 22, MinReach, MaxReach);
     }
+
+    private static float SideFor(float length) =>
+        MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(length * PlacesAcross / (PlacesAcross - 1), SizeStep)));
 
     private Bounds? FindCandidates(CameraPlan view, ReadOnlySpan<MeshDraw> meshes, in Matrix4x4 toLight, out float floor)
     {
@@ -124,13 +127,12 @@ internal sealed class ShadowPlan
 
     private Matrix4x4 Project(Rect area, float near, float far)
     {
-        var needed = MathF.Max(area.Width, area.Height) * PlacesAcross / (PlacesAcross - 1);
-        var size = MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(needed, SizeStep)));
+        var size = new Vector2(SideFor(area.Width), SideFor(area.Height));
         var stride = size / PlacesAcross;
-        var min = (Vector2.Round(area.Center / stride) * stride) - new Vector2(size / 2);
-        TexelSize = size / MapSize;
+        var min = (Vector2.Round(area.Center / stride) * stride) - (size / 2);
+        TexelSize = MathF.Max(size.X, size.Y) / MapSize;
         return Matrix4x4.CreateOrthographicOffCenterLeftHanded(
-            min.X, min.X + size, min.Y, min.Y + size,
+            min.X, min.X + size.X, min.Y, min.Y + size.Y,
             MathF.Floor(near / DepthStep) * DepthStep, (MathF.Floor(far / DepthStep) + 1) * DepthStep);
     }
 }

@@ -14,7 +14,7 @@ VARYING vec3 vShadowPoint;
 
 float hazeAt(float distance) {
     float share = clamp((distance - uHazeRange.x) * uHazeRange.y, 0.0, 1.0);
-    return share * (2.0 - share);
+    return share * (0.6 + share * (1.8 - 1.4 * share));
 }
 
 #ifdef VERTEX
@@ -34,6 +34,7 @@ uniform vec4 uTint;
 uniform float uGrey;
 uniform float uCoverage;
 uniform float uNight;
+uniform vec4 uEye;
 uniform vec4 uToSun;
 uniform vec4 uSunColor;
 uniform vec4 uAmbientSky;
@@ -76,11 +77,14 @@ void main() {
     // Lights add up as squares, which is near enough to linear light. Sunlit faces lose some of the cool ambient.
     vec3 ambient = mix(uAmbientEquator.rgb, normal.y > 0.0 ? uAmbientSky.rgb : uAmbientGround.rgb, abs(normal.y));
     float facing = max(dot(normal, uToSun.xyz), 0.0);
-    vec3 sun = uSunColor.rgb * uSunColor.rgb * facing;
+    vec3 sun = uSunColor.rgb * uSunColor.rgb * facing * (1.35 - 0.42 * facing);
     vec3 sunlit = sqrt(ambient * ambient * (1.0 - 0.35 * min(sun.g, 1.0)) + sun);
 
     float glow = aTraits.x * uNight;
-    vec3 shine = paint.rgb * 1.15 + vec3(0.12, 0.08, 0.0);
+
+    // What glows is hottest where it faces the eye, which keeps a lantern round.
+    float heat = abs(dot(normal, normalize(uEye.xyz - rest)));
+    vec3 shine = paint.rgb * vec3(1.08, 0.98, 0.9) + vec3(0.16, 0.12, 0.04) * (heat * heat * heat);
     vColor = vec4(mix(paint.rgb * sunlit, shine, glow), gl_Position.w);
 #ifdef SHADOWED
     // A little of the sun bounces into the shade, so that shapes keep their form there.
@@ -104,10 +108,13 @@ void main() {
     vec3 color = vColor.rgb;
 #ifdef SHADOWED
     vec3 point = vec3(vShadowPoint.xy, min(vShadowPoint.z, 1.0));
-    vec3 spread = vec3(uShadowSoftness, -uShadowSoftness, 0.0);
+
+    // Four filtered look-ups, turned against the map's grid so that its steps do not show.
+    vec3 across = vec3(1.0, 0.4, 0.0) * uShadowSoftness;
+    vec3 along = vec3(-0.4, 1.0, 0.0) * uShadowSoftness;
     float light = 0.25 * (
-        texture(uShadowMap, point + spread.xxz) + texture(uShadowMap, point + spread.xyz) +
-        texture(uShadowMap, point + spread.yxz) + texture(uShadowMap, point + spread.yyz));
+        texture(uShadowMap, point + across) + texture(uShadowMap, point - across) +
+        texture(uShadowMap, point + along) + texture(uShadowMap, point - along));
 
     // Beyond the map, and fading in towards the end of its reach, everything is in the sun.
     vec2 fromMiddle = abs(point.xy - 0.5);

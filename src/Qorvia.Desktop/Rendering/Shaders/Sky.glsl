@@ -44,9 +44,10 @@ void main() {
 #ifdef STARS
     vec3 place = ray * 70.0;
     vec3 dice = scatter(floor(place));
-    float spark = max(1.0 - length(fract(place) - 0.2 - 0.6 * dice) * 5.5, 0.0);
+    float brightness = fract(dice.x * 17.0 + dice.y * 29.0);
+    float spark = max(1.0 - length(fract(place) - 0.2 - 0.6 * dice) * 8.0, 0.0) * brightness * brightness;
     float twinkle = 0.75 + 0.25 * sin(uPhase * 55.0 + dice.x * 40.0);
-    color += vec3(1.0, 0.96, 0.85) * (spark * twinkle * 1.5 * uNight * rise);
+    color += vec3(1.0, 0.96, 0.85) * (spark * twinkle * 2.2 * uNight * rise);
 #endif
 
     // Half a step of noise keeps the gradient from showing bands.

@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Qorvia.Engine;
 
 /// <summary>A graphic as it stands on the screen, with what it takes from the canvases, groups and masks above it.</summary>
-internal readonly record struct ShownGraphic(Graphic Graphic, UiScene.Context Context);
+public readonly record struct ShownGraphic(Graphic Graphic, UiScene.Context Context);
 
 /// <summary>Flattens the canvases into one list of graphics, back to front, for drawing and for hit tests.</summary>
-internal static class UiScene
+public static class UiScene
 {
     private static readonly List<ShownGraphic> ShownList = [];
     private static readonly List<(Canvas Canvas, Context Context)> Waiting = [];
@@ -18,7 +18,7 @@ internal static class UiScene
     public static ReadOnlySpan<ShownGraphic> Shown => CollectionsMarshal.AsSpan(ShownList);
 
     /// <summary>Lays the interface out and, when there is a renderer, fills the draw list.</summary>
-    public static void Prepare()
+    internal static void Prepare()
     {
         if (App.Host.Renderer is null)
         {

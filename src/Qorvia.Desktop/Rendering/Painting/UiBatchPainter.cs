@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Qorvia.Desktop;
 
 /// <summary>Draws the interface's quads over what the cameras drew.</summary>
-internal sealed class UiPainter(GL gl, GpuAssets assets, RenderStats stats)
+internal sealed class UiBatchPainter(GL gl, GpuAssets assets, RenderStats stats)
 {
     private readonly VertexStream<UiVertex> _stream = new(gl, dimensions: 2);
     private readonly Dictionary<Shading, ShaderProgram> _programs = [];
