@@ -24,6 +24,7 @@ public static class GameObjectExtensions
             }
         }
 
+        inGameObject.GetInParent<Qorvia.ScrollRectOcclusion>()?.Refresh();
         return views;
     }
 

@@ -32,6 +32,12 @@ public class LocalizeManager : Framework
 
     public static int LangCount() => LanguageCount;
 
+    /// <summary>Adds a listener, unless the game is shutting down.</summary>
+    public static void Listen(ILocalizeListener inListener) => Instance?.AddListener(inListener);
+
+    /// <summary>Removes a listener, unless the service has gone before it.</summary>
+    public static void StopListening(ILocalizeListener inListener) => Instance?.RemoveListener(inListener);
+
     /// <summary>The script whose face a language is set in.</summary>
     public static FontScript ScriptOf(ELanguage inLanguage) => inLanguage switch
     {

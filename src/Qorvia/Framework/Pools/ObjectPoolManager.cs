@@ -5,6 +5,12 @@ namespace Vorthal;
 /// <summary>The scene's pools of whole objects, one for each template.</summary>
 public class ObjectPoolManager : Component
 {
+    /// <summary>Lists the pools over the picture.</summary>
+    public bool Debug;
+    public Rect DebugGuiRect = new(5, 200, 160, 400);
+
+    private const float DebugLineHeight = 22;
+
     private static ObjectPoolManager? _instance;
 
     private readonly Dictionary<SceneObject, ObjectPool> _prefabToPool = [];
@@ -22,6 +28,22 @@ public class ObjectPoolManager : Component
     public static void DestroyPooled(SceneObject obj) => Instance.InternalDestroy(obj);
 
     public static void DestroyPooled(SceneObject obj, float delay) => Instance.StartRoutine(Instance.InternalDestroy(obj, delay));
+
+    protected override void OnImmediateGui()
+    {
+        if (!Debug)
+        {
+            return;
+        }
+
+        var line = DebugGuiRect with { Height = DebugLineHeight };
+        Gui.Label(line, $"Pools: {_prefabToPool.Count}");
+        foreach (var pool in _prefabToPool.Values)
+        {
+            line = line with { Y = line.Y + line.Height };
+            Gui.Label(line, $"{pool.Prefab.Name}: {pool.Count}");
+        }
+    }
 
     private SceneObject InternalCreate(SceneObject inPrefab, Vector3 inPosition, Quaternion inRotation)
     {

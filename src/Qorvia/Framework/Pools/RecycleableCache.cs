@@ -71,7 +71,7 @@ public class RecycleableCache<T> : RecycleableCacheBase
         return null;
     }
 
-    /// <summary>Parks an item. While the root is hidden the item is destroyed instead.</summary>
+    /// <summary>Parks an item, hidden unless it is animated. While the root is hidden the item is destroyed instead.</summary>
     public void Recycle(T? inT)
     {
         if (inT is null || Caches.Contains(inT))
@@ -90,7 +90,11 @@ public class RecycleableCache<T> : RecycleableCacheBase
             // Listed first: hiding the object runs its hooks, which may give it back once more.
             Caches.Add(inT);
             owner.Transform.SetParent(CacheRoot.Transform);
-            owner.SetActive(false);
+            if (owner.Get<Animator>() is null)
+            {
+                owner.SetActive(false);
+            }
+
             return;
         }
 
@@ -129,6 +133,7 @@ public class RecycleableCache<T> : RecycleableCacheBase
         {
             component.Transform.SetParent(null);
             component.Owner.SetActive(true);
+            component.Get<Animator>()?.Enabled = true;
         }
 
         return oldest;

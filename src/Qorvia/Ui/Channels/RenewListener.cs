@@ -3,6 +3,8 @@ namespace Vorthal;
 /// <summary>Shows the values of one channel, or raises an event for each. It keeps listening while it is hidden.</summary>
 public class RenewListener : Component
 {
+    public Text? TextTarget;
+    public CountNumberUi? CountNumber;
     public SceneObject? ActiveTarget;
     public int EventId;
 
@@ -74,7 +76,16 @@ public class RenewListener : Component
 
     private void Show(RenewData inData)
     {
-        ActiveTarget?.SetActive(inData.OnOff);
+        UIHelper.SetText(TextTarget, inData.TextString);
+        UIHelper.SetActive(ActiveTarget, inData.OnOff);
+        if (Initialed)
+        {
+            UIHelper.UpdateNumber(CountNumber, inData.IntFinal);
+        }
+        else
+        {
+            UIHelper.SetNumber(CountNumber, inData.IntFinal);
+        }
     }
 }
 

@@ -1,0 +1,27 @@
+namespace Vorthal;
+
+/// <summary>Plays a sound, from its template or else by its name, whenever it becomes active.</summary>
+public class PlayAudioObject : Component
+{
+    public bool IsPoolObject = true;
+    public string AudioName = "";
+    public SceneObject? AudioPrefab;
+    public float DelayTime;
+
+    protected override void OnEnable()
+    {
+        if (!FrameworkManager.IsAvailable)
+        {
+            return;
+        }
+
+        var audio = AudioManager.Instance;
+        switch (IsPoolObject, AudioPrefab.IsAlive())
+        {
+            case (true, true): audio.PlayPool(AudioPrefab, DelayTime); break;
+            case (true, false): audio.PlayPool(AudioName, DelayTime); break;
+            case (false, true): audio.Play(AudioPrefab, DelayTime); break;
+            case (false, false): audio.Play(AudioName, DelayTime); break;
+        }
+    }
+}
