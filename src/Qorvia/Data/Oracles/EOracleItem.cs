@@ -1,0 +1,35 @@
+namespace Qorvia;
+
+/// <summary>The positions of a fortune stick's item texts.</summary>
+public enum EOracleItem
+{
+    Item0,
+    Item1,
+    Item2,
+    Item3,
+    Item4,
+    Item5,
+    Item6,
+    Item7,
+    Item8,
+    Item9,
+    Item10,
+    Item11,
+    Item12,
+    Item13,
+    Item14,
+    Item15,
+    Item16,
+    Item17,
+    Item18,
+    Item19,
+    Item20,
+    Item21,
+    Item22,
+    Item23,
+    Item24,
+    Item25,
+    Item26,
+    Item27,
+    Item28,
+}

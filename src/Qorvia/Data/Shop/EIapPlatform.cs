@@ -1,0 +1,9 @@
+namespace Qorvia;
+
+/// <summary>The store that sells an in-app product.</summary>
+public enum EIapPlatform
+{
+    None,
+    Apple,
+    Google,
+}

@@ -1,0 +1,9 @@
+namespace Qorvia;
+
+/// <summary>The sale mark of a shop row or of one of its goods.</summary>
+public enum EShopOnSale
+{
+    None,
+    Discount,
+    Bouns,
+}

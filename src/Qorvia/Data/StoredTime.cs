@@ -1,0 +1,23 @@
+namespace Qorvia;
+
+/// <summary>Reads a time that is kept as text, and parses it again only when the text has been replaced.</summary>
+public struct StoredTime
+{
+    private string? _text;
+    private DateTime _time;
+
+    public static string Write(DateTime inTime) => inTime.ToString(DateTimeHelper.DateTimeFormate, CultureInfo.InvariantCulture);
+
+    public static string WriteDate(DateTime inDate) => inDate.ToString(DateTimeHelper.DateFormate, CultureInfo.InvariantCulture);
+
+    public DateTime Read(string inText)
+    {
+        if (_text is null || !ReferenceEquals(_text, inText))
+        {
+            _text = inText;
+            _time = DateTimeHelper.GetDateTime(inText);
+        }
+
+        return _time;
+    }
+}

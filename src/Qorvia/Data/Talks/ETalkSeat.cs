@@ -1,0 +1,10 @@
+namespace Qorvia;
+
+/// <summary>The sides of a talk scene.</summary>
+public enum ETalkSeat
+{
+    None,
+    Left,
+    Right,
+    Both,
+}
