@@ -18,6 +18,8 @@ public static class RecordJson
         MaxDepth = 64,
     };
 
+    public static bool CanStore(Type type) => RecordShape.Of(type).Kind != RecordKind.Unsupported;
+
     /// <summary>The compact JSON of a record; the empty text for none.</summary>
     public static string ToJson(object? record)
     {

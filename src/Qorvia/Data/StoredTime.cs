@@ -6,10 +6,6 @@ public struct StoredTime
     private string? _text;
     private DateTime _time;
 
-    public static string Write(DateTime inTime) => inTime.ToString(DateTimeHelper.DateTimeFormate, CultureInfo.InvariantCulture);
-
-    public static string WriteDate(DateTime inDate) => inDate.ToString(DateTimeHelper.DateFormate, CultureInfo.InvariantCulture);
-
     public DateTime Read(string inText)
     {
         if (_text is null || !ReferenceEquals(_text, inText))

@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>One look of a building.</summary>
-[Serializable]
 public class BuildingModel : DataRecord<BuildingModel>
 {
     /// <summary>The highest level that shows this model.</summary>

@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>The temple, a store or another building of the street.</summary>
-[Serializable]
 public class BuildingTableData : DescribedRow<BuildingTableData>
 {
     public const string LocalizeKeyRoleDesc = "{0}_RoleDesc";

@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>A model that the player can put on one part of the street.</summary>
-[Serializable]
 public class DecorationTableData : DescribedRow<DecorationTableData>
 {
     public int Id;

@@ -4,10 +4,10 @@ namespace Qorvia;
 public static class CloneHelper
 {
     /// <summary>Copies a record by writing it as JSON and reading it back.</summary>
-    /// <exception cref="ArgumentException">The type is not marked serialisable.</exception>
+    /// <exception cref="ArgumentException">The type has no record JSON.</exception>
     public static T? Clone<T>(T? source)
     {
-        if (!typeof(T).IsDefined(typeof(SerializableAttribute), false))
+        if (!RecordJson.CanStore(typeof(T)))
         {
             throw new ArgumentException("The type must be serializable.", nameof(source));
         }

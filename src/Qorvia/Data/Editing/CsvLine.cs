@@ -106,7 +106,7 @@ public sealed class CsvLine
     {
         static byte Channel(float inValue) => (byte)MathF.Round(Math.Clamp(inValue, 0, 1) * byte.MaxValue);
 
-        return "#" + Convert.ToHexString([Channel(inColor.R), Channel(inColor.G), Channel(inColor.B), Channel(inColor.A)]);
+        return "#" + Convert.ToHexString([Channel(inColor.r), Channel(inColor.g), Channel(inColor.b), Channel(inColor.a)]);
     }
 
     private static Color ReadColor(string inCell)

@@ -11,7 +11,7 @@ public class EditorLocalizeData(EGameDatas inDataType)
 
     public string FullName => $"{DataType}_Localize";
 
-    private string FilePath => GameDataHelper.ProjectDataPath + GameDataHelper.CsvPath + FullName + ".csv";
+    private string FilePath => GameDataHelper.DataFolder + GameDataHelper.CsvPath + FullName + ".csv";
 
     public Dictionary<string, LocalizeTableData> LoadCsv()
     {

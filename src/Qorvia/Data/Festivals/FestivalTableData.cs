@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>A period of the calendar with a token of its own.</summary>
-[Serializable]
 public class FestivalTableData : NamedRow<FestivalTableData>
 {
     public int Id;

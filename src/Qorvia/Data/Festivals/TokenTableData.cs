@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>The currency of a festival.</summary>
-[Serializable]
 public class TokenTableData : NamedRow<TokenTableData>
 {
     public int Id;

@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>The goal and the reward of one level of an achievement.</summary>
-[Serializable]
 public class AchievementLevelData : DataRecord<AchievementLevelData>
 {
     public MissionValue MonitorValue;

@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>A long-running goal in levels, each of which pays a reward.</summary>
-[Serializable]
 public class AchievementTableData : DescribedRow<AchievementTableData>, IMissionRow
 {
     public int Id;

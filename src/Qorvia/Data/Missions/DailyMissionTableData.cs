@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>A goal on the day's counters.</summary>
-[Serializable]
 public class DailyMissionTableData : DescribedRow<DailyMissionTableData>, IMissionRow
 {
     public int Id;

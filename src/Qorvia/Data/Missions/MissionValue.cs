@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>A goal or a reward: a whole number or a big number. Two values are compared in the kind of the left one.</summary>
-[Serializable]
 public struct MissionValue
 {
     public int IntValue;

@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>A hidden goal that counts one kind of event and pays its rewards once.</summary>
-[Serializable]
 public class SpecialMissionTableData : DescribedRow<SpecialMissionTableData>
 {
     public new const string LocalizeKeyDescription = "{0}_Decription";

@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>Which of a stick's items belong to which subject.</summary>
-[Serializable]
 public class OracleCatalogData : DataRecord<OracleCatalogData>
 {
     private static readonly EOracleCatalog[] Subjects = Enum.GetValues<EOracleCatalog>();

@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>A reward of the oracle draw.</summary>
-[Serializable]
 public class OracleRewardTableData : DescribedRow<OracleRewardTableData>
 {
     public const string LocalizeKeyDialogMessage = "{0}_DialogMessage";

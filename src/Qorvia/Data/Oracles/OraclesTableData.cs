@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>A fortune stick.</summary>
-[Serializable]
 public class OraclesTableData : TableRow<OraclesTableData>
 {
     public const string LocalizeKeyNo = "{0}_No";

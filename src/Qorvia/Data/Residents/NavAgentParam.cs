@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>How a resident walks.</summary>
-[Serializable]
 public class NavAgentParam : DataRecord<NavAgentParam>
 {
     public float Speed = 2;

@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>A kind of resident.</summary>
-[Serializable]
 public class ResidentTableData : DescribedRow<ResidentTableData>
 {
     private static readonly Vector3 DefaultCameraOffset = new(0, 0, -1.5f);

@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>One day of the login calendar. The n-th row is the reward of the n-th day played.</summary>
-[Serializable]
 public class DailyRewardTableData : TableRow<DailyRewardTableData>
 {
     public const int TotalDays = 35;

@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>One reward. <see cref="RewardHelper"/> pays it.</summary>
-[Serializable]
 public class RewardData : DataRecord<RewardData>
 {
     public ERewardType Type;

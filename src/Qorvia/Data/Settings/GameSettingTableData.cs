@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>The one row of game-wide settings.</summary>
-[Serializable]
 public class GameSettingTableData : TableRow<GameSettingTableData>
 {
     public int RewardPerLevel = 25;

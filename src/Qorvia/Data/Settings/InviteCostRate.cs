@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>A run of invitations, each of which multiplies the price of the next by the same rate.</summary>
-[Serializable]
 public class InviteCostRate
 {
     public int Count = 1;

@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>One thing that the buyer of a shop row gets.</summary>
-[Serializable]
 public class ShopGoodData : DataRecord<ShopGoodData>
 {
     public const string LocalizeKeyOnSaleInfo = "{0}_{1:00}_OnSaleInfo";
@@ -9,7 +8,7 @@ public class ShopGoodData : DataRecord<ShopGoodData>
     public LocalizeTableData LocalizeOnSaleInfo = new();
 
     /// <summary>The owning row and the position in it, which form the key of the sale text.</summary>
-    [NonSerialized]
+    [NotStored]
     public int ShopDataId, GoodDataId;
 
     public int RewardId;

@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>One offer of the shop: where it is listed, how it is paid and what the buyer gets.</summary>
-[Serializable]
 public class ShopTableData : DescribedRow<ShopTableData>
 {
     public new const string LocalizeKeyDescription = "{0}_Decription";

@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>One level of a skill.</summary>
-[Serializable]
 public class SkillLevelData : DataRecord<SkillLevelData>
 {
     public int Level;

@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>A temple skill with its levels.</summary>
-[Serializable]
 public class SkillTableData : DescribedRow<SkillTableData>
 {
     public int Id;

@@ -42,7 +42,7 @@ public class GameDataManager : Framework
         Register<SpecialMissionTableData>(EGameDatas.SpecialMission);
     }
 
-    public static GameDataManager Instance => FrameworkManager.GetFramework<GameDataManager>()!;
+    public static GameDataManager Instance => FrameworkManager.GetFramework<GameDataManager>();
 
     /// <summary>The game-wide settings: the first row of their table, or a default row when there is none.</summary>
     public static GameSettingTableData GameSettting

@@ -11,7 +11,7 @@ public class TableData<T> : BaseTableData where T : class, IEditorData
     public Type TableDataType => typeof(T);
 
     /// <summary>Reads the rows. A missing or empty resource gives an empty table.</summary>
-    /// <exception cref="InvalidDataException">The resource is not valid JSON.</exception>
+    /// <exception cref="FatalException">The resource is not valid JSON.</exception>
     public override void ReadData()
     {
         var text = Resources.LoadText(FilePath);
@@ -22,7 +22,7 @@ public class TableData<T> : BaseTableData where T : class, IEditorData
         catch (System.Text.Json.JsonException error)
         {
             // Playing on with an empty table would hide the player's progress and then save over it.
-            throw new InvalidDataException($"The table {FilePath} is not valid JSON: {error.Message}", error);
+            throw new FatalException($"The table {FilePath} is not valid JSON: {error.Message}", error);
         }
 
         BaseDatas = [.. Datas];

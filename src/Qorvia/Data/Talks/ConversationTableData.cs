@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>A talk scene.</summary>
-[Serializable]
 public class ConversationTableData : TableRow<ConversationTableData>
 {
     public int Id;

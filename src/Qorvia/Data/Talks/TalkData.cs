@@ -3,7 +3,6 @@ using System.Text.RegularExpressions;
 namespace Qorvia;
 
 /// <summary>One line of a talk scene.</summary>
-[Serializable]
 public class TalkData : DataRecord<TalkData>, IEditorListData
 {
     public const string LocalizeKeyName = "{0}_{1:00}_Name";

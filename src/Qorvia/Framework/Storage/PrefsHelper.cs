@@ -10,36 +10,27 @@ public static class PrefsHelper
     /// <summary>How soon a flush that failed is tried again.</summary>
     private const float RetrySec = 10;
 
-    static PrefsHelper() => App.OnShutdown(() => NextSaveTime = 0);
+    static PrefsHelper() => App.OnShutdown(() => (NextSaveTime, IsReadOnly) = (0, false));
 
     /// <summary>The real time from which the next write flushes.</summary>
     public static double NextSaveTime { get; set; }
+
+    /// <summary>While set, writes are dropped. It keeps a save that has just been replaced from the game that is still running.</summary>
+    public static bool IsReadOnly { get; set; }
 
     public static bool HasKey(string inKey) => Settings.Has(inKey);
 
     public static int GetInt(string inKey, int inDefault = 0) => Settings.GetInt(inKey, inDefault);
 
-    public static void SetInt(string inKey, int inValue)
-    {
-        Settings.SetInt(inKey, inValue);
-        IntervalSave(inForceSave: false);
-    }
+    public static void SetInt(string inKey, int inValue) => Write(Settings.SetInt, inKey, inValue);
 
     public static float GetFloat(string inKey, float inDefault = 0) => Settings.GetFloat(inKey, inDefault);
 
-    public static void SetFloat(string inKey, float inValue)
-    {
-        Settings.SetFloat(inKey, inValue);
-        IntervalSave(inForceSave: false);
-    }
+    public static void SetFloat(string inKey, float inValue) => Write(Settings.SetFloat, inKey, inValue);
 
     public static string GetString(string inKey, string inDefault = "") => Settings.GetString(inKey, inDefault);
 
-    public static void SetString(string inKey, string? inValue)
-    {
-        Settings.SetString(inKey, inValue ?? "");
-        IntervalSave(inForceSave: false);
-    }
+    public static void SetString(string inKey, string? inValue) => Write(Settings.SetString, inKey, inValue ?? "");
 
     public static bool GetBool(string inKey, bool inDefault = false) => GetInt(inKey, inDefault ? 1 : 0) == 1;
 
@@ -82,6 +73,15 @@ public static class PrefsHelper
         if (inForceSave || Time.Real >= NextSaveTime)
         {
             NextSaveTime = Time.Real + (Settings.Flush() ? SaveIntervalSec : RetrySec);
+        }
+    }
+
+    private static void Write<T>(Action<string, T> inSet, string inKey, T inValue)
+    {
+        if (!IsReadOnly)
+        {
+            inSet(inKey, inValue);
+            IntervalSave(inForceSave: false);
         }
     }
 }

@@ -1,7 +1,6 @@
 namespace Qorvia;
 
 /// <summary>One step of a tutorial.</summary>
-[Serializable]
 public class TutorialTableData : TableRow<TutorialTableData>
 {
     public const string LocalizeKeyMessage = "{0}_{1}_Message";

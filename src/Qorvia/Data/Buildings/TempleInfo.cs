@@ -1,0 +1,39 @@
+namespace Qorvia;
+
+/// <summary>The temple, whose production is the coins of one tap.</summary>
+public class TempleInfo : ProducerInfo
+{
+    protected override BigNum FinalMultiple => ProduceManager.Instance.FinalTapMultiple;
+
+    protected override int FirstLevel => 1;
+
+    private static BuildingTableData Row =>
+        GameDataManager.Instance.TempleData ?? throw new FatalException("The building table has no temple.");
+
+    public static TempleInfo CreateNew() => Attached(new TempleInfo());
+
+    /// <summary>Adds levels that have been paid for, and announces each skill that they unlock.</summary>
+    public void DoLevelUp(int inLevel)
+    {
+        AddLevels(inLevel);
+        AnalyticsHelper.LogTempleLevelUp(inLevel, Level);
+        foreach (var skill in PlayerManager.Player.Skills.Infos.FindAll(skill => skill.CheckUnlock()))
+        {
+            DialogBox.Show(EDialogType.UnlockSkill, skill, OnSkillAnnounced, null);
+        }
+    }
+
+    public override void Save() => PlayerManager.Player.Stores.SaveTempleInfo();
+
+    internal static TempleInfo Attached(TempleInfo inInfo)
+    {
+        inInfo.Attach(Row);
+        return inInfo;
+    }
+
+    private static void OnSkillAnnounced()
+    {
+        TutorialManager.Instance.StartTutorial(ETutorialFlag.Skill1);
+        EGameEvent.UnlockSkillDone.Post();
+    }
+}

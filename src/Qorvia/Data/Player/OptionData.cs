@@ -1,0 +1,50 @@
+using System.Text.Json;
+
+namespace Qorvia;
+
+/// <summary>The player's choice of sound and language.</summary>
+public class OptionData
+{
+    public const string KeyOption = "Option";
+
+    public bool SoundEffect = true;
+    public bool SoundMusic = true;
+
+    /// <summary>An <see cref="ELanguage"/> number.</summary>
+    public int Language;
+
+    public int SelectedLanguage
+    {
+        get => Language;
+        set => Language = value;
+    }
+
+    /// <summary>The stored options, or new ones, which are stored at once.</summary>
+    public static OptionData Load()
+    {
+        try
+        {
+            if (RecordJson.FromJson<OptionData>(PrefsHelper.GetString(KeyOption, "")) is { } stored)
+            {
+                // No text exists in an unknown language, not even on the screen that would choose another.
+                stored.Language = Enum.IsDefined((ELanguage)stored.Language) ? stored.Language : default;
+                return stored;
+            }
+        }
+        catch (JsonException error)
+        {
+            Log.Exception(error);
+        }
+
+        return CreateOption();
+    }
+
+    public static OptionData CreateOption()
+    {
+        var options = new OptionData();
+        Save(options);
+        return options;
+    }
+
+    public static void Save(OptionData inData) => PrefsHelper.SetData(KeyOption, inData);
+}

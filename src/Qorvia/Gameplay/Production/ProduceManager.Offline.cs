@@ -1,0 +1,166 @@
+namespace Qorvia;
+
+// Offline earnings. The play-time stamp says "everything up to here has been paid", so it moves only when that is true:
+// not at the title, not between the entry and its payment, and not during a pause.
+public partial class ProduceManager
+{
+    public const int MaxOfflineSeconds = 7200;
+
+    /// <summary>An absence of this many seconds or more is offered in a panel, where a video can double it.</summary>
+    public const int OfflineSecs = 900;
+
+    /// <summary>The coins on offer are stored with the stamp that they moved, so that not even a crash loses them.</summary>
+    public const string KeyOfflineOffer = "OfflineCoinOffer";
+
+    public readonly TimeSpan SavePlayTimeInterval = TimeSpan.FromMinutes(2);
+
+    private bool _isAbsenceUnpaid;
+    private bool _isOfferShown;
+    private int _secondsPaidSinceStamp;
+
+    /// <summary>The play time is stamped regularly.</summary>
+    public bool UpdatePlayTime { get; set; }
+
+    /// <summary>When the next regular stamp is due.</summary>
+    public DateTime LastSavePlayTime { get; private set; }
+
+    /// <summary>The coins that the offline panel offers and that have not been taken yet.</summary>
+    public BigNum OfflineOffer
+    {
+        get => PrefsHelper.GetData(KeyOfflineOffer, BigNum.Zero) is { NumPart: > 0 } offer ? offer : BigNum.Zero;
+        private set => PrefsHelper.SetData(KeyOfflineOffer, value);
+    }
+
+    private static bool EarnsOffline => TutorialManager.Instance.IsTutorialFinished(ETutorialFlag.Resident);
+
+    private bool IsPaidUp => IsInitialized && !IsFirstTimeEntry && !_isAbsenceUnpaid;
+
+    /// <summary>Pays the stores' production for the time since the stamp, or offers it in the panel after a long absence.</summary>
+    public void AddOfflineCoin()
+    {
+        Log.Info("[*]AddOfflineCoin");
+        _isAbsenceUnpaid = false;
+
+        // A multiplier may have lapsed during the absence.
+        CalculateProduce();
+        if (CoinAuto == BigNum.Zero || !EarnsOffline)
+        {
+            Log.Info("No offline coind.Because auto coin is zero or tutorial not finishe.");
+            return;
+        }
+
+        var elapsed = (DateTimeHelper.Now - PlayerData.LastPlayTime).TotalSeconds;
+        var seconds = (int)Math.Clamp(elapsed - _secondsPaidSinceStamp, 0, MaxOfflineSeconds);
+        var coins = CoinAuto * seconds;
+        if (seconds < OfflineSecs)
+        {
+            Log.Info($"Less {OfflineSecs} seconds , no show offline coin panel");
+            Log.Info($"Offline sec = {seconds}, coin = {coins}");
+            Player.AddCoin(coins);
+            AnalyticsHelper.LogOfflineCoinType(EOfflineCoinType.NoShow);
+        }
+        else
+        {
+            OfflineOffer += coins;
+            _isOfferShown = false;
+        }
+
+        StampPlayTime();
+        ShowOfflineOffer();
+    }
+
+    /// <summary>Settles the offer with the amount that the player chose. False, and nothing is paid, when none is open.</summary>
+    public bool PayOfflineCoin(BigNum inCoin)
+    {
+        if (OfflineOffer == BigNum.Zero)
+        {
+            return false;
+        }
+
+        Player.AddCoin(inCoin);
+        OfflineOffer = BigNum.Zero;
+        _isOfferShown = false;
+        return true;
+    }
+
+    protected override void OnPause(bool inPaused)
+    {
+        if (inPaused)
+        {
+            UpdatePlayTime = false;
+            Leave();
+        }
+        else if (!IsFirstTimeEntry)
+        {
+            if (EarnsOffline)
+            {
+                AddOfflineCoin();
+            }
+            else
+            {
+                _isAbsenceUnpaid = false;
+                StampPlayTime();
+            }
+
+            UpdatePlayTime = true;
+        }
+    }
+
+    protected override void OnQuit()
+    {
+        if (_isOfferShown)
+        {
+            PayOfflineCoin(OfflineOffer);
+        }
+
+        Leave();
+    }
+
+    private void Leave()
+    {
+        if (IsPaidUp)
+        {
+            StampPlayTime();
+            _isAbsenceUnpaid = true;
+        }
+
+        // The player service may have flushed before this one was told.
+        PrefsHelper.IntervalSave(true);
+    }
+
+    private void ShowOfflineOffer()
+    {
+        var offer = OfflineOffer;
+        if (_isOfferShown || offer == BigNum.Zero)
+        {
+            return;
+        }
+
+        if (CanvasControl.Instance.OrNull()?.ShowPanel<OfflineCoinPanel>("UIPrefabs/OfflineCoinPanel") is { } panel)
+        {
+            _isOfferShown = true;
+            panel.Refresh(offer);
+        }
+        else
+        {
+            PayOfflineCoin(offer);
+        }
+    }
+
+    // A new player is stamped too, although no entry payment has switched the stamps on.
+    private void DoUpdatePlayTime()
+    {
+        if ((UpdatePlayTime || (StartAutoCoin && IsPaidUp)) && DateTimeHelper.Now > LastSavePlayTime)
+        {
+            StampPlayTime();
+        }
+    }
+
+    private void StampPlayTime()
+    {
+        var now = DateTimeHelper.Now;
+        LastSavePlayTime = now + SavePlayTimeInterval;
+        PlayerData.LastPlayTime = now;
+        _secondsPaidSinceStamp = 0;
+    }
+}
