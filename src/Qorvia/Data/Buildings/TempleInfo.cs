@@ -19,7 +19,7 @@ public class TempleInfo : ProducerInfo
         AnalyticsHelper.LogTempleLevelUp(inLevel, Level);
         foreach (var skill in PlayerManager.Player.Skills.Infos.FindAll(skill => skill.CheckUnlock()))
         {
-            DialogBox.Show(EDialogType.UnlockSkill, skill, OnSkillAnnounced, null);
+            DialogBox.Show(EDialogType.UnlockSkill, skill, OnSkillAnnounced);
         }
     }
 

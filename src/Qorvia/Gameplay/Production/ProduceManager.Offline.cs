@@ -136,7 +136,7 @@ public partial class ProduceManager
             return;
         }
 
-        if (CanvasControl.Instance.OrNull()?.ShowPanel<OfflineCoinPanel>("UIPrefabs/OfflineCoinPanel") is { } panel)
+        if (CanvasControl.Instance.OrNull()?.ShowPanel<OfflineCoinPanel>() is { } panel)
         {
             _isOfferShown = true;
             panel.Refresh(offer);

@@ -79,7 +79,7 @@ public partial class ProduceManager
             return;
         }
 
-        (inText.UsePos, inText.ShowPos) = (true, CanvasControl.ScreenToCanvasPosition(inScreenPosition));
+        (inText.UsePos, inText.ShowPos) = (true, CanvasControl.Instance.ScreenToCanvasPosition(inScreenPosition));
         (inText.UseTextColor, inText.TextColor) = (true, inColor);
         (inText.UseOutlineColor, inText.OutlineColor) = (true, inOutline);
         ShowTap(inText);

@@ -29,7 +29,7 @@ public class DailyRewardManager : Framework
     /// <summary>Opens the calendar when a reward is due. The callback runs once that is taken, or at once.</summary>
     public void Check(Action? inCallback = null)
     {
-        if (CanGetReward && CanvasControl.Instance.OrNull()?.ShowPanel<DailyRewardPanel>("UIPrefabs/DailyRewardPanel") is { } panel)
+        if (CanGetReward && CanvasControl.Instance.OrNull()?.ShowPanel<DailyRewardPanel>() is { } panel)
         {
             panel.Refresh(inCallback);
         }

@@ -57,7 +57,7 @@ public static class RewardHelper
         Announce("RewardResidentInvite", info.Data.Icon, "Msg_Board_Get_Resident", info.Data.LocalizeName);
         if (TutorialManager.Instance.IsTutorialFinished(ETutorialFlag.Resident))
         {
-            DialogBox.Show(EDialogType.ResidentInvite, new DialogResidentInviteParam { Info = info, ExtraDesc = Reason(inSource) }, null, null);
+            DialogBox.Show(EDialogType.ResidentInvite, new DialogResidentInviteParam { Info = info, ExtraDesc = Reason(inSource) });
         }
     }
 
@@ -72,7 +72,7 @@ public static class RewardHelper
         info.Discovery = true;
         info.Save(inCalculateCost: false);
         Announce("RewardResidnetDiscovery", info.Data.Icon, "Msg_Board_Discover_Resident", info.Data.LocalizeName);
-        DialogBox.Show(EDialogType.ResidentDiscover, new DialogResidentDiscoverParam { Info = info, ExtraDesc = Reason(inSource) }, null, null);
+        DialogBox.Show(EDialogType.ResidentDiscover, new DialogResidentDiscoverParam { Info = info, ExtraDesc = Reason(inSource) });
     }
 
     private static void RewardDecoration(RewardData inReward, object? inSource)
