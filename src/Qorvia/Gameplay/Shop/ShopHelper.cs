@@ -93,13 +93,22 @@ public static class ShopHelper
         AnalyticsHelper.LogShopBuy(inShopData);
     }
 
-    private static void BuyIap(ShopTableData inShopData, Action<bool> inAnswer) => IapManager.Instance.IapAgent.BuyProduct(inShopData, paid =>
+    private static void BuyIap(ShopTableData inShopData, Action<bool> inAnswer)
     {
-        Log.Info($"[Iap] Buy ShopData:{inShopData.Name} [{paid}]");
-        inAnswer(paid);
-        AnalyticsHelper.LogShopBuy(inShopData);
-        DatabaseHelper.AutoSavePlayer();
-    });
+        if (IapManager.Instance.IapAgent is not { } store)
+        {
+            inAnswer(false);
+            return;
+        }
+
+        store.BuyProduct(inShopData, paid =>
+        {
+            Log.Info($"[Iap] Buy ShopData:{inShopData.Name} [{paid}]");
+            inAnswer(paid);
+            AnalyticsHelper.LogShopBuy(inShopData);
+            DatabaseHelper.AutoSavePlayer();
+        });
+    }
 
     private static void BuyWatchAds(ShopTableData inShopData, Action<bool> inAnswer)
     {

@@ -1,0 +1,46 @@
+namespace Qorvia;
+
+/// <summary>The summary kept beside a cloud copy: enough to tell which side is newer without reading the whole player.</summary>
+public sealed class BackupInfo
+{
+    private const string TimeFormat = "yyyy/MM/dd HH:mm:ss";
+
+    public int TempleLevel;
+    public string Coin = "0";
+    public int PlayedTime;
+    public string BindUid = "";
+
+    [Stored]
+    private string _strBackupTime = "";
+
+    /// <summary>The empty summary, which is older than any other.</summary>
+    public BackupInfo() => BackupTime = DateTime.MinValue;
+
+    public BackupInfo(Player? inPlayer)
+        : this()
+    {
+        if (inPlayer is null)
+        {
+            return;
+        }
+
+        TempleLevel = inPlayer.Stores.TempleInfo.Level;
+        Coin = inPlayer.Coin.ToString();
+        PlayedTime = inPlayer.MissionRecords.GetRecord(EMissionRecords.PlayTime, false);
+        BindUid = inPlayer.Data.BindUid;
+        BackupTime = inPlayer.Data.LastBackUpTime;
+    }
+
+    public DateTime BackupTime
+    {
+        get => DateTimeHelper.GetDateTime(_strBackupTime);
+        set => _strBackupTime = value.ToString(TimeFormat, CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>True for the summary of a copy that was just written; a declined save answers one of the local player.</summary>
+    public bool WasWritten { get; internal set; }
+
+    /// <summary>The localised message of a key, filled with the time, the temple level and the coins.</summary>
+    public string Describe(string inKey) =>
+        string.Format(CultureInfo.InvariantCulture, LocalizeManager.Localize(inKey), _strBackupTime, TempleLevel, Coin);
+}
