@@ -21,8 +21,8 @@ internal static class Slices
                 var copies = column == 1 ? repeats : 1;
                 for (var copy = 0; copy < copies; copy++)
                 {
-                    var left = float.Lerp(x[column], x[column + 1], copy / copies);
-                    var right = float.Lerp(x[column], x[column + 1], (copy + 1) / copies);
+                    var left = MathF.Round(float.Lerp(x[column], x[column + 1], copy / copies));
+                    var right = MathF.Round(float.Lerp(x[column], x[column + 1], (copy + 1) / copies));
                     geometry.Add(part, new Vector2(left, y[row]), new Vector2(right, y[row + 1]));
                 }
             }

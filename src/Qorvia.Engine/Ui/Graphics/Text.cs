@@ -54,26 +54,21 @@ public sealed class Text : Graphic, IMeasurable
     /// <summary>The width without wrapping.</summary>
     public float PreferredWidth => Break(float.PositiveInfinity).Width * FontSize;
 
-    /// <summary>The height at the full font size and the present width.</summary>
-    public float PreferredHeight => BreakAt(FontSize, RectTransform.Size.X).Lines.Length * LineHeight * FontSize;
-
-    /// <summary>The font size after shrinking.</summary>
-    public float FittedFontSize
+    /// <summary>The height at the present width, with no more shrinking than keeps its words whole.</summary>
+    public float PreferredHeight
     {
         get
         {
-            var size = FontSize;
-            while (size > SmallestSize && !FitsAt(size))
-            {
-                size = MathF.Max(SmallestSize, size - ShrinkStep);
-            }
-
-            return size;
+            var room = RectTransform.Size with { Y = float.PositiveInfinity };
+            return BreakAt(LargestSizeIn(room), room.X).Lines.Length * LineHeight * FontSize;
         }
     }
 
+    /// <summary>The font size after shrinking.</summary>
+    public float FittedFontSize => LargestSizeIn(RectTransform.Size);
+
     /// <summary>Whether the text sticks out of its rectangle or has a word cut in two, even at its smallest.</summary>
-    public bool Overflows => Value.Length > 0 && !FitsAt(FittedFontSize);
+    public bool Overflows => Value.Length > 0 && !Fits(FittedFontSize, RectTransform.Size);
 
     /// <summary>The lines as they are shown, without tags.</summary>
     public IEnumerable<string> ShownLines => BreakAt(FittedFontSize, RectTransform.Size.X).LineTexts();
@@ -123,9 +118,19 @@ public sealed class Text : Graphic, IMeasurable
 
     private TextPainter Painter(Vector2 area, float size) => new(area, size, Alignment, LineHeight);
 
-    private bool FitsAt(float size)
+    private float LargestSizeIn(Vector2 room)
     {
-        var room = RectTransform.Size;
+        var size = FontSize;
+        while (size > SmallestSize && !Fits(size, room))
+        {
+            size = MathF.Max(SmallestSize, size - ShrinkStep);
+        }
+
+        return size;
+    }
+
+    private bool Fits(float size, Vector2 room)
+    {
         var layout = BreakAt(size, room.X);
         return !layout.SplitsWord && layout.Width * size <= room.X + 0.5f && (layout.Lines.Length * LineHeight - Leading) * size <= room.Y;
     }

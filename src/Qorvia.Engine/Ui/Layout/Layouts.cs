@@ -22,7 +22,10 @@ public static class Layouts
             // The root stays marked while it is arranged, so that resizing its members does not queue it again.
             if (root.IsAlive() && root.Owner.IsActiveInHierarchy)
             {
+                // Only the root fits itself: below it the groups give the sizes.
+                FitterOf(root)?.Fit(Axis.Horizontal);
                 Arrange(root, Axis.Horizontal);
+                FitterOf(root)?.Fit(Axis.Vertical);
                 Arrange(root, Axis.Vertical);
             }
 
@@ -59,7 +62,6 @@ public static class Layouts
 
     private static void Arrange(RectTransform rect, Axis axis)
     {
-        FitterOf(rect)?.Fit(axis);
         if (GroupOf(rect) is not { } group)
         {
             return;

@@ -1,0 +1,60 @@
+namespace Qorvia.Tests;
+
+public sealed class UiDrawingTests : IDisposable
+{
+    public UiDrawingTests() => App.Start(new AppHost
+    {
+        Catalog = GameArt.CreateCatalog(),
+        ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
+        DataFolder = "",
+        Renderer = new BlindRenderer(),
+    });
+
+    public void Dispose() => App.Shutdown();
+
+    [Fact]
+    public void WholeWindowDrawsInAFewBatchesAndAllocatesNothingWhileIdleOrScaled()
+    {
+        var window = ThemeSheets.Show(ThemeSheets.SampleWindow).Transform.GetChild(0);
+        RunFrames(window, 5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(window, 20);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(UiDrawList.Batches.Length, 2, 5);
+    }
+
+    [Fact]
+    public void CameraThatCullsTheInterfaceHidesIt()
+    {
+        var camera = new SceneObject("Camera").Add<Camera>();
+        ThemeSheets.Show(() => UiKit.Literal("Tea")).Get<Canvas>()!.Camera = camera;
+        App.RunFrame();
+        Assert.Equal(3 * 4, UiDrawList.Vertices.Length);
+
+        camera.CullingMask = 0;
+        App.RunFrame();
+        Assert.Equal(0, UiDrawList.Vertices.Length);
+    }
+
+    private static void RunFrames(Transform scaled, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            scaled.LocalScale = new Vector3(1 - frame / 100f);
+            App.RunFrame();
+        }
+    }
+
+    private sealed class BlindRenderer : IRenderer
+    {
+        public void Draw()
+        {
+        }
+
+        public void ReadScreen(Span<Color32> pixels)
+        {
+        }
+    }
+}
