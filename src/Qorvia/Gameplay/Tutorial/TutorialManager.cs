@@ -7,9 +7,12 @@ public class TutorialManager : Framework
     public const string AllTutorialByPassKey = "AllTutorialByPass";
     public const string TutorialIdKey = "TutorialId_";
 
+
     public static TutorialManager Instance => FrameworkManager.GetFramework<TutorialManager>();
 
     public ITutorialProgress? Progress { get; private set; }
+
+    public bool IsInitialized => Progress is not null;
 
     public static string GetTutorialKey(ETutorialFlag inFlag) => TutorialIdKey + inFlag;
 

@@ -1,18 +1,114 @@
 namespace Qorvia;
 
-/// <summary>The street with its buildings.</summary>
-public class StreetManager : Component
+/// <summary>The town's street: its buildings, bus stop, decorations and navigation surfaces.</summary>
+public partial class StreetManager : SceneSingleton<StreetManager>
 {
-    public List<Building> Buildings = [];
+    public DecorationController Decorations = null!;
+    public SceneObject Street01Pole = null!;
+    public SceneObject Street02Pole = null!;
+    public SceneObject NavMeshRoad = null!;
+    public SceneObject NavMeshSkill3 = null!;
+    public BuildingBusStop BusStop = null!;
 
-    static StreetManager() => App.OnShutdown(() => Instance = null!);
+    public List<Building> Buildings { get; private set; } = [];
 
-    /// <summary>Missing outside the town's scene.</summary>
-    public static StreetManager Instance { get; private set; } = null!;
+    public bool ShowPole
+    {
+        get => Street01Pole.IsActiveSelf;
+        set
+        {
+            Street01Pole.SetActive(value);
+            Street02Pole.SetActive(value);
+        }
+    }
 
-    public Building? GetBuilding(int inId) => Buildings.Find(building => building.Info.Id == inId);
+    public void Inital() => Reset();
 
-    public void PlayBuildingLevelUp(int inId, int inModelIndex) => GetBuilding(inId)?.ShowModelByLevel(null);
+    /// <summary>Makes the street show the player's state.</summary>
+    public void Reset()
+    {
+        foreach (var building in Buildings)
+        {
+            switch (building.Info?.Id)
+            {
+                case Building.DockId or Building.BusStopId:
+                    break;
+                case Building.TempleId:
+                    building.ShowBuilding(0, true);
+                    break;
+                default:
+                    ResetStore(building);
+                    break;
+            }
+        }
 
-    protected override void OnWake() => Instance = this;
+        GrayScale(false, null);
+        ShowPole = true;
+        Decorations.Init();
+    }
+
+    public void ResetStore(Building inBuilding)
+    {
+        if (inBuilding.Info is null || PlayerManager.Player.Stores.GetInfo(inBuilding.Info.Id) is not { } store)
+        {
+            inBuilding.ShowBuilding(0, true);
+            return;
+        }
+
+        inBuilding.Info = store;
+        inBuilding.InitalModel();
+        inBuilding.ShowModelByLevel();
+    }
+
+    /// <summary>Drains the street's colour, or gives it back. Materials are shared, so this reaches all that use them.</summary>
+    public void GrayScale(bool inOnOff, SceneObject? inExcludes)
+    {
+        var spared = inOnOff ? inExcludes?.GetAllInChildren<MeshRenderer>(true) : null;
+        foreach (var renderer in GetAllInChildren<MeshRenderer>(true).Except(spared ?? []))
+        {
+            if (renderer.Material is { } material && material.Has(Material.GrayScale))
+            {
+                material.SetFloat(Material.GrayScale, inOnOff ? 1 : 0);
+            }
+        }
+    }
+
+    public Building? GetBuilding(int inId) => Buildings.Find(building => building.Info?.Id == inId);
+
+    public void CameraGoBuilding(BuildingInfo inInfo, float inDuration)
+    {
+        if (GetBuilding(inInfo.Id) is { } building)
+        {
+            CameraController.Instance?.GoAnchor(building.Anchor, inDuration);
+        }
+    }
+
+    public void CameraGoDecoration(EDecorationPart inPart, float inDuration) =>
+        CameraController.Instance?.GoAnchor(Decorations.GetCameraAnchor(inPart), inDuration);
+
+    public void PlayResidentInvite(ResidentInfo inInfo) => BusStop.PlayBorn(inInfo);
+
+    public void Skill_3_Show(bool inOnOff)
+    {
+        NavMeshSkill3.SetActive(inOnOff);
+        NavMeshRoad.SetActive(!inOnOff);
+    }
+
+    public void OnEventSkillShow3(string inEvent, object? inData)
+    {
+    }
+
+    public void ResetTemple()
+    {
+    }
+
+    public void SetBuildingInfo()
+    {
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Buildings = GetAllInChildren<Building>(true);
+    }
 }

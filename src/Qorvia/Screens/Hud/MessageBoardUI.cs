@@ -1,0 +1,4 @@
+namespace Qorvia;
+
+/// <summary>The board of short notices.</summary>
+public class MessageBoardUI : DotweenUI;

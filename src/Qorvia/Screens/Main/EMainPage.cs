@@ -1,0 +1,11 @@
+namespace Qorvia;
+
+public enum EMainPage
+{
+    None,
+    Temple,
+    Store,
+    Residents,
+    Shop,
+    Decoration,
+}

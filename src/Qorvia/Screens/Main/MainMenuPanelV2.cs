@@ -1,0 +1,4 @@
+namespace Qorvia;
+
+/// <summary>The home screen.</summary>
+public class MainMenuPanelV2 : BaseUiPanel;

@@ -1,0 +1,162 @@
+namespace Qorvia;
+
+/// <summary>The town's input and its heads-up display: it turns touches outside the interface into coins and picked tokens.</summary>
+public class MainClickPanel : SceneSingleton<MainClickPanel>
+{
+    private const float AutoTapInterval = 0.2f;
+    private const float AutoTapTextGap = 0.1f;
+
+    public CanvasGroup MainCanvasGroup = null!;
+    public InspectorUI InspectorUi = null!;
+    public MessageBoardUI MessageBoardUi = null!;
+    public OptionUI OptionUi = null!;
+    public Button? ButtonDiamondBuy;
+    public FloatTextCache? FloatTextTap;
+    public FloatTextCache? FloatTextSkill;
+
+    /// <summary>Whether taps earn coins. Tokens can be picked either way.</summary>
+    public bool AllowClick;
+
+    private double _nextAutoTapText;
+
+    public double NextBuffTap5Time { get; private set; }
+
+    /// <summary>Nothing is taken in until the start-up sets this.</summary>
+    public bool IsGameReady { get; set; }
+
+    public OptionUI.EOptionMode OptionMode
+    {
+        get => OptionUi.Mode;
+        set => OptionUi.Refresh(value);
+    }
+
+    public static bool IsPointerOverUIObject() => UiPointer.IsOverUi(Input.PointerPosition);
+
+    public void FadeOut()
+    {
+        InspectorUi.FadeOut();
+        MessageBoardUi.FadeOut();
+        OptionUi.FadeOut();
+    }
+
+    public void FadeIn()
+    {
+        InspectorUi.FadeIn();
+        MessageBoardUi.FadeIn();
+        OptionUi.FadeIn();
+        RefreshButtonDiamondBuy();
+    }
+
+    public void OnTouch(Vector2 inPosition)
+    {
+        if (AllowClick)
+        {
+            ProduceManager.Instance.DoCoinClick(new Vector3(inPosition, 0));
+        }
+    }
+
+    public void OnShowTap(FloatShowParam inParam) => FloatTextTap?.ShowText(inParam);
+
+    /// <summary>Automatic taps come faster than they can be read, so their texts are thinned.</summary>
+    public void OnShowSkillTap(FloatShowParam inParam)
+    {
+        if (Time.Real >= _nextAutoTapText)
+        {
+            _nextAutoTapText = Time.Real + AutoTapTextGap;
+            FloatTextSkill?.ShowText(inParam);
+        }
+    }
+
+    public void RefreshButtonDiamondBuy(string inEvent = "", object? inData = null)
+    {
+        if (Owner.IsActiveInHierarchy)
+        {
+            var isOffered = TutorialManager.Instance is { IsInitialized: true } tutorial && tutorial.IsTutorialFinished(ETutorialFlag.Resident);
+            ButtonDiamondBuy?.Owner.SetActive(isOffered);
+        }
+    }
+
+    public void OnButtonDiamondBuyClicked()
+    {
+        if (CanvasControl.Instance.FindPanel<MainGamePanelV2>() is not { Owner.IsActiveSelf: true } panel)
+        {
+            CanvasControl.Instance.ShowPanel<MainGamePanelV2>()?.DefaultPage = EMainPage.Shop;
+        }
+        else if (panel.CurrentPage != EMainPage.Shop)
+        {
+            panel.DefaultPage = EMainPage.Shop;
+            panel.ShowPage(EMainPage.Shop);
+        }
+        else
+        {
+            panel.ActivePage?.Refresh([true]);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        if (FrameworkManager.IsAvailable)
+        {
+            ProduceManager.Instance.ShowTapAction = OnShowTap;
+            SkillManager.Instance.ShowSkillTapAction = OnShowSkillTap;
+        }
+
+        this.Listen("Event_TutorialFinished", RefreshButtonDiamondBuy);
+        this.Listen("Event_TutorialStepFinished", RefreshButtonDiamondBuy);
+        RefreshButtonDiamondBuy();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsGameReady)
+        {
+            TapAutomatically();
+            TakeTouches();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (FrameworkManager.IsExist<ProduceManager>())
+        {
+            ProduceManager.Instance.ShowTapAction = null;
+            SkillManager.Instance.ShowSkillTapAction = null;
+        }
+
+        this.StopListening("Event_TutorialFinished");
+        this.StopListening("Event_TutorialStepFinished");
+        base.OnDestroy();
+    }
+
+    private void TapAutomatically()
+    {
+        if (PlayerManager.Player.Buffs.BuffOracleAutoTap5.IsEffect && Time.Game >= NextBuffTap5Time)
+        {
+            NextBuffTap5Time = Time.Game + AutoTapInterval;
+            SkillManager.Instance.DoSkillClick();
+            MissionManager.Instance.AddRecord(EMissionRecords.Taped, 1);
+        }
+    }
+
+    private void TakeTouches()
+    {
+        if (Input.Touches.IsEmpty || IsPointerOverUIObject())
+        {
+            return;
+        }
+
+        if (Input.Touches is [{ Phase: TouchPhase.Ended }]
+            && ResidentManager.Instance?.TryPickToken(CameraController.Instance?.MyCamera, Input.PointerPosition) == true)
+        {
+            return;
+        }
+
+        foreach (var touch in Input.Touches)
+        {
+            if (touch.Phase == TouchPhase.Ended)
+            {
+                OnTouch(touch.Position);
+            }
+        }
+    }
+}

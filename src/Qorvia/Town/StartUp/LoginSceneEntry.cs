@@ -1,0 +1,18 @@
+namespace Qorvia;
+
+/// <summary>The entry of a scene that shows only the title.</summary>
+public class LoginSceneEntry : SceneEntry
+{
+    private const string Music = "Music00四季紅";
+
+    protected override void OnStart() => StartRoutine(ProcessStart());
+
+    private static IEnumerator<Wait> ProcessStart()
+    {
+        yield return Wait.For(ProcessResetFramework());
+
+        AudioManager.Instance.PlayMusic(Music, false, true, MusicBlendSeconds);
+        ShowTitle();
+        AnalyticsHelper.LogOpenUI(EPlayerScreen.Logo, "");
+    }
+}
