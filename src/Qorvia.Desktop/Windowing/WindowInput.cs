@@ -32,12 +32,8 @@ internal static class WindowInput
         _ => null,
     };
 
-    // Fingers on a touch pad already move the mouse; only those on a screen count.
-    private static InputEvent? Finger(in SDL_TouchFingerEvent e, InputEventKind kind) =>
-        SDL_GetTouchDeviceType(e.touchID) is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE
-            or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE
-            ? null
-            : new InputEvent(kind, new Vector2(e.x, 1 - e.y) * Screen.Size, ((ulong)e.fingerID).GetHashCode() & int.MaxValue);
+    private static InputEvent Finger(in SDL_TouchFingerEvent e, InputEventKind kind) =>
+        new(kind, new Vector2(e.x, 1 - e.y) * Screen.Size, ((ulong)e.fingerID).GetHashCode() & int.MaxValue);
 
     private static Key? KeyOf(SDL_Keycode code) => code switch
     {

@@ -62,6 +62,10 @@ internal sealed unsafe class WindowLoop(GlWindow window, GlRenderer renderer)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 App.SetFocused(false);
                 break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION or SDL_EventType.SDL_EVENT_FINGER_UP
+                when SDL_GetTouchDeviceType(e.tfinger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT:
+                // Fingers on a touch pad already move the mouse.
+                break;
             default:
                 if (WindowInput.Translate(e, window.PixelDensity) is { } input)
                 {

@@ -19,7 +19,7 @@ internal sealed class CameraPainter
     {
         (_gl, _assets, _frame, _stats) = (gl, assets, frame, stats);
         _meshes = new MeshPainter(gl, assets, frame, stats);
-        _shadows = new ShadowPainter(gl, _meshes);
+        _shadows = new ShadowPainter(gl, frame, _meshes);
         _sky = new SkyPainter(gl, stats);
         _stream = new VertexStream<WorldVertex>(gl, dimensions: 3);
     }
@@ -29,7 +29,7 @@ internal sealed class CameraPainter
         _gl.Disable(EnableCap.Blend);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthMask(true);
-        var hasShadows = view.Shadows.Casters.Count > 0;
+        var hasShadows = !view.Shadows.IsEmpty;
         if (hasShadows)
         {
             _shadows.Paint(view);

@@ -2,31 +2,69 @@ using Silk.NET.OpenGL;
 
 namespace Qorvia.Desktop;
 
-/// <summary>Draws the sun's shadow map for a camera.</summary>
-internal sealed class ShadowPainter(GL gl, MeshPainter meshes)
+/// <summary>Draws the sun's shadow map. The shadows of what stands still, which is most of the town, are kept between frames.</summary>
+internal sealed class ShadowPainter(GL gl, FramePlan frame, MeshPainter meshes)
 {
     private static readonly PixelSize Size = new(ShadowPlan.MapSize, ShadowPlan.MapSize);
 
-    private DepthMap? _map;
+    private readonly List<(Mesh Mesh, Matrix4x4 Matrix)> _keptCasters = [];
+    private Matrix4x4 _keptViewProjection;
+    private DepthMap? _kept;
+    private DepthMap? _complete;
 
     /// <summary>Leaves the map bound for the shaders.</summary>
     public void Paint(CameraPlan view)
     {
-        _map ??= new DepthMap(gl);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _map.Framebuffer);
+        var shadows = view.Shadows;
+        var map = _kept ??= new DepthMap(gl);
         gl.SetViewport(Size.Rect);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1, 2);
         meshes.Begin(view, MeshPass.Caster);
-        foreach (var caster in view.Shadows.Casters)
+        if (!IsKept(shadows))
         {
-            meshes.Draw(caster);
+            Keep(shadows, map);
+        }
+
+        if (shadows.MovingCasters.Count > 0)
+        {
+            map = _complete ??= new DepthMap(gl);
+            gl.Copy(_kept.Framebuffer, map.Framebuffer, Size, ClearBufferMask.DepthBufferBit);
+            foreach (var caster in shadows.MovingCasters)
+            {
+                meshes.Draw(caster);
+            }
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
-        _map.Texture.Bind(TextureSlot.ShadowMap);
+        map.Texture.Bind(TextureSlot.ShadowMap);
     }
+
+    private bool IsKept(ShadowPlan shadows)
+    {
+        var isSame = shadows.ViewProjection == _keptViewProjection && shadows.StillCasters.Count == _keptCasters.Count;
+        for (var i = 0; isSame && i < _keptCasters.Count; i++)
+        {
+            isSame = _keptCasters[i] == Describe(shadows.StillCasters[i]);
+        }
+
+        return isSame;
+    }
+
+    private void Keep(ShadowPlan shadows, DepthMap map)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        _keptViewProjection = shadows.ViewProjection;
+        _keptCasters.Clear();
+        foreach (var caster in shadows.StillCasters)
+        {
+            meshes.Draw(caster);
+            _keptCasters.Add(Describe(caster));
+        }
+    }
+
+    private (Mesh, Matrix4x4) Describe(int caster) => (frame.Meshes[caster].Mesh, frame.MatricesOf(frame.Meshes[caster])[0]);
 
     private sealed class DepthMap
     {

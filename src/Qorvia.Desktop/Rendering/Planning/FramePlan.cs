@@ -8,6 +8,7 @@ internal sealed class FramePlan
     // Room for what the vertex shader sways and lifts.
     private static readonly Vector3 DriftMargin = new(0.5f);
 
+    private readonly MotionWatch _motion = new();
     private readonly List<MeshDraw> _meshes = [];
     private readonly List<Matrix4x4> _matrices = [];
     private readonly List<QuadRenderer> _quadRenderers = [];
@@ -44,6 +45,7 @@ internal sealed class FramePlan
 
     private void GatherRenderers()
     {
+        _motion.BeginFrame();
         _meshes.Clear();
         _matrices.Clear();
         _quadRenderers.Clear();
@@ -72,7 +74,9 @@ internal sealed class FramePlan
             bounds = bounds.Including(mesh.Bounds.Transformed(pose));
         }
 
-        _meshes.Add(new MeshDraw(renderer, mesh, bounds with { Size = bounds.Size + DriftMargin }, first, _matrices.Count - first));
+        bounds = bounds with { Size = bounds.Size + DriftMargin };
+        var isMoving = renderer.Bones.Length > 0 || _motion.HasMoved(renderer);
+        _meshes.Add(new MeshDraw(renderer, mesh, bounds, first, _matrices.Count - first, isMoving));
     }
 
     private void GatherCameras()

@@ -18,8 +18,13 @@ internal sealed class ShadowPlan
 
     private readonly List<int> _candidates = [];
 
-    /// <summary>Indices of the frame's meshes. With none, the camera draws no shadows.</summary>
-    public List<int> Casters { get; } = [];
+    /// <summary>Indices of the frame's meshes.</summary>
+    public List<int> StillCasters { get; } = [];
+
+    /// <inheritdoc cref="StillCasters"/>
+    public List<int> MovingCasters { get; } = [];
+
+    public bool IsEmpty => StillCasters.Count + MovingCasters.Count == 0;
 
     /// <summary>From the world into the map, with depth from 0 to 1.</summary>
     public Matrix4x4 ViewProjection { get; private set; }
@@ -32,7 +37,8 @@ internal sealed class ShadowPlan
 
     public void Gather(CameraPlan view, FramePlan frame)
     {
-        Casters.Clear();
+        StillCasters.Clear();
+        MovingCasters.Clear();
         if (!frame.Lighting.HasShadows || view.Opaque.Count == 0)
         {
             return;
@@ -58,7 +64,7 @@ internal sealed class ShadowPlan
         {
             if (frustum.Touches(frame.Meshes[index].Bounds))
             {
-                Casters.Add(index);
+                (frame.Meshes[index].IsMoving ? MovingCasters : StillCasters).Add(index);
             }
         }
     }

@@ -1,0 +1,115 @@
+using System.Text;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Qorvia.Tests;
+
+public sealed class SettingsFileTests : FolderTest
+{
+    private const string Main = SettingsFile.FileName;
+    private const string Backup = SettingsFile.BackupFileName;
+
+    private readonly FakeTimeProvider _clock = new();
+
+    [Fact]
+    public void ValuesSurviveAChangeOfCulture()
+    {
+        var values = new Dictionary<string, object> { ["int"] = -1234567, ["float"] = 1234.5f, ["text"] = "{\"名\":\"1,5\"}\n", ["12"] = "12" };
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
+            var store = Open();
+            values.ToList().ForEach(pair => store.Set(pair.Key, pair.Value));
+            store.Set("unwritable", float.NaN);
+            Assert.True(store.Flush());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+
+        var reopened = Open();
+        Assert.All(values, pair => Assert.Equal(pair.Value, reopened.Get(pair.Key)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Coin\": 2, \"Dia")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"Coin\": {\"nested\": true}}")]
+    [InlineData("{\"Coin\": \"\u00FF\u00FE\"}")]
+    public void ADamagedFileIsSetAsideAndTheBackupUsed(string damage)
+    {
+        var bytes = Encoding.Latin1.GetBytes(damage);
+        foreach (var round in (int[])[1, 2])
+        {
+            // Flushing the same values again must not push the earlier ones out of the backup.
+            SaveCoins(10, 20, 20);
+            File.WriteAllBytes(PathOf(Main), bytes);
+
+            Assert.Equal(10, Open().Get("Coin"));
+            Assert.Equal(bytes, File.ReadAllBytes(PathOf($"Settings.damaged-{round}.json")));
+        }
+    }
+
+    [Fact]
+    public void WithBothFilesDamagedTheGameStartsAfreshAndKeepsThem()
+    {
+        File.WriteAllText(PathOf(Main), "main");
+        File.WriteAllText(PathOf(Backup), "backup");
+
+        Assert.Empty(Open().Keys);
+        SaveCoins(1, 2);
+
+        Assert.Equal(["backup", "main"], Directory.GetFiles(Folder, "*damaged*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void AFileThatCannotBeReadStopsTheStartAndStaysInPlace()
+    {
+        SaveCoins(1, 2);
+        using (File.Open(PathOf(Main), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Throws<FatalException>(Open);
+        }
+
+        Assert.Equal(2, Open().Get("Coin"));
+    }
+
+    [Theory]
+    [InlineData(Main)]
+    [InlineData(Backup)]
+    public void AFlushThatStopsHalfWayLosesNothingAndIsTriedAgain(string blockedFile)
+    {
+        var store = SaveCoins(1, 2);
+        var obstacle = Directory.CreateDirectory(PathOf(blockedFile + AtomicFile.TemporarySuffix));
+        store.Set("Coin", 3);
+
+        Assert.False(store.Flush());
+        Assert.Equal(2, Open().Get("Coin"));
+
+        obstacle.Delete();
+        File.WriteAllText(obstacle.FullName, "{\"Coin\": 9");
+        _clock.Advance(TimeSpan.FromMinutes(1));
+        store.RetryFailedFlush();
+        Assert.Equal(3, Open().Get("Coin"));
+
+        File.Delete(PathOf(Main));
+        Assert.Equal(2, Open().Get("Coin"));
+    }
+
+    private SettingsFile Open() => new(Folder, _clock);
+
+    private SettingsFile SaveCoins(params int[] flushes)
+    {
+        var store = Open();
+        foreach (var coins in flushes)
+        {
+            store.Set("Coin", coins);
+            Assert.True(store.Flush());
+        }
+
+        return store;
+    }
+}

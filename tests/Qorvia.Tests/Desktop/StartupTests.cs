@@ -1,0 +1,81 @@
+using System.CommandLine;
+
+namespace Qorvia.Tests;
+
+public sealed class StartupTests : FolderTest
+{
+    [Theory]
+    [InlineData("--size 1280", "not a window size")]
+    [InlineData("--size 0x0", "not a window size")]
+    [InlineData("--size", "--size")]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--data-dir {0}/file/below", "cannot be written")]
+    [InlineData("--data-dir {0}/taken", "Another copy")]
+    public void AStartThatCannotWorkGivesOneLineAndAnExitCode(string arguments, string expected)
+    {
+        File.WriteAllText(PathOf("file"), "");
+        using var firstCopy = new DataFolder(PathOf("taken"));
+        var command = LaunchOptions.AddTo(new Command("game"), options => DesktopGame.Run(options, new ResourceCatalog(), ""));
+        var errors = new StringWriter();
+
+        var exitCode = CommandLine.Run(command, [.. arguments.Split(' ').Select(word => word.Replace("{0}", Folder))], errors);
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(expected, Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+    }
+
+    [Fact]
+    public void TheLogKeepsItsLatestLinesWithinItsBound()
+    {
+        using (new LogFile(Folder, TimeProvider.System, maxBytes: 1000))
+        {
+            Enumerable.Range(1, 500).ToList().ForEach(number => Log.Warning($"line {number}"));
+        }
+
+        Assert.InRange(Directory.GetFiles(Folder).Sum(file => new FileInfo(file).Length), 900, 2000);
+        Assert.EndsWith("Warning line 500", File.ReadLines(PathOf(LogFile.FileName)).Last());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuitKeepsEverythingAndACrashOnlyWhatWasFlushed(bool isOnDisk)
+    {
+        using var game = new GameDriver(new() { Scene = null, DataFolder = isOnDisk ? Folder : null });
+        Settings.SetInt("Coin", 1);
+        game.Restart();
+        Settings.SetInt("Coin", 2);
+        game.Crash();
+
+        Assert.Equal(1, Settings.GetInt("Coin"));
+    }
+
+    [Theory]
+    [InlineData("frame", "pause 0, resume 60")]
+    [InlineData("minimise", "pause 0, resume 60, pause 60")]
+    [InlineData("quit", "pause 0, resume 60, quit 60")]
+    public void TimeSleptIsAPauseWhateverHappensFirstOnWaking(string first, string expected)
+    {
+        using var game = new GameDriver(new() { Scene = null });
+        var diary = new SceneObject("Diary").Add<Diary>();
+        game.Clock.ShiftWallClock(TimeSpan.FromHours(1));
+
+        Action act = first switch { "frame" => () => game.Step(), "minimise" => () => App.SetPaused(true), _ => () => game.Restart() };
+        act();
+
+        Assert.Equal(expected, string.Join(", ", diary.Entries));
+    }
+
+    private sealed class Diary : Component
+    {
+        private readonly DateTime _start = Time.LocalNow;
+
+        public List<string> Entries { get; } = [];
+
+        protected override void OnPause(bool paused) => Note(paused ? "pause" : "resume");
+
+        protected override void OnQuit() => Note("quit");
+
+        private void Note(string what) => Entries.Add($"{what} {(Time.LocalNow - _start).TotalMinutes:0}");
+    }
+}
