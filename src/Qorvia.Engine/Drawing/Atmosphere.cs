@@ -19,6 +19,9 @@ public sealed class Atmosphere : Listed<Atmosphere>
     /// <summary>Its tint is the colour overhead; its ground colour is that of the horizon and the haze.</summary>
     public Material Sky { get; set; } = DaySky();
 
+    /// <summary>How far below level the sky begins, as a sine, for a world whose ground curves away.</summary>
+    public float HorizonDip { get; set; }
+
     public float HazeStart { get; set; } = 70;
 
     public float HazeEnd { get; set; } = 320;

@@ -5,6 +5,9 @@ namespace Qorvia.Art;
 /// <summary>What boats are made of. They lie along z with the bow towards +z and the waterline at y = 0.</summary>
 public static class Boats
 {
+    /// <summary>How much of the swell a boat follows.</summary>
+    public const float Bob = 0.45f;
+
     /// <summary>An open hull that sweeps up at both ends, with a coloured strake and an eye on each bow (about 130 triangles).</summary>
     public static void Hull(this ModelBuilder m, Paint planks, Paint strake, float length, float beam, float freeboard, float sheer = 0.6f)
     {

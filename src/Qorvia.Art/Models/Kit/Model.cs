@@ -12,11 +12,11 @@ public sealed class Model(Action<ModelBuilder> draw)
 
     public Mesh Mesh => _drawn.Value.Mesh;
 
-    public SceneObject Create(string name, SceneObject? parent = null, bool castsShadows = true)
+    public SceneObject Create(string name, Transform? parent = null, bool castsShadows = true)
     {
-        var instance = new SceneObject(name);
-        instance.Transform.SetParent(parent?.Transform);
-        instance.Add(new MeshRenderer { Mesh = Mesh, Material = TownMaterials.Solid, CastsShadows = castsShadows });
+        var instance = new SceneObject(name, parent);
+        if (Mesh.TriangleCount > 0)
+            instance.Add(new MeshRenderer { Mesh = Mesh, Material = TownMaterials.Solid, CastsShadows = castsShadows });
         foreach (var attach in _drawn.Value.Attachments)
             attach(instance);
         return instance;

@@ -50,13 +50,13 @@ public sealed partial class ModelBuilder
             var ring = new Vector3[sides];
             for (int i = 0; i < sides; i++)
             {
-                float reach = band == 0 || band == bands ? 0.9f * radius : radius * Roll(0.92f, 1.12f);
+                float reach = band == 0 || band == bands ? radius : radius * Roll(0.92f, 1.12f);
                 var (sin, cos) = float.SinCosPi(twist + (2f * i + band) / sides);
                 float spread = float.SinPi(level) * reach;
                 ring[i] = new Vector3(x + sin * spread, y - float.CosPi(level) * reach * squash, z + cos * spread);
             }
 
-            var tone = paint.Shade(0.8f + 0.28f * level);
+            var tone = paint.Shade(0.84f + 0.26f * level);
             for (int i = 0; below is not null && i < sides; i++)
             {
                 Face(tone, below[i], below[(i + 1) % sides], ring[i]);

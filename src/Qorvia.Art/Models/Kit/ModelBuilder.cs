@@ -9,6 +9,9 @@ public sealed partial class ModelBuilder
     private const float GroundShadeHeight = 1.1f;
     private const float GroundShade = 0.78f;
 
+    /// <summary>Anything that glows more is taken for a lamp and given a halo.</summary>
+    private const float BrightestLamplight = 0.38f;
+
     /// <summary>No camera gets lower than this, so undersides below it are never seen.</summary>
     private const float EyeLevel = 1.8f;
 
@@ -20,6 +23,9 @@ public sealed partial class ModelBuilder
 
     /// <summary>Darkens walls towards the ground and leaves out low undersides. Turn it off for what flies or tumbles.</summary>
     public bool Grounded { get; set; } = true;
+
+    /// <summary>How much nearby lamps light each point of the model at night. There are no real lamps, so their light is painted on as glow.</summary>
+    public Func<Vector3, float>? Lamplight { get; set; }
 
     public int TriangleCount => _indices.Count / 3;
 
@@ -133,7 +139,6 @@ public sealed partial class ModelBuilder
 
         int first = _vertices.Count;
         float mottle = paint.Mottle > 0 ? 1 + Roll(-paint.Mottle, paint.Mottle) : 1;
-        byte glow = ToByte(paint.Glow);
         bool shaded = Grounded && paint.Glow == 0 && normal.Y < 0.6f;
         for (int i = 0; i < points.Length; i++)
         {
@@ -142,6 +147,7 @@ public sealed partial class ModelBuilder
                 ? float.Lerp(GroundShade, 1, MathF.Max(point.Y, 0) / GroundShadeHeight) * mottle
                 : mottle;
             var color = colors.IsEmpty ? paint.Color : colors[i];
+            byte glow = ToByte(Lamplight is null ? paint.Glow : MathF.Max(paint.Glow, MathF.Min(Lamplight(point), BrightestLamplight)));
             byte sway = _pen.SwayPerMetre == 0 ? default : ToByte(_pen.SwayPerMetre * Vector3.Distance(point, _pen.SwayPivot));
             _vertices.Add(new Vertex(point, normal, shade == 1 ? color : color.Shade(shade), glow, sway, _pen.Wave, _pen.Bone));
             if (i < 2)

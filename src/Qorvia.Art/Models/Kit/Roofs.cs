@@ -121,7 +121,7 @@ public static class Roofs
         var drop = new Vector3(0, -EaveThickness, 0);
         for (int column = 0; column < columns; column++)
         {
-            var tone = tiles.Shade(column % 2 == 0 ? 1.02f : 0.93f).Mottled(0.025f);
+            var tone = tiles.Shade(column % 2 == 0 ? 1.05f : 0.89f).Mottled(0.025f);
             for (int course = 0; course < Courses; course++)
                 m.Face(tone, Point(column, course + 1), Point(column + 1, course + 1), Point(column + 1, course), Point(column, course));
             if (column % 2 == 0)

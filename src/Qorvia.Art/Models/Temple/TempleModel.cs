@@ -12,6 +12,7 @@ public static class TempleModel
 
     private static void Draw(ModelBuilder m)
     {
+        m.Lamplight = point => 0.38f * MathX.SmoothStep(1.15f - Vector3.Distance(point, new Vector3(0, 4, 6)) / 17);
         Terrace(m);
         using (m.At(0, TerraceHeight, 0))
         {

@@ -10,15 +10,15 @@ public static class TempleOrnaments
     {
         using var _ = m.At(x, y, z);
         var spine = ModelBuilder.Trace(14, t => new(0.6f + 2.7f * t, 0.5f + 0.4f * t * t + 0.45f * float.CosPi(4 * t), 0));
-        m.Tube(Jade.Shade(1.15f), 0.27f, 0.09f, 5, spine);
+        m.Tube(Gold, 0.27f, 0.09f, 5, spine);
         for (int i = 0; i < spine.Length; i += 2)
-            m.Cone(Gold, spine[i].X, spine[i].Y + 0.1f, 0, 0.17f, 0.45f, sides: 3);
-        m.Block(Jade.Shade(1.15f), 0.42f, 0.85f, 0, 0.7f, 0.5f, 0.55f, 0.12f);
+            m.Cone(Red, spine[i].X, spine[i].Y + 0.1f, 0, 0.17f, 0.45f, sides: 3);
+        m.Block(Gold, 0.42f, 0.85f, 0, 0.7f, 0.5f, 0.55f, 0.12f);
         m.Box(Gold, 0.02f, 1, 0, 0.4f, 0.2f, 0.4f);
         m.Box(Red, 0.08f, 0.78f, 0, 0.35f, 0.12f, 0.34f);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            m.Tube(Gold, 0.08f, 0.02f, 3, new(0.55f, 1.3f, side * 0.15f), new(1, 1.85f, side * 0.3f));
+            m.Tube(Paper, 0.08f, 0.02f, 3, new(0.55f, 1.3f, side * 0.15f), new(1, 1.85f, side * 0.3f));
             m.Ball(Paper, 0.3f, 1.24f, side * 0.25f, 0.1f, 4);
         }
     }

@@ -57,7 +57,7 @@ public static class BackStreets
 
     private static void Gardens(ModelBuilder m)
     {
-        ReadOnlySpan<Vector2> trees = [new(-35, -13), new(-31.5f, 5), new(-37, 8), new(-36, 23), new(-19, 44), new(-8, 46), new(9, 46),
+        ReadOnlySpan<Vector2> trees = [new(-36, -12), new(-31.5f, 5), new(-37, 8), new(-36, 23), new(-19, 44), new(-8, 46), new(9, 46),
             new(18, 45), new(31, 4), new(30, 17), new(32, 35), new(-30, 34)];
         foreach (var spot in trees)
         {

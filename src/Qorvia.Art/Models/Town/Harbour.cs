@@ -30,7 +30,7 @@ public static class Harbour
     {
         for (float x = West + 5; x < East; x += 6.3f)
             Bollard(m, x, South + 0.45f);
-        foreach (float x in (ReadOnlySpan<float>)[-17, -7, 5])
+        foreach (float x in (ReadOnlySpan<float>)[-18, -8, 24])
         {
             m.Bench(Wood, x, 0, South + 1.8f, 2);
             m.PottedPlant(Terracotta, x + 1.7f, 0, South + 1.8f, 1.1f, Pink);
@@ -42,8 +42,8 @@ public static class Harbour
         Skiff(m, -10, South - 2, 82, Red);
         Skiff(m, -22, South - 3, 110, Gold);
         Skiff(m, East + 2.2f, -2, 8, Jade);
-        Sailboat(m, 52, 14, 200, Paper);
-        Sailboat(m, 78, 62, 120, Orange);
+        Sailboat(m, 51, 20, 130, Paper);
+        Sailboat(m, 64, 58, 120, Orange);
         Sailboat(m, -8, -62, 70, Paper);
     });
 
@@ -52,7 +52,7 @@ public static class Harbour
     private static void Skiff(ModelBuilder m, float x, float z, float yaw, Paint paint)
     {
         using var _ = m.At(x, SeaLevel, z, yaw);
-        using var afloat = m.Floating();
+        using var afloat = m.Floating(Boats.Bob);
         m.Hull(Paper, paint, 4, 1.6f, 0.55f);
         m.Box(Wood, 0, 0.45f, -0.5f, 1.4f, 0.1f, 0.4f);
         m.Box(Wood, 0, 0.45f, 0.6f, 1.3f, 0.1f, 0.4f);
@@ -60,8 +60,8 @@ public static class Harbour
 
     private static void Sailboat(ModelBuilder m, float x, float z, float yaw, Paint cloth)
     {
-        using var _ = m.At(x, SeaLevel, z, yaw);
-        using var afloat = m.Floating();
+        using var _ = m.At(Terrain.Curved(new(x, SeaLevel, z)), yaw);
+        using var afloat = m.Floating(Boats.Bob);
         m.Hull(Wood, Red, 6, 2.2f, 0.8f);
         m.BattenedSail(cloth, 0.5f, 0.6f, 3.4f, 5);
     }

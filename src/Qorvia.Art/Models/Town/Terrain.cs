@@ -10,15 +10,23 @@ public static class Terrain
     {
         m.Grounded = false;
         Ground(m);
-        Woods(m, 95, 190, 110);
+        Woods(m, 80, 104, 36);
         Mountains(m);
     });
 
     /// <summary>The trees near enough to cast shadows.</summary>
-    public static readonly Model NearWoods = new(m => Woods(m, 40, 95, 130));
+    public static readonly Model NearWoods = new(m => Woods(m, 40, 80, 70));
 
-    private const int Spokes = 60, Rings = 24;
-    private const float InnerRadius = 28, RingGrowth = 1.105f;
+    private const int Spokes = 64, Rings = 19;
+    private const float InnerRadius = 30, RingGrowth = 1.095f;
+    private const float LevelRadius = 56, WorldRadius = 300;
+
+    /// <summary>How far the world has curved away at a point. It is a small one, so that the sky shows even from above the town.</summary>
+    private static float Drop(float x, float z)
+    {
+        float beyond = MathF.Max(0, new Vector2(x, z).Length() - LevelRadius);
+        return beyond * beyond / (2 * WorldRadius);
+    }
 
     /// <summary>How far inland a point is; negative at sea.</summary>
     public static float Inland(float x, float z)
@@ -28,15 +36,20 @@ public static class Terrain
         return MathF.Min(eastCoast - x, z - southCoast);
     }
 
-    public static float Height(float x, float z)
+    /// <summary>The height of the land as if the world were flat.</summary>
+    private static float Relief(float x, float z)
     {
         float inland = Inland(x, z);
         float outside = OutsideTown(x, z);
-        float rolling = 9 + 5 * MathF.Sin(x * 0.075f + 1.3f) * MathF.Cos(z * 0.068f + 0.4f) + 3 * MathF.Sin(x * 0.031f - z * 0.052f);
+        float rolling = 6.5f + 3.5f * MathF.Sin(x * 0.075f + 1.3f) * MathF.Cos(z * 0.068f + 0.4f) + 2 * MathF.Sin(x * 0.031f - z * 0.052f);
         float hills = rolling * MathX.SmoothStep(outside / 34) * MathX.SmoothStep(inland / 24);
         float cutting = x > TunnelX - 3 ? MathX.SmoothStep((MathF.Abs(z - (RoadNear + RoadFar) / 2) - 6) / 8) : 1;
-        return hills * cutting - 0.15f - 3 * MathX.SmoothStep((4 - inland) / 9);
+        float saddle = 1 - 0.6f * MathX.SmoothStep(1.3f - MathF.Abs(x - 18) / 30);
+        return hills * saddle * cutting - 0.15f - 3 * MathX.SmoothStep((4 - inland) / 9);
     }
+
+    /// <summary>Where a point of the flat map lies on the curved world.</summary>
+    public static Vector3 Curved(Vector3 point) => point with { Y = point.Y - Drop(point.X, point.Z) };
 
     private static float OutsideTown(float x, float z) =>
         new Vector2(MathF.Max(0, MathF.Max(West - x, x - East)), MathF.Max(0, MathF.Max(South - z, z - North))).Length();
@@ -50,7 +63,7 @@ public static class Terrain
             {
                 float radius = InnerRadius * MathF.Pow(RingGrowth, ring + m.Roll(-0.25f, 0.25f));
                 var (x, z) = float.SinCosPi(2 * (spoke + ring * 0.5f + m.Roll(-0.2f, 0.2f)) / Spokes);
-                points[ring, spoke] = new Vector3(x * radius, Height(x * radius, z * radius), z * radius);
+                points[ring, spoke] = new Vector3(x * radius, Relief(x * radius, z * radius), z * radius);
             }
         }
 
@@ -72,8 +85,8 @@ public static class Terrain
         if (drowned || builtOver)
             return;
         var middle = (a + b + c) / 3;
-        var green = Leaves.Mix(Lime, 0.45f + 0.45f * MathF.Sin(middle.X * 0.09f) * MathF.Sin(middle.Z * 0.11f)).Mix(DarkLeaves, middle.Y / 30);
-        m.Face((middle.Y < -0.45f ? Sand : green).Mottled(0.025f), a, b, c);
+        var green = Leaves.Mix(Lime, 0.45f + 0.45f * MathF.Sin(middle.X * 0.09f) * MathF.Sin(middle.Z * 0.11f)).Mix(DarkLeaves, middle.Y / 26);
+        m.Face((middle.Y < -0.45f ? Sand : green).Mottled(0.03f), Curved(a), Curved(b), Curved(c));
     }
 
     private static void Woods(ModelBuilder m, float from, float to, int count)
@@ -88,34 +101,52 @@ public static class Terrain
             if (clearing || onRoad || Inland(x, z) < 7 || OutsideTown(x, z) < 1)
                 continue;
             count--;
-            using var _ = m.At(x, Height(x, z) - 0.3f, z, scale: m.Roll(0.8f, 1.25f) * (0.8f + distance / 260));
+            bool near = distance < 72;
+            using var _ = m.At(Curved(new(x, Relief(x, z) - 0.3f, z)), m.Roll(0, 360), scale: m.Roll(0.8f, 1.2f));
             if (count % 3 == 0)
             {
-                m.Lathe(DarkLeaves.Mix(Jade, m.Roll(0, 0.5f)).Shade(0.9f), 0, 0, 0, 5, 2, 0.3f, 0.8f, 2.9f, 1.4f, 2.8f, 0, 5.8f);
+                m.Lathe(DarkLeaves.Mix(Jade, m.Roll(0, 0.6f)), 0, 0, 0, 5, 1.9f, 0.4f, 0.8f, 2.7f, 1.35f, 2.6f, 0, 5.4f);
                 continue;
             }
 
-            var leaves = count % 17 == 0 ? Pink : count % 13 == 0 ? Gold : DarkLeaves.Mix(Leaves, m.Roll(0.1f, 0.9f));
-            m.Blob(leaves, 0, 1.6f, 0, 2.3f, 0.95f, 6);
+            var leaves = count % 10 == 0 ? Pink : count % 14 == 0 ? Gold : DarkLeaves.Mix(Leaves, m.Roll(0.2f, 1));
+            m.Blob(leaves, 0, near ? 2.7f : 1.6f, 0, 2.1f, 0.95f);
+            if (near)
+                m.Cone(DarkWood, 0, 0, 0, 0.4f, 3, sides: 4);
         }
     }
 
     private static void Mountains(ModelBuilder m)
     {
-        var rock = Paint.Hex(0x5B9A86);
-        for (float bearing = -118; bearing < 16; bearing += 9)
+        for (float bearing = -122; bearing < 0; bearing += 11)
         {
             var (x, z) = float.SinCosPi(bearing / 180);
-            float distance = m.Roll(215, 300);
-            m.Blob(rock, x * distance, 0, z * distance, m.Roll(36, 52), m.Roll(0.6f, 1.1f), 8);
+            float distance = m.Roll(135, 175);
+            using var _ = m.At(Curved(new(x * distance, 0, z * distance)));
+            float height = m.Roll(14, 24) + (distance - 135) * 0.3f, radius = m.Roll(24, 32);
+            Peak(m, Paint.Hex(0x6DB39A).Mix(Paint.Hex(0x8DBBD0), (distance - 135) / 40), radius, height);
         }
 
-        ReadOnlySpan<(float X, float Z, float Size)> islands = [(105, 95, 12), (122, 88, 7), (150, -10, 20), (168, 12, 11), (170, 210, 26),
-            (70, -130, 10), (84, -122, 5), (-30, -200, 22), (-4, -215, 12), (190, -150, 24)];
+        ReadOnlySpan<(float X, float Z, float Size)> islands =
+            [(88, 66, 8), (99, 60, 4.5f), (112, -14, 11), (118, 2, 6), (48, -92, 7), (58, -88, 3.5f), (-22, -118, 12), (-6, -122, 7)];
         foreach (var (x, z, size) in islands)
         {
-            m.Blob(Sand, x, SeaLevel, z, size * 1.18f, 0.1f, 8);
-            m.Blob(DarkLeaves.Mix(Leaves, 0.5f), x, SeaLevel - 1, z, size, 0.7f, 8);
+            using var _ = m.At(Curved(new(x, SeaLevel - 0.4f, z)));
+            m.Blob(Sand, 0, 0, 0, size * 1.15f, 0.2f, 7);
+            Peak(m, DarkLeaves.Mix(Leaves, 0.5f), size, size * 0.85f);
         }
+    }
+
+    private static void Peak(ModelBuilder m, Paint paint, float radius, float height)
+    {
+        const int sides = 8;
+        Vector3[] Level(float y, float reach) =>
+        [
+            .. ModelBuilder.Circle(Vector3.Zero, reach, sides)
+                .Select(point => (point * m.Roll(0.82f, 1.15f)) with { Y = y + reach * m.Roll(-0.1f, 0.1f) }),
+        ];
+
+        m.Loft(paint.Mottled(0.04f), Level(-0.3f * height, radius * 1.2f), Level(height * 0.5f, radius * 0.58f),
+            Level(height * 0.87f, radius * 0.27f), Level(height, 0));
     }
 }

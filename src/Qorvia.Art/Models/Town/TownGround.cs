@@ -9,6 +9,7 @@ public static class TownGround
     public static readonly Model Ground = new(m =>
     {
         Greens(m);
+        m.Lamplight = Lamplight;
         Paving(m);
         Road(m);
         using (m.At(East, 0, South, yaw: 180))
@@ -17,7 +18,7 @@ public static class TownGround
             Quay(m, North - South);
     });
 
-    private static readonly Paint Flags = Paint.Hex(0xE6D2AE);
+    private static readonly Paint Flags = Paint.Hex(0xE8D0A8);
 
     /// <summary>Lays a rectangle with staggered stones of about the given size over a bed of mortar.</summary>
     public static void Pave(this ModelBuilder m, Paint stones, float y, float left, float near, float right, float far, float width, float depth)
@@ -61,8 +62,9 @@ public static class TownGround
                 m.Pave(stones, 0, AvenueHalfWidth, z, front, z + course, z % (2 * course) == 0 ? 2 : 2.6f, course / 2);
             }
 
-            m.Face(Flags.Shade(0.93f), new(FrontLine(22) - 1, -0.03f, 22), new(FrontLine(22) + backLane, -0.03f, 22),
-                new(FrontLine(-18) + backLane, -0.03f, -18), new(FrontLine(-18) - 1, -0.03f, -18));
+            static Vector3 Behind(float distance, float z) => new(FrontLine(z) + distance, -0.03f, z);
+            for (float z = -18; z < ForecourtStart; z += 5)
+                m.Face(Flags.Shade(0.96f), Behind(-1, z + 5), Behind(backLane, z + 5), Behind(backLane, z), Behind(-1, z));
             m.Pave(stones, 0, AvenueHalfWidth, RoadNear, 34, -18, 2.2f, 1.35f);
         });
         m.Pave(PaleStone.Mottled(0.035f), 0, -16, ForecourtStart, 16, 29, 2, 1.5f);
@@ -73,10 +75,10 @@ public static class TownGround
     private static void Road(ModelBuilder m)
     {
         const float middle = (RoadNear + RoadFar) / 2, width = RoadNear - RoadFar, end = East - 1;
-        var tarmac = Paint.Hex(0x8E9198);
+        var tarmac = Paint.Hex(0x9A9A9E);
         m.Tile(tarmac, (TunnelX - 8 + end) / 2, -0.02f, middle, end - TunnelX + 8, width);
         foreach (float z in (ReadOnlySpan<float>)[RoadNear, RoadFar])
-            m.Slab(Paper.Mix(Stone, 0.4f), (TunnelX + end) / 2, -0.2f, z, end - TunnelX, 0.25f, 0.3f, 0.04f);
+            m.Slab(Paper.Mix(Stone, 0.3f), (TunnelX + end) / 2, -0.2f, z, end - TunnelX, 0.25f, 0.3f, 0.04f);
         for (float x = TunnelX + 1; x < end - 2; x += 3.4f)
         {
             if (MathF.Abs(x) > 5)

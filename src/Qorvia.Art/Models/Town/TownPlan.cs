@@ -22,13 +22,17 @@ public static class TownPlan
     private const float PlotSpacing = 6.2f;
 
     public static readonly Vector3 Temple = new(0, 0, 35);
+    public static readonly Vector3 Censer = new(0, 0, 22.8f);
     public static readonly Vector3 Crossing = new(0, 0, -17);
     public static readonly Vector3 BusStop = new(-25.5f, 0, -18.2f);
-    public static readonly Vector3 Dock = new(14, 0, South);
+    public static readonly Vector3 Dock = new(4, 0, South);
     public static readonly Vector3 ExtraBuilding = new(27.5f, 0, -15);
 
     /// <summary>Where along the street each pair of beds lies, between the avenue and the pavements.</summary>
     public static readonly (float From, float To)[] Beds = [(-18, -8), (-5, 3), (6, 13)];
+
+    /// <summary>The street lamps of the right side; those of the left mirror them.</summary>
+    public static readonly Vector2[] Lamps = [new(10, -17.3f), new(5.2f, -8.7f), new(5.2f, 2.3f), new(5.3f, 19.9f)];
 
     private static readonly float SlantTangent = MathF.Tan(float.DegreesToRadians(RowSlant));
     private static readonly float SlantCosine = MathF.Cos(float.DegreesToRadians(RowSlant));
@@ -47,6 +51,16 @@ public static class TownPlan
 
     /// <summary>How far the store fronts are from the middle of the street.</summary>
     public static float FrontLine(float z) => FirstPlotX - PlotSize / 2 / SlantCosine - (z - FirstPlotZ) * SlantTangent;
+
+    /// <summary>The light that the lamps and the store fronts throw on the street at night.</summary>
+    public static float Lamplight(Vector3 point)
+    {
+        var spot = new Vector2(MathF.Abs(point.X), point.Z);
+        float light = point.Z is > -18 and < 26 ? 0.2f * MathX.SmoothStep(1.1f - MathF.Abs(FrontLine(point.Z) - spot.X) / 6) : 0;
+        foreach (var lamp in Lamps)
+            light += 0.32f * MathX.SmoothStep(1 - Vector2.Distance(spot, lamp) / 6);
+        return light;
+    }
 
     /// <summary>How far the beds reach from the middle of the street.</summary>
     public static float BedLine(float z) => FrontLine(z) - PavementWidth;

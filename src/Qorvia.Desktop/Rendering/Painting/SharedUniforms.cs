@@ -14,6 +14,7 @@ internal static class SharedUniforms
         program.Set("uSkyColor", lighting.SkyColor.ToVector());
         program.Set("uHazeColor", lighting.HazeColor.ToVector());
         program.Set("uHazeRange", new Vector2(air.HazeStart, 1 / MathF.Max(air.HazeEnd - air.HazeStart, 0.01f)));
+        program.Set("uHorizonDip", air.HorizonDip);
         program.Set("uNight", lighting.Night);
         program.Set("uPhase", lighting.Phase);
     }

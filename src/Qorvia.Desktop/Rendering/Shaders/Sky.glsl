@@ -19,6 +19,7 @@ uniform vec4 uSkyColor;
 uniform vec4 uHazeColor;
 uniform vec4 uToSun;
 uniform vec4 uSunColor;
+uniform float uHorizonDip;
 uniform float uNight;
 uniform float uPhase;
 
@@ -32,7 +33,7 @@ void main() {
     vec3 ray = normalize(vRay);
 
     // The town is seen from above, so most of the gradient lies in the first degrees over the horizon.
-    float height = max(ray.y, 0.0);
+    float height = max(ray.y + uHorizonDip, 0.0);
     float rise = height / (height + 0.16) * 1.16;
     vec3 color = mix(uHazeColor.rgb, uSkyColor.rgb, rise);
 

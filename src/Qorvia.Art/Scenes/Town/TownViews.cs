@@ -1,0 +1,30 @@
+using static Qorvia.Art.Viewpoint;
+
+namespace Qorvia.Art;
+
+/// <summary>How the camera frames the town and each thing in it.</summary>
+public static class TownViews
+{
+    public const float FieldOfView = 40;
+
+    public static readonly Viewpoint Far = new(new(0, 1, -1), 195, 23, 62);
+    public static readonly Viewpoint Near = AbovePanel(new(0, 1.5f, 8), 9.5f, 180, 22);
+    public static readonly Viewpoint Photo = new(new(0, 3.5f, 8), 174, 17, 38);
+    public static readonly Viewpoint ShopPage = AbovePanel(new(3, 2.5f, -8), 22, 140, 22);
+    public static readonly Viewpoint Arrival = new(TownPlan.BusStop + new Vector3(0.5f, 1.6f, -2.6f), 166, 16, 22);
+
+    public static readonly Viewpoint Temple = AbovePanel(TownPlan.Temple + new Vector3(0, 7.6f, -4), 19.5f, 180, 15);
+    public static readonly Viewpoint Dock = AbovePanel(TownPlan.Dock + new Vector3(7, 3.4f, -3), 13, 160, 18);
+    public static readonly Viewpoint BusStop = AbovePanel(TownPlan.BusStop + new Vector3(0, 2.3f, 0), 7, 165, 18);
+    public static readonly Viewpoint Crossing = AbovePanel(TownPlan.Crossing + new Vector3(0, 3.4f, 0), 9.5f, 172, 17);
+    public static readonly Viewpoint ExtraBuilding = AbovePanel(TownPlan.ExtraBuilding + new Vector3(0, 5.8f, 0), 14.5f, 170, 17);
+    public static readonly Viewpoint Road = AbovePanel(new(0, 0, 4), 12, 180, 42);
+    public static readonly Viewpoint Grass = AbovePanel(new(7.5f, 0.3f, -12), 7, 295, 40);
+    public static readonly Viewpoint Trees = AbovePanel(new(0, 2.2f, -11), 12, 8, 26);
+    public static readonly Viewpoint StreetLights = AbovePanel(new(0, 2.2f, 3), 6.2f, 180, 15);
+    public static readonly Viewpoint Sky = AbovePanel(new(0, 5, 8), 24, 200, 17);
+
+    /// <summary>Looks at a store across the street, from a little towards its mouth.</summary>
+    public static Viewpoint Store(int storeId) =>
+        AbovePanel(TownPlan.Plot(storeId) + new Vector3(0, 3.9f, 0), 10.8f, TownPlan.PlotYaw(storeId) - TownPlan.Side(storeId) * 24, 24);
+}
