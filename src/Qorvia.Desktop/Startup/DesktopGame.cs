@@ -25,6 +25,7 @@ public static class DesktopGame
             Settings = settings,
             Renderer = renderer,
             Audio = sound,
+            Services = new StandIns(folder.FullPath, options.CloudFolder, options.PicturesFolder).AddTo(new ServiceSet()),
             IsDebug = options.IsDebug,
         };
 

@@ -6,6 +6,9 @@ namespace Qorvia.Desktop;
 /// <param name="CloudFolder">Null keeps the backups inside the data folder.</param>
 public sealed record LaunchOptions(string DataFolder, string? CloudFolder, PixelSize Size, bool IsDebug)
 {
+    /// <summary>Where shared photos go; null keeps them inside the data folder.</summary>
+    public string? PicturesFolder { get; init; }
+
     /// <summary>Gives the command these options, and has it call <paramref name="run"/> with them.</summary>
     public static Command AddTo(Command command, Func<LaunchOptions, int> run)
     {
@@ -23,7 +26,10 @@ public sealed record LaunchOptions(string DataFolder, string? CloudFolder, Pixel
             command.Add(option);
         }
 
-        command.SetAction(given => run(new(given.GetRequiredValue(data), given.GetValue(cloud), given.GetValue(size), given.GetValue(debug))));
+        command.SetAction(given => run(new(given.GetRequiredValue(data), given.GetValue(cloud), given.GetValue(size), given.GetValue(debug))
+        {
+            PicturesFolder = given.GetResult(data) is { Implicit: false } ? null : StandIns.UserPicturesFolder,
+        }));
         return command;
     }
 }

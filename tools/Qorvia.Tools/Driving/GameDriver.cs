@@ -45,6 +45,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Null unless the options ask for drawing. Steps do not call it.</summary>
     public GlRenderer? Renderer { get; }
 
+    /// <summary>The outside services of the present run, whose answers can be made to fail, be cancelled or come late.</summary>
+    public StandIns StandIns => App.Services.Get<StandIns>();
+
     /// <summary>Every error logged so far, exceptions in hooks among them.</summary>
     public List<string> Errors { get; } = [];
 
@@ -155,6 +158,7 @@ public sealed partial class GameDriver : IDisposable
             Clock = Clock,
             Renderer = Renderer is null ? null : new OnDemandRenderer(Renderer),
             Audio = Options.Audio,
+            Services = new StandIns(DataFolder, Options.CloudFolder).AddTo(new ServiceSet()),
             FixedSeed = Options.Seed,
             IsDebug = Options.IsDebug,
         };

@@ -3,8 +3,6 @@ namespace Qorvia;
 /// <summary>The summary kept beside a cloud copy: enough to tell which side is newer without reading the whole player.</summary>
 public sealed class BackupInfo
 {
-    private const string TimeFormat = "yyyy/MM/dd HH:mm:ss";
-
     public int TempleLevel;
     public string Coin = "0";
     public int PlayedTime;
@@ -34,13 +32,12 @@ public sealed class BackupInfo
     public DateTime BackupTime
     {
         get => DateTimeHelper.GetDateTime(_strBackupTime);
-        set => _strBackupTime = value.ToString(TimeFormat, CultureInfo.InvariantCulture);
+        set => _strBackupTime = value.ToText();
     }
 
     /// <summary>True for the summary of a copy that was just written; a declined save answers one of the local player.</summary>
     public bool WasWritten { get; internal set; }
 
     /// <summary>The localised message of a key, filled with the time, the temple level and the coins.</summary>
-    public string Describe(string inKey) =>
-        string.Format(CultureInfo.InvariantCulture, LocalizeManager.Localize(inKey), _strBackupTime, TempleLevel, Coin);
+    public string Describe(string inKey) => LocalizeManager.Localize(inKey).Fill(_strBackupTime, TempleLevel, Coin);
 }

@@ -41,7 +41,7 @@ public static partial class DatabaseHelper
         var summary = new BackupInfo(inPlayer);
 
         // The summary goes second, so that it never announces a copy that is not there.
-        Write(TablePlayers, RecordJson.ToJson(inPlayer), () => Write(TableBackupInfos, RecordJson.ToJson(summary), () =>
+        Write(TablePlayers, inPlayer.ToJson(), () => Write(TableBackupInfos, RecordJson.ToJson(summary), () =>
         {
             summary.WasWritten = true;
             inCallback?.Invoke(true);
@@ -117,7 +117,7 @@ public static partial class DatabaseHelper
         RecordJson.FromJson<BackupInfo>(inJson) ?? throw new InvalidDataException("The node holds no summary.");
 
     private static Player ParsePlayer(string inJson) =>
-        RecordJson.FromJson<Player>(inJson) ?? throw new InvalidDataException("The node holds no player.");
+        Player.FromJson(inJson) ?? throw new InvalidDataException("The node holds no player.");
 
     private static string Describe(EServiceOutcome inOutcome) => inOutcome == EServiceOutcome.Canceled ? "canceled." : "failed.";
 }

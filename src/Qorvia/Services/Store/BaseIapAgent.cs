@@ -156,7 +156,7 @@ public abstract class BaseIapAgent(EIapPlatform inPlatform) : IStoreListener
     protected virtual PurchaseProcessingResult OnAgentProcessPurchase(Product inProduct)
     {
         // During a restart there is no player to pay. The store will deliver again.
-        if (Manager.IsMissing())
+        if (Manager.IsMissing() || PrefsHelper.IsReadOnly)
         {
             return PurchaseProcessingResult.Pending;
         }

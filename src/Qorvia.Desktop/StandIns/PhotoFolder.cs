@@ -1,0 +1,36 @@
+namespace Qorvia.Desktop;
+
+/// <summary>The desktop's share sheet: saves the photo under a dated name, and says where or why it could not.</summary>
+internal sealed class PhotoFolder(string folder) : IShareSheet
+{
+    public void Share(string fileName, string subject, string message, string chooserTitle) =>
+        SaveAndTell(() => File.ReadAllBytes(fileName), chooserTitle);
+
+    public bool SaveAndTell(Func<byte[]> readPng, string title)
+    {
+        Texture? photo = null;
+        var saved = Answers.Try(() =>
+        {
+            byte[] png = readPng();
+            photo = Texture.DecodePng(png);
+            string path = FreePath();
+            AtomicFile.WriteBytes(path, png);
+            return path;
+        });
+        PhotoSheet.Tell(
+            title, photo, saved.IsCompleted ? "Sheet_Photo_Saved" : "Sheet_Photo_NotSaved", saved.Value ?? saved.Exception!.Message);
+        return saved.IsCompleted;
+    }
+
+    private string FreePath()
+    {
+        string stem = Path.GetFullPath(Path.Combine(folder, FormattableString.Invariant($"Qorvia_{Time.LocalNow:yyyy-MM-dd_HH-mm-ss}")));
+        string path = stem + ".png";
+        for (int copy = 2; File.Exists(path); copy++)
+        {
+            path = $"{stem}_{copy}.png";
+        }
+
+        return path;
+    }
+}
