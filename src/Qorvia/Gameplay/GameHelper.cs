@@ -42,7 +42,7 @@ public static class GameHelper
         DialogBox.Show(EDialogType.Message, question, App.Quit, () => { });
     }
 
-    /// <summary>The disk holds the old save until the flush with which <paramref name="inWriteSave"/> ends, and the new one after.</summary>
+    /// <summary>The disk keeps the old save until the one flush with which the writing of the new one ends.</summary>
     private static void Restart(Action inWriteSave)
     {
         SkillManager.Instance.StopSkills();

@@ -48,7 +48,8 @@ public sealed class EditorTests : RulesTest
 
         var step = new TutorialTableData();
         step.ReadCsvLine("2;7;Wait;0;0;dropped;;;true;1;0.5");
-        Assert.Equal(("Temple_7_Wait", "2_7_Message", false, true, 0.5f), (step.GetName(), step.KeyMessage, step.AutoHide, step.AutoNext, step.WaitSec));
+        Assert.Equal(
+            ("Temple_7_Wait", "2_7_Message", false, true, 0.5f), (step.GetName(), step.KeyMessage, step.AutoHide, step.AutoNext, step.WaitSec));
 
         var resident = new ResidentTableData { DemoCameraOffset = default };
         resident.ReadCsvLine("1;5");

@@ -9,13 +9,13 @@ public sealed class SaveTests : RulesTest
     public void EveryChangeIsStoredAsItHappensAndQuittingFlushesIt()
     {
         MakeProgress();
-        var before = Progress();
+        var before = Player.ToJson();
 
         App.Shutdown();
         Game.Crash();
         Load();
 
-        Assert.Equal(before, Progress());
+        Assert.Equal(before, Player.ToJson());
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public sealed class SaveTests : RulesTest
     public void ARestoreReplacesTheSaveAndTheOldPlayerWritesNoMore()
     {
         MakeProgress();
-        var (copy, copied) = (Player.ToJson(), Progress());
+        var (copy, copied) = (Player.ToJson(), Player.ToJson());
         OpenStore(40);
         Player.AddDiamond(500);
         PrefsHelper.SetInt("NotShowAgain", 1);
@@ -62,7 +62,7 @@ public sealed class SaveTests : RulesTest
         Game.Restart();
         Load();
 
-        Assert.Equal(copied, Progress());
+        Assert.Equal(copied, Player.ToJson());
         Assert.False(PrefsHelper.HasKey("NotShowAgain"));
         Assert.Equal((ELanguage.German, false), (LocalizeManager.Instance.CurrentLanguage, PlayerManager.OptionData.SoundMusic));
     }
@@ -74,7 +74,8 @@ public sealed class SaveTests : RulesTest
         var disk = new RecordingStore();
         var host = App.Host;
         App.Shutdown();
-        App.Start(new AppHost { Catalog = host.Catalog, ContentFolder = host.ContentFolder, DataFolder = "", Settings = disk, Services = host.Services });
+        App.Start(
+            new AppHost { Catalog = host.Catalog, ContentFolder = host.ContentFolder, DataFolder = "", Settings = disk, Services = host.Services });
         Load();
         disk.Flushed.Clear();
         PrefsHelper.NextSaveTime = 0;
@@ -126,7 +127,8 @@ public sealed class SaveTests : RulesTest
 
         Assert.False(PrefsHelper.HasKey("NewList_Elsewhere"));
         Assert.Equal([205], Player.Data.ShopLimitOneList.Datas);
-        Assert.Equal((4, 9, 1), (Player.Tokens.Get(1), Missions.GetRecord(EMissionRecords.Taped, false), Player.Residents.GetTotalPlaced()));
+        Assert.Equal(
+            (4, 9, 1), (Player.Tokens.Get(1), Missions.GetRecord(EMissionRecords.Taped, false), Player.Residents.GetTotalPlaced()));
         Assert.True(Store.Locked && Produce.CoinTap > BigNum.One && Temple.Cost > Temple.Data.BaseCost && Player.Coin >= BigNum.Zero);
         Assert.False(Player.Achievements.GetInfo(1)!.IsAllowCollect);
     }
@@ -147,6 +149,20 @@ public sealed class SaveTests : RulesTest
         Assert.Equal((BigNum.Zero, 1, 0, 0), (Player.Coin, Temple.Level, Player.Skills.GetInfo(1)!.Level, Player.Tokens.Get(1)));
         Assert.NotEqual(0, Player.Decorations.Applied(EDecorationPart.Road));
         Assert.Equal((30, diamonds), (Store.Level, Player.Diamond));
+    }
+
+    [Fact]
+    public void ServicesThatAreBeingDestroyedDoNotWriteAnEmptyPlayer()
+    {
+        Missions.AddRecord(EMissionRecords.PlayTime, 50);
+        Game.Until(() => Missions.GetRecord(EMissionRecords.PlayTime, false) > 50);
+        Game.Wait(59.9);
+
+        FrameworkManager.Destroy();
+        Game.Clock.Advance(TimeSpan.FromSeconds(5));
+        Game.Step();
+
+        Assert.Equal(51, PrefsHelper.GetInt("Mission_PlayTime"));
     }
 
     [Fact]
@@ -173,7 +189,8 @@ public sealed class SaveTests : RulesTest
             Missions.AddRecord(EMissionRecords.Taped, int.MaxValue);
         }
 
-        Assert.All([Player.Diamond, Player.Tokens.Get(1), Missions.GetRecord(EMissionRecords.Taped, true)], count => Assert.Equal(int.MaxValue, count));
+        Assert.All(
+            [Player.Diamond, Player.Tokens.Get(1), Missions.GetRecord(EMissionRecords.Taped, true)], count => Assert.Equal(int.MaxValue, count));
     }
 
     private static void MakeProgress()
@@ -202,8 +219,6 @@ public sealed class SaveTests : RulesTest
         Missions.CollectDailyMission(Player.DailyMissions.GetInfos(EMissionMonitor.PhotoTaked)[0]);
         Produce.CalculateProduce();
     }
-
-    private static string Progress() => Player.ToJson();
 
     private sealed class RecordingStore : MemorySettingsStore
     {

@@ -90,7 +90,8 @@ public sealed class MissionTests : RulesTest
         var info = Player.SpecialMissions.Infos[0];
         info.Data = new() { RecordType = type, ResidentId = resident, TokenId = token, GoalValue = 99 };
 
-        SpecialMissionHelper.AddRecord(type, new SpecialMissionRecordParam { ResidentId = 7, TokenId = 3, OracleCatalog = EOracleCatalog.Love, Count = 2 });
+        SpecialMissionHelper.AddRecord(
+            type, new SpecialMissionRecordParam { ResidentId = 7, TokenId = 3, OracleCatalog = EOracleCatalog.Love, Count = 2 });
 
         Assert.Equal(counts ? 2 : 0, info.RecordCount);
     }

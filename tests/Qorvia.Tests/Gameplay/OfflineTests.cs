@@ -5,6 +5,8 @@ public sealed class OfflineTests : RulesTest
 {
     private const int Hour = 3600;
 
+    private readonly BigNum _start;
+
     public OfflineTests()
     {
         OpenStore(1);
@@ -14,8 +16,6 @@ public sealed class OfflineTests : RulesTest
         Game.Step();
         _start = Player.Coin;
     }
-
-    private readonly BigNum _start;
 
     [Theory]
     [InlineData(-500, 0, 0)]

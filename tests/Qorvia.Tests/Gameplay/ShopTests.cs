@@ -19,7 +19,8 @@ public sealed class ShopTests : RulesTest
         Player.Tokens.Set(1, 5);
         var answers = new List<bool>();
 
-        ShopHelper.ShopBuy(new() { CostType = cost, BigNumPrice = coinPrice, Price = price, TokenId = 1 }, (paid, _) => answers.Add(paid));
+        ShopHelper.ShopBuy(
+            new() { CostType = cost, BigNumPrice = coinPrice, Price = price, TokenId = 1 }, (paid, _) => answers.Add(paid));
 
         Assert.Equal([bought], answers);
         Assert.Equal(purse, $"{Player.Coin} {Player.Diamond} {Player.Tokens.Get(1)}");
@@ -55,12 +56,17 @@ public sealed class ShopTests : RulesTest
             new() { Reward = ERewardType.Token, RewardId = 1, Count = 4 },
         ];
 
+        Game.Step();
+        Notices.Clear();
+
         RewardHelper.PayReward(new ShopTableData { Goods = [.. goods] });
         Game.Step();
 
         AssertNear(1500 + (100 * Value(Produce.CoinTap)), Player.Coin);
-        Assert.Equal((decoration.Id, 1, 4), (Player.Decorations.Applied(decoration.Part), Player.Residents.HalfPriceCount, Player.Tokens.Get(1)));
-        Assert.Equal(["RewardCoin", "RewardCoin", "RewardDecoration", "RewardResidentHalfPrice", "RewardToken"], Notices.Select(notice => notice.Id));
+        Assert.Equal(
+            (decoration.Id, 1, 4), (Player.Decorations.Applied(decoration.Part), Player.Residents.HalfPriceCount, Player.Tokens.Get(1)));
+        Assert.Equal(
+            ["RewardCoin", "RewardCoin", "RewardDecoration", "RewardResidentHalfPrice", "RewardToken"], Notices.Select(notice => notice.Id));
         Assert.Contains("1.500A", Notices[0].GetMessage());
     }
 }

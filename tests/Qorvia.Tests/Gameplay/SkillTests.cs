@@ -84,7 +84,8 @@ public sealed class SkillTests : RulesTest
     private static SkillInfo Use(int id, float value)
     {
         var skill = Player.Skills.GetInfo(id)!;
-        skill.Data.LevelDatas = [new() { EffectValue = value, EffectTimeMin = 10, CoolTimeMin = 30 }, new() { EffectValue = 50, EffectTimeMin = 10 }];
+        skill.Data.LevelDatas =
+            [new() { EffectValue = value, EffectTimeMin = 10, CoolTimeMin = 30 }, new() { EffectValue = 50, EffectTimeMin = 10 }];
         skill.AddLevel();
         skill.UseSkill();
         SkillManager.Instance.UseSkill(skill);

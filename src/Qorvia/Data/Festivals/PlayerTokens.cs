@@ -41,7 +41,8 @@ public class PlayerTokens : IRecordHooks
 
     public void SaveAll() => GameDataManager.Instance.GetTokenDatas().ForEach(token => Save(token.Id));
 
-    public void RenewToken(int inTokenId, int inDiff) => GameChannels.Send(KeyToken.Fill(inTokenId), GameChannels.Amount(Get(inTokenId), inDiff));
+    public void RenewToken(int inTokenId, int inDiff) =>
+        GameChannels.Send(KeyToken.Fill(inTokenId), GameChannels.Amount(Get(inTokenId), inDiff));
 
     public void OnBeforeSerialize() => (_keys, _values) = StoredMap.Split(Datas);
 

@@ -16,7 +16,9 @@ public abstract class MissionInfo<TRow> : RowInfo<TRow> where TRow : class, IMis
 
     /// <summary>What collecting would pay now.</summary>
     public string CollectString => LocalizeManager.Localize($"Msg_MissionReward_{(int)Data.Reward}").Fill(
-        Data.Reward == EMissionReward.CoinWeighted ? ProduceManager.Instance.GetCoinWeighted(GetRewardValue().IntValue) : GetRewardValue());
+        Data.Reward == EMissionReward.CoinWeighted
+            ? ProduceManager.Instance.GetCoinWeighted(GetRewardValue().IntValue)
+            : GetRewardValue());
 
     /// <summary>The day's counters are watched, and not the all-time ones.</summary>
     protected abstract bool IsDaily { get; }

@@ -55,7 +55,8 @@ public class PlayerMissionRecords : IRecordHooks
 
     public string GetDailyKey(EMissionRecords inRecordType) => KeyDailyPref + inRecordType;
 
-    public int GetRecord(EMissionRecords inRecordType, bool inDailyValue) => (inDailyValue ? DailyRecords : Records)[(int)inRecordType];
+    public int GetRecord(EMissionRecords inRecordType, bool inDailyValue) =>
+        (inDailyValue ? DailyRecords : Records)[(int)inRecordType];
 
     public void AddRecord(EMissionRecords inRecordType, int inCount)
     {
@@ -129,7 +130,9 @@ public class PlayerMissionRecords : IRecordHooks
 
     /// <summary>The day of a first start counts as already reset.</summary>
     public void LoadDailyDate() =>
-        DailyDate = PrefsHelper.GetString(KeyDailyDate, "") is { Length: > 0 } text ? DateTimeHelper.GetDate(text) : DateTimeHelper.Now;
+        DailyDate = PrefsHelper.GetString(KeyDailyDate, "") is { Length: > 0 } text
+            ? DateTimeHelper.GetDate(text)
+            : DateTimeHelper.Now;
 
     public void SaveDailyDate() => PrefsHelper.SetString(KeyDailyDate, _dailyDate.ToText(DateTimeHelper.DateFormate));
 

@@ -26,7 +26,9 @@ public abstract class InfoList<TInfo, TRow>(string inKeyFormat, EGameDatas inTab
 
     /// <summary>The stored info of an id, or a new one, with its row attached when there is such a row.</summary>
     public TInfo LoadInfo(int inId) =>
-        Rows.Find(row => row.GetId() == inId) is { } found ? LoadInfo(found) : PrefsHelper.GetData(GetKey(inId), new TInfo { Id = inId });
+        Rows.Find(row => row.GetId() == inId) is { } found
+            ? LoadInfo(found)
+            : PrefsHelper.GetData(GetKey(inId), new TInfo { Id = inId });
 
     public virtual void SaveInfo(TInfo? inInfo)
     {

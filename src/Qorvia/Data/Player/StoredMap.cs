@@ -1,6 +1,6 @@
 namespace Qorvia;
 
-/// <summary>A part of the save that holds a map, which JSON carries as two lists.</summary>
+/// <summary>Turns a map into the two lists that the player's JSON carries, and back.</summary>
 public static class StoredMap
 {
     /// <summary>Pairs the lists up to the shorter one. Of a repeated key the last value holds.</summary>

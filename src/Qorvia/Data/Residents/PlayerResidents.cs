@@ -113,7 +113,8 @@ public class PlayerResidents() : InfoList<ResidentInfo, ResidentTableData>(KeyIn
         GetInfos(inType, inCheckFestival).Count(info => info.GetUnlocked());
 
     /// <summary>The rows of a type. With <paramref name="inCheckFestival"/>, festival residents only during their festival.</summary>
-    public List<ResidentTableData> GetDatas(EResidentType inType, bool inCheckFestival) => Rows.FindAll(Filter(inType, inCheckFestival));
+    public List<ResidentTableData> GetDatas(EResidentType inType, bool inCheckFestival) =>
+        Rows.FindAll(Filter(inType, inCheckFestival));
 
     /// <inheritdoc cref="GetDatas"/>
     public List<ResidentInfo> GetInfos(EResidentType inType, bool inCheckFestival)

@@ -132,7 +132,8 @@ public class SkillInfo : RowInfo<SkillTableData>, IPlayerDataInfo
         MessageBoardHelper.Send(MessageBoardData.Localized($"UseSkill{Id}", Data.Icon, "Msg_Board_UseSkill", Data.LocalizeName));
 
     public void SendUseableMessage() =>
-        MessageBoardHelper.Send(MessageBoardData.Localized($"SkillUseable{Id}", Data.Icon, "Msg_Board_SkillUseable", Data.LocalizeName));
+        MessageBoardHelper.Send(
+            MessageBoardData.Localized($"SkillUseable{Id}", Data.Icon, "Msg_Board_SkillUseable", Data.LocalizeName));
 
     protected override void Repair() => Level = Math.Max(Level, 0);
 

@@ -32,6 +32,8 @@ public partial class FrameworkManager : Component
     /// <summary>Destroys the manager and every service at the end of the frame.</summary>
     public static new void Destroy()
     {
+        // The services stop at once. In one more update they would meet a new manager with a player who is not loaded.
+        _instance.OrNull()?.Owner.SetActive(false);
         _instance.OrNull()?.Owner.Destroy();
         _instance = null;
     }

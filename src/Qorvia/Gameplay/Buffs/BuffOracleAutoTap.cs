@@ -10,5 +10,6 @@ public class BuffOracleAutoTap : BaseBuffEffect
     /// <summary>Taps a second, whether the buff runs or not.</summary>
     public override int EffectValue => 5;
 
-    public override void UpdateEffect() => Announce(OracleNotice(nameof(BuffOracleAutoTap), AutoTapBuffId), inChangesProduction: false);
+    public override void UpdateEffect() =>
+        Announce(OracleNotice(nameof(BuffOracleAutoTap), AutoTapBuffId), inChangesProduction: false);
 }

@@ -11,7 +11,8 @@ public class BuffProduceDouble : BaseBuffEffect
     {
         var settings = GameDataManager.GameSettting;
         Announce(
-            MessageBoardData.Localized(nameof(BuffProduceDouble), settings.BuffProduceIcon, "Msg_Board_BuffProduce", settings.LocalizeBuffProduce),
+            MessageBoardData.Localized(
+                nameof(BuffProduceDouble), settings.BuffProduceIcon, "Msg_Board_BuffProduce", settings.LocalizeBuffProduce),
             inChangesProduction: true);
     }
 }

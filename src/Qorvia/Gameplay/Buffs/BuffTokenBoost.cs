@@ -9,7 +9,8 @@ public class BuffTokenBoost : BaseBuffEffect
     {
         var settings = GameDataManager.GameSettting;
         Announce(
-            MessageBoardData.Localized(nameof(BuffTokenBoost), settings.BuffTokenIcon, "Msg_Board_BuffToken", settings.LocalizeBuffToken),
+            MessageBoardData.Localized(
+                nameof(BuffTokenBoost), settings.BuffTokenIcon, "Msg_Board_BuffToken", settings.LocalizeBuffToken),
             inChangesProduction: false);
     }
 }

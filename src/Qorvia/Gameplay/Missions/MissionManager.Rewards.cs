@@ -56,7 +56,7 @@ public partial class MissionManager
         AnalyticsHelper.LogDialyMissionCollect(inInfo);
         LogDiamonds(EDiamondAdd.DialyMission, row.RewardType, row.RewardValue);
         MessageBoardHelper.Send(
-            new MessageBoardData { Id = $"DailyMission_Reward_{row.Id}", Message = CollectMessage(inInfo), Icon = row.Icon, IsUnique = true });
+            new() { Id = $"DailyMission_Reward_{row.Id}", Message = CollectMessage(inInfo), Icon = row.Icon, IsUnique = true });
     }
 
     /// <summary>Pays the day's bonus, once, when every daily mission is complete.</summary>
@@ -99,7 +99,8 @@ public partial class MissionManager
                 produce.CalculateProduceTap();
                 break;
             case EMissionReward.AllStroeLevelUp:
-                Player.Stores.Infos.FindAll(store => store.Unlocked).ForEach(store => store.DoLevelUp(inValue.IntValue, inPlayAni: false));
+                Player.Stores.Infos.FindAll(store => store.Unlocked)
+                    .ForEach(store => store.DoLevelUp(inValue.IntValue, inPlayAni: false));
                 produce.CalculateProduceAuto();
                 break;
         }

@@ -141,7 +141,8 @@ public partial class MissionManager : Framework
             state.NewMeet = info.IsComplete;
             if (state.IsNew)
             {
-                MessageBoardHelper.Send(MessageBoardData.Localized($"{inIdPrefix}{info.Id}", info.Data.GetIcon(), inKey, info.Data.Title));
+                MessageBoardHelper.Send(
+                    MessageBoardData.Localized($"{inIdPrefix}{info.Id}", info.Data.GetIcon(), inKey, info.Data.Title));
             }
         }
 

@@ -65,7 +65,8 @@ public partial class ProduceManager
 
         var residents = ConditionHelper.GetResidentConditionStates();
         inInfo.InviteCount = Saturating.Add(inInfo.InviteCount, 1);
-        SpecialMissionHelper.AddRecord(ESpecialMissionRecords.InviteResident, new SpecialMissionRecordParam { ResidentId = inInfo.Id });
+        SpecialMissionHelper.AddRecord(
+            ESpecialMissionRecords.InviteResident, new SpecialMissionRecordParam { ResidentId = inInfo.Id });
         AnalyticsHelper.LogResidentInvite(inInfo, 1);
         if (Player.Residents.GetTotalPlaced() < GameDataManager.GameSettting.ResidentActiveMax)
         {

@@ -48,7 +48,8 @@ public partial class ProduceManager
         Player.AddCoin(coins);
         ShowTapAt(CoinText(coins), inScreenPosition, settings.TokenTextColor, settings.TokenOutlineColor);
         SpecialMissionHelper.AddRecord(ESpecialMissionRecords.PickCoin, 1);
-        SpecialMissionHelper.AddRecord(ESpecialMissionRecords.PickResidentCoin, new SpecialMissionRecordParam { ResidentId = inResident.Id });
+        SpecialMissionHelper.AddRecord(
+            ESpecialMissionRecords.PickResidentCoin, new SpecialMissionRecordParam { ResidentId = inResident.Id });
 
         if (GameDataManager.Instance.GetCurrentToken() is { } token)
         {

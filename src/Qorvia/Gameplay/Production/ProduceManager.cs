@@ -67,7 +67,8 @@ public partial class ProduceManager : Framework
     public int SKill3Effect => Player.Skills.GetSkill3Effect();
 
     /// <summary>What the third skill and the two doubling buffs multiply coins and tokens by.</summary>
-    private double Boost => (double)SKill3Effect * Player.Buffs.BuffProduceDouble.EffectValue * Player.Buffs.BuffOracleProduceDouble.EffectValue;
+    private double Boost =>
+        (double)SKill3Effect * Player.Buffs.BuffProduceDouble.EffectValue * Player.Buffs.BuffOracleProduceDouble.EffectValue;
 
     public static BigNum CalculateAchievementTap(Player inPlayer) =>
         inPlayer.Achievements.Infos.Aggregate(BigNum.One, (product, info) => product * info.ProduceTapMultiple());

@@ -16,7 +16,8 @@ public static class RewardHelper
 
     public static void PayReward(ShopGoodData inGood, ShopTableData inShopData) => PayReward(inGood.ToRewardData(), inShopData);
 
-    public static void PayReward(SpecialMissionTableData inMission) => inMission.RewardDatas.ForEach(reward => PayReward(reward, inMission));
+    public static void PayReward(SpecialMissionTableData inMission) =>
+        inMission.RewardDatas.ForEach(reward => PayReward(reward, inMission));
 
     public static void PayReward(RewardData inReward, object? inSource = null) => PayRewards[(int)inReward.Type](inReward, inSource);
 

@@ -4,11 +4,12 @@ namespace Qorvia;
 public static class ShopHelper
 {
     /// <summary>The handlers, by <see cref="ECostType"/> number.</summary>
-    private static readonly Action<ShopTableData, Action<bool>>[] BuyActions = [BuyNone, BuyCoin, BuyDiamond, BuyToken, BuyIap, BuyWatchAds];
+    private static readonly Action<ShopTableData, Action<bool>>[] BuyActions =
+        [BuyNone, BuyCoin, BuyDiamond, BuyToken, BuyIap, BuyWatchAds];
 
     private static Player Player => PlayerManager.Player;
 
-    /// <summary>Calls back exactly once, with whether the row was paid: at once for a currency, later for the store or a video.</summary>
+    /// <summary>Calls back once, with whether the row was paid: at once for a currency, later for the store or a video.</summary>
     public static void ShopBuy(ShopTableData inShopData, Action<bool, ShopTableData>? inCallback)
     {
         if (inShopData is null || !Enum.IsDefined(inShopData.CostType))
@@ -149,7 +150,8 @@ public static class ShopHelper
                 SpecialMissionHelper.AddRecord(ESpecialMissionRecords.WatchAdDiamond, 1);
                 break;
             case EAdType.ShopToken when GameDataManager.Instance.GetCurrentFestival() is { } festival:
-                SpecialMissionHelper.AddRecord(ESpecialMissionRecords.WatchAdToken, new SpecialMissionRecordParam { TokenId = festival.TokenId });
+                SpecialMissionHelper.AddRecord(
+                    ESpecialMissionRecords.WatchAdToken, new SpecialMissionRecordParam { TokenId = festival.TokenId });
                 break;
         }
     }

@@ -160,5 +160,6 @@ public class SkillManager : Framework
         return true;
     }
 
-    private void PostShow(EGameEvent inEvent, bool inOnOff) => inEvent.Post(new SkillShowEventData { OnOff = inOnOff, Ani = IsInitialzed });
+    private void PostShow(EGameEvent inEvent, bool inOnOff) =>
+        inEvent.Post(new SkillShowEventData { OnOff = inOnOff, Ani = IsInitialzed });
 }
