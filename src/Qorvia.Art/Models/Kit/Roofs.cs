@@ -5,13 +5,14 @@ namespace Qorvia.Art;
 /// <summary>Curved roofs of ribbed tiles. Each is placed by the middle of its eaves, and its ridge runs along x.</summary>
 public static class Roofs
 {
-    private const float RibSpacing = 0.5f;
-    private const float RibHeight = 0.09f;
+    /// <summary>Wider roofs have wider ribs, as they are seen from farther away.</summary>
+    private const float RibSpacing = 0.5f, RibSpacingPerMetre = 0.016f;
+    private const float RibHeight = 0.11f;
     private const float EaveThickness = 0.16f;
     private const float EaveGloom = 0.8f;
     private const int Courses = 3;
 
-    /// <summary>Two sagging slopes over gable walls, with a ridge whose ends rise by <paramref name="tail"/> and fork (about 560 triangles at 6 m).</summary>
+    /// <summary>Two sagging slopes over gable walls, with a ridge whose ends rise by <paramref name="tail"/> and fork (about 550 triangles at 6 m).</summary>
     public static void GableRoof(this ModelBuilder m, Paint tiles, Paint gable, Paint ridge, float x, float y, float z,
         float width, float depth, float rise, float tail = 0.6f)
     {
@@ -114,7 +115,7 @@ public static class Roofs
     /// <summary>Tiles a surface that runs from -1 to 1 along the eaves and from 0 to 1 down to them.</summary>
     private static void Slope(this ModelBuilder m, Paint tiles, float width, Func<float, float, Vector3> surface)
     {
-        int columns = 2 * Math.Max(2, (int)MathF.Round(width / RibSpacing));
+        int columns = 2 * Math.Max(2, (int)MathF.Round(width / (RibSpacing + RibSpacingPerMetre * width)));
         Vector3 Point(int column, int course) =>
             surface(2f * column / columns - 1, (float)course / Courses) + new Vector3(0, column % 2 * RibHeight, 0);
 
