@@ -1,0 +1,38 @@
+namespace Qorvia.Art;
+
+/// <summary>The town's sun, air and sky, by day and by night.</summary>
+public static class TownLighting
+{
+    private static readonly LightConfig Day = new(
+        LightColor: Color.Hex(0xFFEFCE),
+        Rotation: new Vector3(40, 56, 0),
+        SkyColor: Color.Hex(0x9CAED6),
+        EquatorColor: Color.Hex(0xB8B0BE),
+        GroundColor: Color.Hex(0xB09884),
+        SkyTint: Color.Hex(0x4FAAF0),
+        Ground: Color.Hex(0xDDF1F4));
+
+    private static readonly LightConfig Night = new(
+        LightColor: Color.Hex(0x5870B0),
+        Rotation: new Vector3(48, 310, 0),
+        SkyColor: Color.Hex(0x364888),
+        EquatorColor: Color.Hex(0x424A86),
+        GroundColor: Color.Hex(0x503C50),
+        SkyTint: Color.Hex(0x101A48),
+        Ground: Color.Hex(0x35478A));
+
+    public static LightController Build()
+    {
+        var root = new SceneObject("Lighting");
+        var lighting = root.Add(new LightController
+        {
+            SceneLight = new SceneObject("Sun", root.Transform).Add<Light>(),
+            Atmosphere = root.Add(new Atmosphere { HazeStart = 100, HazeEnd = 520, HorizonDip = 0.17f }),
+            LerpTime = 2.5f,
+            LightConfigDay = Day,
+            LightConfigNight = Night,
+        });
+        lighting.LoadDay();
+        return lighting;
+    }
+}
