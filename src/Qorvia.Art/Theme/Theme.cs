@@ -1,6 +1,8 @@
 namespace Qorvia.Art;
 
-/// <summary>Every colour and measure of the interface. Lengths are design units: the screen is 1125 high and 1500 to 2625 wide.</summary>
+/// <summary>
+/// Every colour and measure of the interface. Lengths are design units: the screen is 1125 high and 1500 to 2625 wide.
+/// </summary>
 public static class Theme
 {
     public static readonly Vector2 DesignSize = new(2436, 1125);

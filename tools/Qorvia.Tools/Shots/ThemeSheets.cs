@@ -47,9 +47,11 @@ internal sealed class ThemeSheets : UiKit
             States(state => PriceButton(Literal(state), Price(Icon("Coin"), Literal("128.500B")))),
             Row(States(_ => RoundButton("Options")), States(_ => RoundButton("Gift", Tone.Red)), States(_ => CloseButton())),
             States(state => RowButton(Icon("TabStore"), Literal(state)).Width(Theme.ButtonWidth)),
-            TabBar([.. Enum.GetNames<ControlState>().Select(state => Tab(Literal(state)).Named(state)), Chosen(Tab(Literal("Selected")))]),
+            TabBar([.. Enum.GetNames<ControlState>().Select(state => Tab(Literal(state)).Named(state)),
+                Chosen(Tab(Literal("Selected")))]),
             Row([.. new[] { Tone.Jade, Tone.Red, Tone.Gold, Tone.Paper, Tone.Stone }.Select(tone => Chip(tone, Literal(tone.Name))),
-                SmallButton(Tone.Jade, Literal("Small")), Ribbon(Literal("Ribbon")), Plate(Icon("Coin", Theme.IconSmall), Literal("1.500A"))]))
+                SmallButton(Tone.Jade, Literal("Small")), Ribbon(Literal("Ribbon")),
+                Plate(Icon("Coin", Theme.IconSmall), Literal("1.500A"))]))
         .Tint(Theme.Paper).Pad(Theme.ScreenMargin);
 
     public static Node Widgets() => Column(
@@ -61,7 +63,8 @@ internal sealed class ThemeSheets : UiKit
             Divider(),
             States(_ => DropdownField([.. Samples.Select(sample => sample.Name)])),
             Row(Icon("TabTemple", Theme.IconLarge).Do<Image>(image => image.Material = new Material(Shading.UiGreyscale)),
-                Icon(Surfaces.Ring, Theme.IconLarge).Tint(Theme.Jade).Do<Image>(image => (image.FillMethod, image.FillAmount) = (FillMethod.Radial, 0.7f)),
+                Icon(Surfaces.Ring, Theme.IconLarge).Tint(Theme.Jade)
+                    .Do<Image>(image => (image.FillMethod, image.FillAmount) = (FillMethod.Radial, 0.7f)),
                 TextArea(Theme.IconHuge).Width(Theme.ButtonWidth).Do<InputField>(input => input.Value = "Several lines\nof plain text"),
                 Spacer()).Grow())
         .Gap(Theme.GapLarge).Tint(Theme.Paper).Pad(Theme.ScreenMargin * 2);
@@ -74,7 +77,8 @@ internal sealed class ThemeSheets : UiKit
         .Aligned(Align.Center).Tint(Theme.Water).Pad(Theme.Gap);
 
     public static Node SampleWindow() => Box(Scenery("Street"), Dimmer(), Window(Literal("Missions"), onClose: Layouts.Flush,
-            TabBar(Chosen(Tab(Icon("Missions", Theme.IconSmall), Literal("Daily"))), Tab(Icon("Achievements", Theme.IconSmall), Literal("Achievements"))),
+            TabBar(Chosen(Tab(Icon("Missions", Theme.IconSmall), Literal("Daily"))),
+                Tab(Icon("Achievements", Theme.IconSmall), Literal("Achievements"))),
             Well(ScrollColumn(Column([.. new[] { "Daily_Taps", "Daily_Photo", "Daily_Oracle", "Daily_Time" }.Select(Mission)]))).Grow(),
             Row(PaperButton(Literal("Later")), JadeButton(Literal("Claim all"))).Gap(Theme.GapLarge))
         .Size(Theme.WideWindowWidth, Theme.TallWindowHeight));
@@ -83,18 +87,23 @@ internal sealed class ThemeSheets : UiKit
         Scenery("Harbour"),
         Column(Plate(Icon("Coin"), Literal("128.500B").Heading()), Plate(Icon("Diamond", Theme.IconSmall), Literal("45"))).Left()
             .At(Align.TopLeft, Theme.ScreenMargin, Theme.ScreenMargin),
-        Row(RoundButton("Missions").Add(Badge()), RoundButton("Camera"), RoundButton("Options")).At(Align.TopRight, Theme.ScreenMargin, Theme.ScreenMargin),
-        Card(Literal("Welcome back").Heading(), Divider(), Literal("The cat kept your coins warm.").Soft()).At(Align.Top, y: Theme.IconHuge),
+        Row(RoundButton("Missions").Add(Badge()), RoundButton("Camera"), RoundButton("Options"))
+            .At(Align.TopRight, Theme.ScreenMargin, Theme.ScreenMargin),
+        Card(Literal("Welcome back").Heading(), Divider(), Literal("The cat kept your coins warm.").Soft())
+            .At(Align.Top, y: Theme.IconHuge),
         Sheet(
             Row(Well(ScrollRow(Row([.. Enumerable.Range(0, 9).Select(ShopTile)]))).Grow(),
-                Column(Literal("Tea house").Heading(), Bar(0.4f, Tone.Gold).Grow(0), PriceButton(Literal("Level up"), Price(Icon("Coin"), Literal("2.250B"))))
+                Column(Literal("Tea house").Heading(), Bar(0.4f, Tone.Gold).Grow(0),
+                    PriceButton(Literal("Level up"), Price(Icon("Coin"), Literal("2.250B"))))
                     .Width(Theme.ButtonWidth * 1.3f)).Gap(Theme.GapLarge).Grow(),
             TabBar([.. new[] { "Temple", "Store", "Resident", "Shop", "Decoration" }.Select(PageTab)])));
 
-    private static Node States(Func<string, Node> piece) => Row([.. Enum.GetNames<ControlState>().Select(state => piece(state).Named(state))]);
+    private static Node States(Func<string, Node> piece) =>
+        Row([.. Enum.GetNames<ControlState>().Select(state => piece(state).Named(state))]);
 
     private static Node Bar(float amount, Tone tone) =>
-        ProgressBar(out _, tone, Literal($"{amount * 100:0} / 100")).Grow().Do<Image>(bar => bar.Transform.GetChild(0).Get<Image>()!.FillAmount = amount);
+        ProgressBar(out _, tone, Literal($"{amount * 100:0} / 100")).Grow()
+            .Do<Image>(bar => bar.Transform.GetChild(0).Get<Image>()!.FillAmount = amount);
 
     private static Node Chosen(Node piece)
     {
@@ -117,7 +126,8 @@ internal sealed class ThemeSheets : UiKit
     private static Node ShopTile(int index)
     {
         var icon = $"Shop_{(index / 3) switch { 0 => "Coin", 1 => "Diamond", _ => "Token" }}{index % 3 + 1}";
-        var tile = TileButton(Icon(icon, Theme.IconLarge), Literal("Lucky purse").Small(), Chip(Tone.Jade, Literal("Lv. 12"))).Width(Theme.SmallButtonWidth);
+        var tile = TileButton(Icon(icon, Theme.IconLarge), Literal("Lucky purse").Small(), Chip(Tone.Jade, Literal("Lv. 12")))
+            .Width(Theme.SmallButtonWidth);
         return index == 1 ? Chosen(tile) : tile;
     }
 

@@ -22,7 +22,8 @@ public sealed partial class Node
     public Node Faded(float alpha = 1) => Then(() => Owner.GetOrAdd<CanvasGroup>().Alpha = alpha);
 
     /// <summary>Gives it a switch that drains the colour from all its pictures.</summary>
-    public Node Greyable(out ImageMaterialSwapRecursive effect) => With(new ImageMaterialSwapRecursive { AutoIncludes = true }, out effect);
+    public Node Greyable(out ImageMaterialSwapRecursive effect) =>
+        With(new ImageMaterialSwapRecursive { AutoIncludes = true }, out effect);
 
     public Node Tiny() => FontSize(Theme.TextTiny);
 
@@ -62,5 +63,6 @@ public sealed partial class Node
     }
 
     /// <summary>Sizes the label, or all the labels of a piece.</summary>
-    private Node FontSize(float size) => Then(() => Owner.GetAllInChildren<Text>(includeInactive: true).ForEach(text => text.FontSize = size));
+    private Node FontSize(float size) =>
+        Then(() => Owner.GetAllInChildren<Text>(includeInactive: true).ForEach(text => text.FontSize = size));
 }

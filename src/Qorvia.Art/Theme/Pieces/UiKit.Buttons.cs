@@ -28,16 +28,20 @@ public abstract partial class UiKit
         Slab(Column(caption.Small().OneLine(), price).Gap(0), Tone.Jade).Height(Theme.PriceButtonHeight).MinWidth(Theme.ButtonWidth);
 
     /// <summary>An amount beside its currency's icon.</summary>
-    public static Node Price(Node icon, Node amount) => Row(icon.Size(Theme.IconSmall), amount.OneLine()).Named(nameof(Price)).Gap(Theme.GapTiny);
+    public static Node Price(Node icon, Node amount) =>
+        Row(icon.Size(Theme.IconSmall), amount.OneLine()).Named(nameof(Price)).Gap(Theme.GapTiny);
 
     /// <summary>An icon of the atlas on a disc in a gold ring.</summary>
-    public static Node RoundButton(string icon, Tone? tone = null, float size = Theme.RoundButtonSize) => RoundButton(Icon(icon), tone, size);
+    public static Node RoundButton(string icon, Tone? tone = null, float size = Theme.RoundButtonSize) =>
+        RoundButton(Icon(icon), tone, size);
 
     public static Node RoundButton(Node icon, Tone? tone = null, float size = Theme.RoundButtonSize)
     {
         const float IconShare = 0.62f;
         var lip = Theme.ButtonTravel * size / Theme.RoundButtonSize;
-        return Pressable(Row(icon.Size(size * IconShare)).Pad(new Edges(0, 0, 0, lip)), ButtonSkin.Round(tone ??= Tone.Paper), tone).Size(size);
+        var face = Row(icon.Size(size * IconShare)).Pad(new Edges(0, 0, 0, lip));
+        tone ??= Tone.Paper;
+        return Pressable(face, ButtonSkin.Round(tone), tone).Size(size);
     }
 
     /// <summary>A small round button with one of the theme's own signs, such as an arrow or a plus.</summary>
@@ -61,7 +65,10 @@ public abstract partial class UiKit
     /// <summary>A <see cref="TileButton"/> whose children stand side by side: a list's line, or a tab that lies on paper.</summary>
     public static Node RowButton(params ReadOnlySpan<Node> children) => Choosable(Row(children).Pad(new Edges(16, 8, 16, 12)));
 
-    /// <summary>A <see cref="Widget"/> for a page button, whose button, marks and grey look come from the tab or tile that the layout gives.</summary>
+    /// <summary>
+    /// A <see cref="Widget"/> for a page button, whose button, marks and grey look come from the tab or tile that the
+    /// layout gives.
+    /// </summary>
     public static Node PageWidget<T>(Func<T, Node> layout) where T : BasePageButton, new() => Widget<T>(page =>
     {
         var node = layout(page).Greyable(out var grey).As(out page.Button);

@@ -10,8 +10,8 @@ public abstract partial class UiKit
     public static Node Label(string key) => Label().With(new TextLocalize { Key = key });
 
     /// <summary>A text that is the same in every language.</summary>
-    public static Node Literal(string text) =>
-        new Node(nameof(Label)).With(new Text { Value = text, FontSize = Theme.TextBody, MinFontSize = Theme.TextTiny, Color = Theme.Ink });
+    public static Node Literal(string text) => new Node(nameof(Label))
+        .With(new Text { Value = text, FontSize = Theme.TextBody, MinFontSize = Theme.TextTiny, Color = Theme.Ink });
 
     /// <summary>A square picture for code to fill.</summary>
     public static Node Icon(float size = Theme.IconMedium) => Icon(EmptySprite, size);

@@ -10,7 +10,8 @@ public abstract partial class UiKit
     public static Node ScrollRow(Node row) => Scroller(row.Left().Dock(Align.Left), Align.Bottom).Named(nameof(ScrollRow));
 
     /// <summary>Scrolls a column or a grid up and down.</summary>
-    public static Node ScrollColumn(Node column) => Scroller(column.Aligned(Align.Top).Dock(Align.Top), Align.Right).Named(nameof(ScrollColumn));
+    public static Node ScrollColumn(Node column) =>
+        Scroller(column.Aligned(Align.Top).Dock(Align.Top), Align.Right).Named(nameof(ScrollColumn));
 
     /// <summary>A toggle that slides between off and on.</summary>
     public static Node Switch()
@@ -40,7 +41,8 @@ public abstract partial class UiKit
         var skin = ButtonSkin.Round(Tone.Red);
         var fill = Box(Picture(Surfaces.Pill(Tone.Gold)).Fill(new Edges(2 - Reach, 2, 0, 2))).Height(Theme.GrooveHeight);
         var handle = Icon(skin.Rest, KnobSize).Named("Handle");
-        var slider = new Slider { MinValue = min, MaxValue = max, Fill = fill.Rect, Handle = handle.Rect, Image = handle.Find<Image>() };
+        var slider = new Slider { MinValue = min, MaxValue = max, Fill = fill.Rect, Handle = handle.Rect };
+        handle.Do<Image>(image => slider.Image = image);
         (slider.HighlightedSprite, slider.PressedSprite, slider.DisabledSprite) = (skin.Hover, skin.Hover, skin.Disabled);
         return Box(Picture(Surfaces.Groove).Height(Theme.GrooveHeight), Box(fill, handle).Fill(new Edges(Reach, 0)))
             .Named(nameof(SliderBar)).Blocking().With(slider).Height(KnobSize).MinWidth(Theme.SmallButtonWidth);
@@ -50,7 +52,8 @@ public abstract partial class UiKit
     public static Node TextField(Node? placeholder = null) => InputOf(placeholder, isMultiline: false).Height(Theme.FieldHeight);
 
     /// <summary>An input field of several lines.</summary>
-    public static Node TextArea(float height, Node? placeholder = null) => InputOf(placeholder, isMultiline: true).Small().Height(height);
+    public static Node TextArea(float height, Node? placeholder = null) =>
+        InputOf(placeholder, isMultiline: true).Small().Height(height);
 
     /// <summary>A drop-down, whose options are shown as they are given.</summary>
     public static Node DropdownField(params string[] options)
@@ -76,7 +79,7 @@ public abstract partial class UiKit
             content.Pad(isSideways ? new Edges(10, 10, 10, 16) : new Edges(10, 10, 18, 10));
         }
 
-        var thumb = Picture(Surfaces.Capsule).Tint(Theme.Tan).Named("Thumb");
+        var thumb = Picture(Surfaces.Capsule).Tint(Theme.SoftInk.WithAlpha(0.55f)).Named("Thumb");
         var bar = Box(thumb).Named("ScrollBar").Dock(barEdge, margin: Theme.Gap, inset: 3).Hidden();
         var scroll = new ScrollRect { Content = content.Rect, Horizontal = isSideways, Vertical = !isSideways, Thumb = thumb.Rect };
         return Box(Box(content).Named("Viewport").Masked(), isSideways ? bar.Height(ScrollBarThickness) : bar.Width(ScrollBarThickness))
@@ -90,14 +93,16 @@ public abstract partial class UiKit
         var value = Label().Aligned(alignment).Add(caret).Named("Value").As(out Text text);
         (text.Wrap, text.MinFontSize, text.RichText) = (isMultiline, null, false);
         placeholder = (placeholder ?? Label()).Aligned(alignment).Tint(Theme.Stone).Named("Placeholder");
-        var input = new InputField { TextComponent = text, Placeholder = placeholder.Find<Text>(), Caret = caret.Rect, IsMultiline = isMultiline };
+        var input = new InputField { TextComponent = text, Placeholder = placeholder.Find<Text>(), Caret = caret.Rect };
+        input.IsMultiline = isMultiline;
         return Box(Box(value.Fill(2), placeholder).Masked().Fill(new Edges(Theme.Gap - 2, Theme.GapSmall)))
             .Named(nameof(TextField)).On(Surfaces.Field).With(InField(input)).MinWidth(Theme.SmallButtonWidth);
     }
 
     private static T InField<T>(T control) where T : Selectable
     {
-        (control.HighlightedSprite, control.PressedSprite, control.DisabledSprite) = (Surfaces.ActiveField, Surfaces.ActiveField, Surfaces.Well);
+        (control.HighlightedSprite, control.PressedSprite, control.DisabledSprite) =
+            (Surfaces.ActiveField, Surfaces.ActiveField, Surfaces.Well);
         return control;
     }
 }

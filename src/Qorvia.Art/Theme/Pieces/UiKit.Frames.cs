@@ -9,11 +9,14 @@ public abstract partial class UiKit
     private const float WellRim = 5;
     private const float EavesHeight = 36;
 
-    /// <summary>Dims everything behind it and stops the pointer. It reaches past the screen, as its panel shrinks while it pops.</summary>
+    /// <summary>
+    /// Dims everything behind it and stops the pointer. It reaches past the screen, as its panel shrinks while it pops.
+    /// </summary>
     public static Node Dimmer() => new Node(nameof(Dimmer)).Tint(Theme.Dim).Fill(-Theme.NarrowestWidth / 2);
 
     /// <summary>A column on paper that floats over the town.</summary>
-    public static Node Card(params ReadOnlySpan<Node> children) => Column(children).Named(nameof(Card)).On(Surfaces.Card).Pad(Theme.Gap + 4);
+    public static Node Card(params ReadOnlySpan<Node> children) =>
+        Column(children).Named(nameof(Card)).On(Surfaces.Card).Pad(Theme.Gap + 4);
 
     /// <summary>A column on a lighter card that lies on paper.</summary>
     public static Node Tile(params ReadOnlySpan<Node> children) =>
@@ -23,13 +26,16 @@ public abstract partial class UiKit
     public static Node Well(params ReadOnlySpan<Node> children) => Column(children).Named(nameof(Well)).On(Surfaces.Well)
         .Pad(children is [var only] && only.Owner.Get<ScrollRect>() is not null ? WellRim : Theme.Gap);
 
-    /// <summary>A column under a temple roof, in the middle of the screen and as high as its content unless it is given a height.</summary>
+    /// <summary>
+    /// A column under a temple roof, in the middle of the screen and as high as its content unless it is given a height.
+    /// </summary>
     /// <param name="onClose">What its button "ButtonClose" calls; none leaves the button out.</param>
     public static Node Window(Node title, Action? onClose, params ReadOnlySpan<Node> children)
     {
         const float Side = WindowFrame + Theme.GapLarge;
         var header = Row(Cloud(), title.Title().OneLine().Outlined(Theme.PaleGold, Theme.DeepRed), Cloud().Mirrored())
-            .Named("Header").On(Surfaces.Lacquer).Gap(Theme.Gap).Pad(new Edges(Theme.GapLarge * 2, RoofOverlap, Theme.GapLarge * 2, 10));
+            .Named("Header").On(Surfaces.Lacquer).Gap(Theme.Gap)
+            .Pad(new Edges(Theme.GapLarge * 2, RoofOverlap, Theme.GapLarge * 2, 10));
         var roof = Picture(Ornaments.Roof).Named("Roof").Height(Ornaments.RoofHeight);
         var window = Column(
                 header.Height(Theme.HeaderHeight + RoofOverlap).Dock(Align.Top, margin: -Theme.GapTiny),
@@ -45,12 +51,14 @@ public abstract partial class UiKit
     /// <summary>A column on paper along the bottom of the screen, edged with eave tiles.</summary>
     public static Node Sheet(params ReadOnlySpan<Node> children) =>
         Column(children).Add(Picture(Ornaments.Eaves).Named("Eaves").Height(EavesHeight).Dock(Align.Top, inset: -Theme.GapSmall))
-            .Named(nameof(Sheet)).Tint(Theme.Paper).Pad(new Edges(Theme.ScreenMargin, EavesHeight - 4, Theme.ScreenMargin, Theme.GapSmall))
+            .Named(nameof(Sheet)).Tint(Theme.Paper)
+            .Pad(new Edges(Theme.ScreenMargin, EavesHeight - 4, Theme.ScreenMargin, Theme.GapSmall))
             .Height(Theme.MainPanelHeight).Dock(Align.Bottom);
 
     /// <summary>A title on a red banner.</summary>
     public static Node Ribbon(Node title) => Row(title.OneLine().Outlined(Theme.PaleGold, Theme.DeepRed))
-        .Named(nameof(Ribbon)).On(Ornaments.Ribbon).PassThrough().Pad(new Edges(68, 8, 68, 22)).Height(84).MinWidth(Theme.ButtonWidth).Hug();
+        .Named(nameof(Ribbon)).On(Ornaments.Ribbon).PassThrough().Pad(new Edges(68, 8, 68, 22)).Height(84)
+        .MinWidth(Theme.ButtonWidth).Hug();
 
     /// <summary>A row of light text on smoked glass, for figures over the town.</summary>
     public static Node Plate(params ReadOnlySpan<Node> children) => Row(children).Named(nameof(Plate)).On(Surfaces.Plate).PassThrough()
@@ -61,7 +69,8 @@ public abstract partial class UiKit
         .PassThrough().Small().Toned(tone).Gap(Theme.GapTiny).Pad(16, 0).Height(Theme.ChipHeight).MinWidth(Theme.ChipHeight).Hug();
 
     /// <summary>A red mark on its parent's top right corner.</summary>
-    public static Node Badge() => Icon(Ornaments.Alert, Theme.ChipHeight).Named(nameof(Badge)).At(Align.TopRight, -Theme.GapTiny, -Theme.GapTiny);
+    public static Node Badge() => Icon(Ornaments.Alert, Theme.ChipHeight).Named(nameof(Badge))
+        .At(Align.TopRight, -Theme.GapTiny, -Theme.GapTiny);
 
     /// <summary>A line across a column, with a knot in its middle.</summary>
     public static Node Divider()

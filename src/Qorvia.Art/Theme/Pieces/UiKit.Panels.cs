@@ -6,7 +6,10 @@ public abstract partial class UiKit
     private const float PoppedFrom = 0.82f;
     private const float CloseSeconds = Theme.OpenSeconds / 2;
 
-    /// <summary>A canvas as large as the screen, with its component and the layout's children. It opens at once, or by its own tweens.</summary>
+    /// <summary>
+    /// A canvas as large as the screen, with its component and the layout's children. It opens at once, or by its own
+    /// tweens.
+    /// </summary>
     public static T Panel<T>(Func<T, Node[]> layout) where T : Component, new() => Widget<T>(panel =>
             new Node(typeof(T).Name, layout(panel)).Add(Box().Named("FrontMask").Blocking().Hidden()).With(new Canvas()).Faded())
         .Find<T>();

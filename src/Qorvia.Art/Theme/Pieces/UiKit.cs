@@ -11,7 +11,8 @@ public abstract partial class UiKit
     }
 
     /// <summary>A widget that stands outside the layout, for a field that holds what a list's elements are copied from.</summary>
-    public static T Template<T>(Func<T, Node> layout) where T : Component, new() => Template<T>(() => Widget(layout).Named(typeof(T).Name));
+    public static T Template<T>(Func<T, Node> layout) where T : Component, new() =>
+        Template<T>(() => Widget(layout).Named(typeof(T).Name));
 
     public static T Template<T>(Func<Node> layout) where T : Component => Templates.Build(() => layout().Find<T>());
 
@@ -34,6 +35,6 @@ public abstract partial class UiKit
     /// <summary>Takes up the room that is left in a row or column.</summary>
     public static Node Spacer() => new Node(nameof(Spacer)).Grow();
 
-    private static Node GridOf(int columns, Vector2 cellSize, ReadOnlySpan<Node> children) => new Node(nameof(Grid), children).With(
-        new GridLayoutGroup { Columns = columns, CellSize = cellSize, Spacing = new Vector2(Theme.GapSmall), ChildAlignment = Align.Top });
+    private static Node GridOf(int columns, Vector2 cellSize, ReadOnlySpan<Node> children) => new Node(nameof(Grid), children)
+        .With(new GridLayoutGroup { Columns = columns, CellSize = cellSize, ChildAlignment = Align.Top }).Gap(Theme.GapSmall);
 }

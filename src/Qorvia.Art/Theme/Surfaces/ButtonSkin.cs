@@ -9,6 +9,7 @@ public sealed record ButtonSkin(Sprite Rest, Sprite Hover, Sprite Pressed, Sprit
     private const float Size = 96;
     private const float RoundSize = Theme.RoundButtonSize;
     private const float Line = 3;
+    private const float TopLight = 1.18f;
     private const float HoverLight = 1.17f;
 
     private static readonly Edges Reach = new(Left: 12, Top: 8, Right: 12, Bottom: 16);
@@ -32,7 +33,8 @@ public sealed record ButtonSkin(Sprite Rest, Sprite Hover, Sprite Pressed, Sprit
 
     /// <summary>A line of a drop-down's list, where the disabled one is the chosen one.</summary>
     public static ButtonSkin Option { get; } = new(
-        Recess("Option", Theme.Paper), Recess("OptionHover", Theme.Plaster), Recess("OptionPressed", Theme.Tan), Recess("OptionChosen", Theme.PaleGold));
+        Recess("Option", Theme.Paper), Recess("OptionHover", Theme.Plaster), Recess("OptionPressed", Theme.Tan),
+        Recess("OptionChosen", Theme.PaleGold));
 
     public static ButtonSkin Of(Tone tone) => Skins.GetOrAdd((tone, false), _ => new ButtonSkin(
         Slab("Rest", tone, tone.Face, sink: 0, gloss: 0.4f),
@@ -48,7 +50,7 @@ public sealed record ButtonSkin(Sprite Rest, Sprite Hover, Sprite Pressed, Sprit
         DisabledDisc));
 
     // Paper cannot get lighter, so under the pointer it warms instead.
-    private static Color Lit(Tone tone) => tone == Tone.Paper ? Theme.PaleGold : tone.Face.Shade(HoverLight);
+    private static Color Lit(Tone tone) => tone == Tone.Paper ? Theme.PaleGold : tone.Face.Brighter(HoverLight);
 
     private static Color Shaded(Tone tone) => Color.Lerp(tone.Face, tone.Edge, 0.2f);
 
@@ -60,7 +62,7 @@ public sealed record ButtonSkin(Sprite Rest, Sprite Hover, Sprite Pressed, Sprit
         var body = (sink > 0 ? "" : Shadow(Size, Size, Radius, lift: 4))
             + Box(0, sink, Size, Size - sink, Radius, tone.Edge)
             + Box(Line, sink + Line, Inner, Inner - sink, Radius - Line, Color.Lerp(face, tone.Edge, 0.5f))
-            + Box(Line, sink + Line, Inner, faceHeight, Radius - Line, face.Shade(1.16f).Lighter(0.05f), Color.Lerp(face, tone.Edge, 0.06f))
+            + Box(Line, sink + Line, Inner, faceHeight, Radius - Line, face.Brighter(TopLight), Color.Lerp(face, tone.Edge, 0.06f))
             + Gradient(Color.White.WithAlpha(gloss), Color.White.WithAlpha(0), out var shine)
             + Box(9, sink + 7, Size - 18, 26, 17, shine);
         return Draw($"Button{tone.Name}{state}", Size, Size, body, new Edges(30, 34, 30, 36), Reach);
@@ -75,7 +77,7 @@ public sealed record ButtonSkin(Sprite Rest, Sprite Hover, Sprite Pressed, Sprit
             + Circle(0, sink, ring.Edge, ring.Edge)
             + Circle(2.5f, sink, ring.Face.Lighter(0.5f), Color.Lerp(ring.Face, ring.Edge, 0.15f))
             + Circle(9, sink, tone.Edge, tone.Edge)
-            + Circle(11, sink, face.Shade(1.16f).Lighter(0.05f), Color.Lerp(face, tone.Edge, 0.16f))
+            + Circle(11, sink, face.Brighter(TopLight), Color.Lerp(face, tone.Edge, 0.16f))
             + Markup($"""<path d="M24 {44 + sink}A37 37 0 0 1 46 {20 + sink}" {Stroke(Color.White.WithAlpha(0.45f), 4)}/>""");
         return Draw($"Round{tone.Name}{state}", RoundSize, RoundSize, body, bleed: Reach);
 

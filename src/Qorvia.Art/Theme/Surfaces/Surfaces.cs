@@ -109,7 +109,7 @@ public static class Surfaces
     /// <summary>A glossy capsule: chips, badges and the filling of bars.</summary>
     public static Sprite Pill(Tone tone) => Pills.GetOrAdd(tone, _ => Draw($"Pill{tone.Name}", PillSize, PillSize,
         Box(0, 0, PillSize, PillSize, 32, Color.Lerp(tone.Face, tone.Edge, 0.7f))
-        + Box(3, 3, PillSize - 6, PillSize - 6, 29, tone.Face.Shade(1.18f).Lighter(0.08f), Color.Lerp(tone.Face, tone.Edge, 0.1f)),
+        + Box(3, 3, PillSize - 6, PillSize - 6, 29, tone.Face.Brighter(1.22f), Color.Lerp(tone.Face, tone.Edge, 0.1f)),
         PillBorder));
 
     /// <summary>The knob of a switch.</summary>

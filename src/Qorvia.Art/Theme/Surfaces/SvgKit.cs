@@ -15,7 +15,10 @@ internal static class SvgKit
             <svg xmlns="http://www.w3.org/2000/svg" width="{fullWidth}" height="{fullHeight}"
                  viewBox="{-bleed.Left} {-bleed.Top} {fullWidth} {fullHeight}" stroke-linecap="round" stroke-linejoin="round">{body}</svg>
             """);
-        return new VectorSprite(name, svg, new Vector2(width, height)) { Border = border, Bleed = bleed, RepeatsMiddle = repeats };
+        var size = new Vector2(width, height);
+        var sprite = new VectorSprite(name, svg, size) { Border = border, Bleed = bleed, RepeatsMiddle = repeats };
+        VectorSprite.PrepareInBackground([sprite]);
+        return sprite;
     }
 
     /// <summary>Fills in numbers and colours the way SVG reads them.</summary>
@@ -64,6 +67,13 @@ internal static class SvgKit
         shapes + Markup($"""<g transform="translate({width} 0) scale(-1 1)">{shapes}</g>""");
 
     public static Color Lighter(this Color color, float amount) => Color.Lerp(color, Color.Hex(0xFFFEF4), amount);
+
+    /// <summary>The same hue in more light; what a channel cannot hold turns to white instead of shifting the hue.</summary>
+    public static Color Brighter(this Color color, float factor)
+    {
+        var held = MathF.Min(factor, 1 / MathF.Max(color.r, MathF.Max(color.g, color.b)));
+        return color.Shade(held).Lighter(1.6f * (factor - held));
+    }
 
     private static string Hex(Color color) => Markup($"#{Channel(color.r):X2}{Channel(color.g):X2}{Channel(color.b):X2}");
 

@@ -11,6 +11,6 @@ public sealed class CanvasGroup : Component
     /// <summary>Off, the pointer passes through to what lies behind.</summary>
     public bool BlocksRaycasts { get; set; } = true;
 
-    internal static bool AllowInput(Transform? transform) =>
-        transform is null || (transform.Get<CanvasGroup>() is not { Enabled: true, Interactable: false } && AllowInput(transform.Parent));
+    internal static bool AllowInput(Transform? transform) => transform is null
+        || (transform.Get<CanvasGroup>() is not { Enabled: true, Interactable: false } && AllowInput(transform.Parent));
 }

@@ -11,7 +11,8 @@ public sealed class CanvasScaler : Listed<CanvasScaler>
     public float MatchWidthOrHeight { get; set => Change(ref field, value); } = 1;
 
     public float ScaleFactor =>
-        MathF.Pow(Screen.Width / ReferenceResolution.X, 1 - MatchWidthOrHeight) * MathF.Pow(Screen.Height / ReferenceResolution.Y, MatchWidthOrHeight);
+        MathF.Pow(Screen.Width / ReferenceResolution.X, 1 - MatchWidthOrHeight)
+            * MathF.Pow(Screen.Height / ReferenceResolution.Y, MatchWidthOrHeight);
 
     internal void Fit()
     {

@@ -92,7 +92,8 @@ public static class UiScene
                     Waiting.Add((canvas, inherited));
                     return;
                 case CanvasGroup { Enabled: true } group:
-                    context = context with { Alpha = context.Alpha * group.Alpha, TakesPointer = context.TakesPointer && group.BlocksRaycasts };
+                    var takesPointer = context.TakesPointer && group.BlocksRaycasts;
+                    context = context with { Alpha = context.Alpha * group.Alpha, TakesPointer = takesPointer };
                     break;
                 case RectMask { Enabled: true }:
                     context = context with { Clip = context.Clip.Intersect(transform.RectTransform.WorldRect) };

@@ -1,6 +1,9 @@
 namespace Qorvia.Engine;
 
-/// <summary>Moves its content by dragging, with a glide and a spring at the ends, or by the wheel. The content's parent is the viewport.</summary>
+/// <summary>
+/// Moves its content by dragging, with a glide and a spring at the ends, or by the wheel. The content's parent is the
+/// viewport.
+/// </summary>
 public sealed class ScrollRect : Component, IPointerDownHandler, IDragHandler, IWheelHandler
 {
     private const float WheelStep = 160;
@@ -28,7 +31,10 @@ public sealed class ScrollRect : Component, IPointerDownHandler, IDragHandler, I
 
     public bool Vertical { get; set; }
 
-    /// <summary>Spans the part of its parent that matches the visible part of the content; the parent is hidden while all of it shows.</summary>
+    /// <summary>
+    /// Spans the part of its parent that matches the visible part of the content; the parent is hidden while all of it
+    /// shows.
+    /// </summary>
     public RectTransform? Thumb { get; set; }
 
     /// <summary>Raised with the normalised position when the content has moved or changed its size.</summary>
@@ -104,8 +110,10 @@ public sealed class ScrollRect : Component, IPointerDownHandler, IDragHandler, I
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (Content is not null && _isDragging && Viewport.TryToLocal(pointer.Position, out var local))
+        if (Content is not null && Viewport.TryToLocal(pointer.Position, out var local))
         {
+            // Refilling a list switches it off and on again, which must not cost the finger its grip.
+            _isDragging = true;
             Content.AnchoredPosition += (_grip + local - Content.AnchoredPosition) * Axes;
             Content.AnchoredPosition += Overshoot * (1 - Give);
         }
@@ -125,11 +133,7 @@ public sealed class ScrollRect : Component, IPointerDownHandler, IDragHandler, I
         return true;
     }
 
-    protected override void OnDisable()
-    {
-        _isDragging = false;
-        StopMovement();
-    }
+    protected override void OnDisable() => _isDragging = false;
 
     protected override void OnLateUpdate()
     {
@@ -162,7 +166,8 @@ public sealed class ScrollRect : Component, IPointerDownHandler, IDragHandler, I
     {
         if (_isDragging)
         {
-            _velocity = Vector2.Lerp(_velocity, (content.AnchoredPosition - _lastPosition) / seconds, Approach(VelocitySmoothing, seconds));
+            _velocity = Vector2.Lerp(_velocity, (content.AnchoredPosition - _lastPosition) / seconds,
+                Approach(VelocitySmoothing, seconds));
         }
         else if (_wheelLeft != default)
         {

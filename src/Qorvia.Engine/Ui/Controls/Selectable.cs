@@ -49,7 +49,7 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
 
     public virtual void OnPointerUp(PointerEvent pointer) => Change(ref _isHeld, false);
 
-    protected override void OnEnable() => ShowState();
+    protected override void OnEnable() => Change(ref _isHovered, UiPointer.IsHovering(Transform));
 
     protected override void OnDisable()
     {

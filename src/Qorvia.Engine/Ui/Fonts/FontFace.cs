@@ -37,7 +37,7 @@ internal sealed class FontFace(string fileName)
     private SKFont Open()
     {
         var path = Resources.ContentPath($"Fonts/{fileName}");
-        var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} cannot be read.");
+        var typeface = SKTypeface.FromFile(path) ?? throw new FatalException($"The font {path} cannot be read.");
         return new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
     }
 }

@@ -1,6 +1,9 @@
 namespace Qorvia.Engine;
 
-/// <summary>Where a line may end: after spaces and hyphens, and between Chinese and Japanese characters. Korean keeps its words whole.</summary>
+/// <summary>
+/// Where a line may end: after spaces and hyphens, and between Chinese and Japanese characters. Korean keeps its words
+/// whole.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst =

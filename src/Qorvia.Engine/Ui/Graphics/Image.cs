@@ -77,7 +77,8 @@ public sealed class Image : Graphic
         var min = Vector2.Round((pixels - size) / 2);
         var bleed = picture.Bleed;
         var stretch = size / picture.Size;
-        var (from, to) = (min - new Vector2(bleed.Left, bleed.Bottom) * stretch, min + size + new Vector2(bleed.Right, bleed.Top) * stretch);
+        var (from, to) = (min - new Vector2(bleed.Left, bleed.Bottom) * stretch,
+            min + size + new Vector2(bleed.Right, bleed.Top) * stretch);
         if (Fit == ImageFit.Cover)
         {
             var visible = picture.Region.Part(-from / (to - from), (pixels - from) / (to - from));

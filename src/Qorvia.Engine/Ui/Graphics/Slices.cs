@@ -31,7 +31,8 @@ internal static class Slices
 
     /// <summary>The four lines that cut one axis in three: on the screen, and as shares of the picture.</summary>
     private static void Cut(
-        Span<float> screen, Span<float> share, float length, float pictureLength, (float Low, float High) border, (float Low, float High) bleed)
+        Span<float> screen, Span<float> share, float length, float pictureLength, (float Low, float High) border,
+        (float Low, float High) bleed)
     {
         var shortest = MathF.Min(length, pictureLength);
         var low = MathF.Min(MathF.Round(border.Low), shortest);

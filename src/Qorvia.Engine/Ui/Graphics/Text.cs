@@ -132,7 +132,8 @@ public sealed class Text : Graphic, IMeasurable
     private bool Fits(float size, Vector2 room)
     {
         var layout = BreakAt(size, room.X);
-        return !layout.SplitsWord && layout.Width * size <= room.X + 0.5f && (layout.Lines.Length * LineHeight - Leading) * size <= room.Y;
+        return !layout.SplitsWord && layout.Width * size <= room.X + 0.5f
+            && (layout.Lines.Length * LineHeight - Leading) * size <= room.Y;
     }
 
     private TextLayout BreakAt(float size, float width) => Break(Wrap ? width / size : float.PositiveInfinity);

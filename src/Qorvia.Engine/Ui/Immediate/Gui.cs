@@ -1,6 +1,8 @@
 namespace Qorvia.Engine;
 
-/// <summary>Immediate-mode drawing over the whole interface, for <c>OnImmediateGui</c>. Rectangles are pixels from the TOP left.</summary>
+/// <summary>
+/// Immediate-mode drawing over the whole interface, for <c>OnImmediateGui</c>. Rectangles are pixels from the TOP left.
+/// </summary>
 public static class Gui
 {
     private const float LineHeight = 1.25f;

@@ -1,6 +1,8 @@
 namespace Qorvia.Engine;
 
-/// <summary>Tells a layout group how to size this object. Without a width or height it takes that of its text or its own group.</summary>
+/// <summary>
+/// Tells a layout group how to size this object. Without a width or height it takes that of its text or its own group.
+/// </summary>
 public sealed class LayoutElement : Component
 {
     public float? Width { get; set => Change(ref field, value); }

@@ -17,7 +17,8 @@ public abstract class LinearLayoutGroup(Axis direction) : LayoutGroup
     public float Spacing { get; set => Change(ref field, value); }
 
     /// <summary>Whether the children need more room than the group has, even at their smallest.</summary>
-    public bool Overflows => Measure(Axis.Horizontal).Min > Rect.Size.X + Tolerance || Measure(Axis.Vertical).Min > Rect.Size.Y + Tolerance;
+    public bool Overflows =>
+        Measure(Axis.Horizontal).Min > Rect.Size.X + Tolerance || Measure(Axis.Vertical).Min > Rect.Size.Y + Tolerance;
 
     public override Extent Measure(Axis axis)
     {

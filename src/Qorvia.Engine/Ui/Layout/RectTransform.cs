@@ -90,7 +90,8 @@ public sealed class RectTransform : Transform
     internal static Rect BoundsOf(Rect rect, in Matrix3x2 matrix)
     {
         var centre = Vector2.Transform(rect.Center, matrix);
-        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * rect.Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * rect.Height);
+        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * rect.Width)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * rect.Height);
         return Rect.FromCorners(centre - reach / 2, centre + reach / 2);
     }
 

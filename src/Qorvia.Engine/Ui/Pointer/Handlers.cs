@@ -5,7 +5,8 @@ internal static class Handlers
 {
     /// <summary>The nearest object, from this one upwards, that answers presses.</summary>
     public static Transform? PressTarget(Transform? from) =>
-        from is null || On<IPointerDownHandler>(from) is not null || On<IPointerClickHandler>(from) is not null ? from : PressTarget(from.Parent);
+        from is null || On<IPointerDownHandler>(from) is not null || On<IPointerClickHandler>(from) is not null
+            ? from : PressTarget(from.Parent);
 
     public static T? On<T>(Transform target) where T : class
     {

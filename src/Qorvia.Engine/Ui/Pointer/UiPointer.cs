@@ -29,6 +29,8 @@ public static class UiPointer
     /// <summary>Whether the interface covers a point, or did when a touch there was handled in this frame and closed it.</summary>
     public static bool IsOverUi(Vector2 point) => TakenThisFrame.Contains(point) || Gui.Covers(point) || HitAt(point) is not null;
 
+    internal static bool IsHovering(Transform transform) => Hovered.Contains(transform);
+
     internal static void Update()
     {
         TakenThisFrame.Clear();

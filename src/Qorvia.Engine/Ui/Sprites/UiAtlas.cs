@@ -5,7 +5,10 @@ namespace Qorvia.Engine;
 /// <summary>A sprite in a texture. Its size and its bleed, which the region includes, are in texels.</summary>
 internal readonly record struct SpritePicture(TextureRegion Region, Vector2 Size, Edges Bleed);
 
-/// <summary>The pages that glyphs and sprites are painted into as they are first shown. Sharing them lets a whole panel be one batch.</summary>
+/// <summary>
+/// The pages that glyphs and sprites are painted into as they are first shown. Sharing them lets a whole panel be one
+/// batch.
+/// </summary>
 internal static class UiAtlas
 {
     /// <summary>Larger pictures get a texture of their own.</summary>

@@ -28,7 +28,7 @@ public sealed class VectorSprite : DrawnSprite
     /// <summary>Parses drawings on another thread, so that showing them for the first time does not hold up a frame.</summary>
     public static void PrepareInBackground(IEnumerable<Sprite?> sprites)
     {
-        if (App.Host.Renderer is null)
+        if (!App.IsRunning || App.Host.Renderer is null)
         {
             return;
         }
@@ -57,7 +57,8 @@ public sealed class VectorSprite : DrawnSprite
         var (width, height) = reader["viewBox"]?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [_, _, var w, var h]
             ? (w, h)
             : (reader["width"], reader["height"]);
-        return float.TryParse(width, CultureInfo.InvariantCulture, out var x) && float.TryParse(height, CultureInfo.InvariantCulture, out var y)
+        return float.TryParse(width, CultureInfo.InvariantCulture, out var x)
+            && float.TryParse(height, CultureInfo.InvariantCulture, out var y)
             ? new Vector2(x, y)
             : throw new XmlException("The drawing has neither a view box nor a size.");
     }

@@ -60,8 +60,8 @@ public sealed class ControlTests : UiTest
     [Fact]
     public void ListScrollsByDragAndWheelWithoutClickingAndStaysWithinItsEnds()
     {
-        var heard = Show<Listener>(() => Widget<Listener>(listener =>
-            ScrollRow(Row([.. Enumerable.Range(0, 20).Select(index => TileButton().Width(200).OnClick(listener.Hear, $"{index}"))])).Size(1000, 300)));
+        var heard = Show<Listener>(() => Widget<Listener>(listener => ScrollRow(
+            Row([.. Enumerable.Range(0, 20).Select(index => TileButton().Width(200).OnClick(listener.Hear, $"{index}"))])).Size(1000, 300)));
         var list = heard.Get<ScrollRect>()!;
         var start = Middle(list.Content!.GetChild(2));
 
@@ -88,11 +88,13 @@ public sealed class ControlTests : UiTest
     public void ControlsReportTheValuesThatThePlayerGivesThem()
     {
         var heard = Show<Listener>(() => Widget<Listener>(listener => Column(
-            Switch().OnToggle(listener.Hear), SliderBar(2, 10).OnSlide(listener.Hear), DropdownField("a", "b", "c").OnChoose(listener.Hear)).Width(600)));
+            Switch().OnToggle(listener.Hear),
+            SliderBar(2, 10).OnSlide(listener.Hear),
+            DropdownField("a", "b", "c").OnChoose(listener.Hear)).Width(600)));
         var (slider, dropdown) = (heard.GetInChildren<Slider>()!, heard.GetInChildren<Dropdown>()!);
 
         Game.Tap(Middle(heard.GetInChildren<Toggle>()!));
-        Game.Drag(Middle(slider.Handle!), new Vector2(Screen.Width, 0), frames: 1);
+        Game.Drag(slider.RectTransform.WorldRect.Min + Vector2.One, new Vector2(Screen.Width, 0), frames: 1);
         Game.Tap(Middle(dropdown));
         Game.Tap(Middle(slider));
         Assert.False(dropdown.IsOpen);
@@ -119,6 +121,26 @@ public sealed class ControlTests : UiTest
         Game.Type("lost");
 
         Assert.Equal(("tea", "•••", false), (input.Value, input.TextComponent!.Value, Input.WantsText));
+    }
+
+    [Fact]
+    public void PopupPanelTakesNoClickWhileItOpensAndComesBackWholeAfterClosing()
+    {
+        var heard = Show<Listener>(() => Widget<Listener>(listener => Box().Do<Transform>(root =>
+            PopupPanel<BaseUiPanel>(_ => [Dimmer().OnClick(listener.Hear, "heard")]).Transform.SetParent(root))));
+        var panel = heard.GetInChildren<BaseUiPanel>()!;
+        panel.InitialPanel();
+
+        panel.ClosePanel();
+        Game.Wait(1);
+        panel.Owner.SetActive(true);
+        panel.OpenPanel();
+        Game.Tap(Vector2.One);
+        Game.Wait(1);
+        Game.Tap(Vector2.One);
+
+        Assert.Equal(["heard"], heard.Words);
+        Assert.Equal((1, Vector3.One), (panel.Get<CanvasGroup>()!.Alpha, panel.Transform.LocalScale));
     }
 
     private sealed class Listener : Component

@@ -5,8 +5,10 @@ public sealed class LayoutTests : UiTest
     [Fact]
     public void RowSharesItsRoomAndClosesTheGapOfAHiddenChild()
     {
-        var row = Show<LayoutGroup>(() => Row(Box().Size(100, 40), Box().Grow(), Box().Grow(3)).Gap(10).Pad(20).Size(560, 140)).RectTransform;
-        Assert.Equal([new Rect(-260, -20, 100, 40), new Rect(-150, -50, 100, 100), new Rect(-40, -50, 300, 100)], row.Children.Select(InParent));
+        var row = Show<LayoutGroup>(() => Row(Box().Size(100, 40), Box().Grow(), Box().Grow(3)).Gap(10).Pad(20).Size(560, 140))
+            .RectTransform;
+        Assert.Equal([new Rect(-260, -20, 100, 40), new Rect(-150, -50, 100, 100), new Rect(-40, -50, 300, 100)],
+            row.Children.Select(InParent));
 
         row.GetChild(1).Owner.SetActive(false);
         Game.Step();
@@ -31,7 +33,8 @@ public sealed class LayoutTests : UiTest
     {
         var grid = Show<LayoutGroup>(() => Grid(2, 50, Box(), Box(), Box()).Gap(10).Width(210).At(Align.Center)).RectTransform;
 
-        Assert.Equal([new Rect(-105, 5, 100, 50), new Rect(5, 5, 100, 50), new Rect(-105, -55, 100, 50)], grid.Children.Select(InParent));
+        Assert.Equal([new Rect(-105, 5, 100, 50), new Rect(5, 5, 100, 50), new Rect(-105, -55, 100, 50)],
+            grid.Children.Select(InParent));
     }
 
     [Theory]
@@ -62,6 +65,9 @@ public sealed class LayoutTests : UiTest
         Assert.Empty(texts.Where(text => text.Overflows || Fonts.MissingCharacters(text.Value) != "").Select(text => text.Value));
     }
 
-    private static Rect InParent(Transform child) =>
-        child.RectTransform.Rect with { X = child.LocalPosition.X + child.RectTransform.Rect.X, Y = child.LocalPosition.Y + child.RectTransform.Rect.Y };
+    private static Rect InParent(Transform child)
+    {
+        var (rect, position) = (child.RectTransform.Rect, child.LocalPosition.XY());
+        return Rect.FromCorners(position + rect.Min, position + rect.Max);
+    }
 }
