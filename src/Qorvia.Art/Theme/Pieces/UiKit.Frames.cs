@@ -10,9 +10,9 @@ public abstract partial class UiKit
     private const float EavesHeight = 36;
 
     /// <summary>
-    /// Dims everything behind it and stops the pointer. It reaches past the screen, as its panel shrinks while it pops.
+    /// Dims everything behind it and stops the pointer.
     /// </summary>
-    public static Node Dimmer() => new Node(nameof(Dimmer)).Tint(Theme.Dim).Fill(-Theme.NarrowestWidth / 2);
+    public static Node Dimmer() => new Node(nameof(Dimmer)).Tint(Theme.Dim).Fill(-Overscan);
 
     /// <summary>A column on paper that floats over the town.</summary>
     public static Node Card(params ReadOnlySpan<Node> children) =>

@@ -6,12 +6,16 @@ public abstract partial class UiKit
     private const float PoppedFrom = 0.82f;
     private const float CloseSeconds = Theme.OpenSeconds / 2;
 
+    /// <summary>How far a cover reaches past the screen, so that it still covers it while its panel pops.</summary>
+    private const float Overscan = Theme.NarrowestWidth / 2;
+
     /// <summary>
     /// A canvas as large as the screen, with its component and the layout's children. It opens at once, or by its own
     /// tweens.
     /// </summary>
     public static T Panel<T>(Func<T, Node[]> layout) where T : Component, new() => Widget<T>(panel =>
-            new Node(typeof(T).Name, layout(panel)).Add(Box().Named("FrontMask").Blocking().Hidden()).With(new Canvas()).Faded())
+            new Node(typeof(T).Name, layout(panel)).Add(Box().Named("FrontMask").Fill(-Overscan).Blocking().Hidden())
+                .With(new Canvas()).Faded())
         .Find<T>();
 
     /// <summary>A panel that pops open and shrinks away: for windows over a <see cref="Dimmer"/>.</summary>
