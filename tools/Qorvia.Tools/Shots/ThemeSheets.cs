@@ -3,7 +3,7 @@ namespace Qorvia.Tools;
 /// <summary>Sample layouts that show off the theme. A control named after a state is held in it.</summary>
 internal sealed class ThemeSheets : UiKit
 {
-    private static readonly (FontScript Script, string Name, string Action, string Story)[] Samples =
+    public static readonly (FontScript Script, string Name, string Action, string Story)[] Samples =
     [
         (FontScript.TraditionalChinese, "繁體中文", "升級", "廟口的茶館開張了！每秒可賺<Color=#23795FFF>1.500A</Color>金幣，「芝麻」也來了。"),
         (FontScript.SimplifiedChinese, "简体中文", "升级", "庙口的茶馆开张了！每秒可赚<color=#23795F>1.500A</color>金币，“芝麻”也来了。"),
@@ -111,7 +111,7 @@ internal sealed class ThemeSheets : UiKit
         return piece;
     }
 
-    private static Node InScript(FontScript script, Node node)
+    public static Node InScript(FontScript script, Node node)
     {
         node.Owner.GetAllInChildren<Text>().ForEach(text => text.Script = script);
         return node;
