@@ -85,7 +85,7 @@ public abstract partial class UiKit
         .With(new Button { HighlightedSprite = skin.Hover, PressedSprite = skin.Pressed, DisabledSprite = skin.Disabled });
 
     private static Node Choosable(Node node) =>
-        Skinned(node.Add(Mark(Surfaces.Selection), Badge().Named(NewMark).Hidden()), ButtonSkin.Tile);
+        Skinned(node.Add(Mark(Surfaces.Selection), Badge().Named(NewMark).Hidden()), ButtonSkin.Tile).With(new ClickFeedback());
 
     private static Node Mark(Sprite sprite) => Picture(sprite).Named(SelectedMark).Fill().Hidden();
 
@@ -95,6 +95,6 @@ public abstract partial class UiKit
     private static Node Pressable(Node content, ButtonSkin skin, Tone tone)
     {
         var face = new ButtonFace { Edge = tone.Edge };
-        return Skinned(content.Toned(tone), skin).With(face).Do<Button>(button => button.StateShown.Bind(face.Show));
+        return Skinned(content.Toned(tone), skin).With(face).With(new ClickFeedback()).Do<Button>(button => button.StateShown.Bind(face.Show));
     }
 }

@@ -1,0 +1,45 @@
+using Qorvia.Art;
+using Vorthal;
+
+namespace Qorvia.Tools;
+
+/// <summary>The dialog box's message and question, the message box's forms, and float texts, over a painted street.</summary>
+internal sealed class DialogShots : UiKit, IShotSet
+{
+    public string Name => "dialog";
+
+    public void Take(ShotRun run)
+    {
+        var game = run.Start(run.Options with { Scene = "Dialogs", Prepare = host => host.Catalog.AddScene("Dialogs", BuildScene) });
+        game.Step();
+        LocalizeManager.Instance.Initial(GameDataHelper.ListDataFromJson<LocalizeTableData>(Resources.LoadText("Tables/Json/LocalizeTableData")));
+        LocalizeManager.Instance.SetLanguage(run.Options.Language ?? ELanguage.English);
+
+        var hint = DialogMessage.Localized(EDialogTitle.Dialog_Title_Hint, "Msg_NoAd");
+        var question = DialogMessage.Localized(EDialogTitle.Dialog_Title_Question, "Msg_CloudLoad_Question");
+        Shoot("message", () => DialogBox.Show(EDialogType.Message, hint));
+        Shoot("question", () => DialogBox.Show(EDialogType.Message, question, inCancelCallback: () => { }));
+        Shoot("input", () => MessageBox.ShowInputMessage(MessageBox.E_MessageBoxTitle.Question, "What is the cat called?", null, "A name"));
+        Shoot("count", () => MessageBox.ShowCountMessage(MessageBox.E_MessageBoxTitle.Question, "How many lanterns?", 1, 20, 8, null));
+
+        var floats = SceneObject.FindFirst<FloatTextCache>()!;
+        for (var i = -2; i <= 2; i++)
+        {
+            floats.ShowText(new FloatShowParam { ShowText = "12.480B", UseSign = true, SignText = "+", UsePos = true, ShowPos = new(i * 330, -150, 0) });
+            game.Wait(0.15);
+        }
+
+        run.Save("floats");
+
+        void Shoot(string name, Action show)
+        {
+            show();
+            game.Wait(1);
+            run.Save(name);
+            game.Back();
+            game.Wait(1);
+        }
+    }
+
+    private static void BuildScene() => RootCanvas.Build(Scenery("Street"), FloatTexts());
+}
