@@ -23,14 +23,13 @@ public static class CrossingDecorations
         m.Rod(Straw, new(-0.3f, 2.05f, 0), new(0.3f, 2.05f, 0), 0.18f, 6);
         m.Rod(Straw, new(0, 2, 0), new(0, 1.6f, 0), 0.03f, 3);
         m.Cone(Wood, 0, 1.3f, 0, 0.18f, 0.34f, 0.24f, 6);
-        m.GableRoof(Terracotta, Wood, PaleStone, 0, 2.65f, 0, 3, 2.2f, 0.8f, 0.35f);
+        m.GableRoof(Terracotta, Wood, Terracotta.Mix(Plaster, 0.4f), 0, 2.65f, 0, 3, 2.2f, 0.8f, 0.35f);
         m.PottedPlant(Blue, 1.1f, 0.2f, 1.25f, 0.85f, Pink);
         m.Barrel(-1.2f, 0.2f, 1.15f, 0.6f);
     }
 
     private static void KoiFountain(ModelBuilder m)
     {
-        var spray = Water.Mix(Paper, 0.65f).Lit(0.6f);
         m.Lamplight = _ => 0.2f;
         Basin(m, PaleStone.Mottled(0.04f), 2.1f, 0.65f, 0.48f);
         m.Blob(Slate.Mix(Stone, 0.5f), 0, 0.6f, 0, 0.75f);
@@ -39,25 +38,41 @@ public static class CrossingDecorations
             m.Face(Leaves, ModelBuilder.Circle(new(0.3f, 0.5f, 0), 0.3f, 7));
             m.Blossom(Pink, 0.3f, 0.54f, 0, 0.2f);
         });
-        var spine = ModelBuilder.Curve(new(0.75f, 1.3f, 0), new(-0.75f, 1.1f, 0), new(0, 3.3f, 0), 6);
-        m.Tube(Orange.Mottled(0.1f), 0.14f, 0.55f, 7, spine.AsSpan(0, 5));
-        m.Tube(Orange.Mix(Paper, 0.5f), 0.55f, 0.42f, 7, spine.AsSpan(4, 2));
-        m.Tube(Orange.Mix(Red, 0.4f), 0.42f, 0.2f, 7, spine.AsSpan(5, 2));
-        m.Extrude(Gold, 0, 0.12f, 0.6f, 1.3f, 1.05f, 2.2f, 1.15f, 1.55f, 1.7f, 1.2f);
-        m.Extrude(Gold, 0, 0.1f, -0.6f, 2.3f, -1.1f, 1.7f, -0.4f, 1.5f);
-        m.Ring(2, 0.36f, side =>
+        Koi(m);
+        m.Attach(-0.45f, 3.35f, 0, () => new SceneObject("Spray").Add(new ParticleSystem
         {
-            m.Ball(Paper, side == 0 ? -0.17f : 0.17f, 2.85f, 0, 0.14f, 6);
-            m.Ball(Ink, side == 0 ? -0.17f : 0.17f, 2.87f, 0.08f, 0.08f, 5);
-        });
-        using var spout = m.At(0, 3.3f, 0);
-        using var wind = m.Swaying(0.15f);
-        m.Ring(5, 0, _ => m.Tube(spray, 0.07f, 0.04f, 3, ModelBuilder.Curve(Vector3.Zero, new(0, 2.4f, 1.1f), new(0, -2.8f, 1.6f), 7)));
+            Prewarm = true,
+            Rate = 55,
+            Lifetime = (1.3f, 1.5f),
+            Velocity = new Vector3(0, 2.6f, 0),
+            Scatter = new Vector3(1.1f, 0.3f, 1.1f),
+            Gravity = new Vector3(0, -6.5f, 0),
+            Size = (0.2f, 0.34f),
+            Colors = [Color.White, Color.Hex(0xC4F0FA)],
+        }).Owner);
+    }
+
+    private static void Koi(ModelBuilder m)
+    {
+        using var _ = m.At(-0.1f, 2.2f, 0, roll: 18);
+        m.Egg(Orange.Mottled(0.05f), 0, 0, 0, 0.62f, 1.1f, 0.46f, 10);
+        m.Egg(Paper, -0.13f, -0.1f, 0, 0.54f, 0.8f, 0.38f);
+        m.Torus(Red, 0, 1.05f, 0, 0.17f, 0.09f, 6);
+        m.Tube(Orange, 0.42f, 0.16f, 6, new(0, -0.6f, 0), new(0.25f, -1.1f, 0), new(0.8f, -1.2f, 0));
+        m.Extrude(Gold, 0, 0.12f, 0.7f, -1.2f, 1.05f, -0.3f, 1.2f, -0.95f, 1.75f, -1.25f, 1.1f, -1.4f);
+        m.Extrude(Gold, 0, 0.1f, 0.5f, 0.4f, 0.95f, -0.15f, 0.5f, -0.55f);
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            m.Ball(Paper, 0.05f, 0.58f, side * 0.3f, 0.19f, 7);
+            m.Ball(Ink, 0.05f, 0.6f, side * 0.41f, 0.11f, 6);
+            m.Egg(Red, 0.15f, -0.2f, side * 0.3f, 0.28f, 0.34f, 0.18f, 6);
+            m.Sheet(Gold, new(-0.2f, 0.2f, side * 0.42f), new(-0.6f, -0.3f, side * 0.8f), new(-0.15f, -0.4f, side * 0.7f));
+        }
     }
 
     private static void GrandArchway(ModelBuilder m)
     {
-        m.Lamplight = _ => 0.25f;
+        m.Lamplight = _ => 0.3f;
         m.Mirror(() =>
         {
             foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(1.8f, 6), (5.2f, 4.7f)])

@@ -41,7 +41,7 @@ public static class DockDecorations
 
         m.Rod(DarkWood, new(0, 0.7f, 1), new(0, 4.6f, 1), 0.09f);
         m.Rod(DarkWood, new(0, 2, 1), new(0, 4, 3.9f), 0.06f);
-        m.Cone(Jade.Mix(Stone, 0.3f).Mottled(), 0, 1.9f, 3.1f, 0.7f, 1.55f, sides: 6);
+        m.Cone(Straw.Mix(Stone, 0.5f).Mottled(), 0, 2, 3.1f, 0.55f, 1.45f, sides: 6);
         m.Bunting(new(0, 4.5f, 1), new(0, 2.2f, -4), 6, 0.2f, Red, Gold, Paper);
         m.Lantern(LanternRed, 0, 4, 3.8f, 0.26f);
         m.Crate(0.4f, 0.7f, 1.8f);

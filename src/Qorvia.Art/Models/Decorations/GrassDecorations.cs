@@ -31,7 +31,14 @@ public static class GrassDecorations
             m.Lamplight = point => Lamplight(point) * 0.7f;
             m.Mirror(() => Array.ForEach(Beds, bed => Draw(m, new Bed(bed.From, bed.To))));
         });
-        return new Decoration(name, street, new Model(m => Draw(m, new Bed(-14, -9))));
+        return new Decoration(name, street, new Model(m =>
+        {
+            var bed = new Bed(-10, -5);
+            using var tilt = m.At(0, 2, 0, pitch: 14);
+            using var centred = m.At(-7.1f, 0, 7.5f);
+            m.Loft(Earth, bed.Outline(0, -0.6f), bed.Outline(0, 0));
+            Draw(m, bed);
+        }));
     }
 
     private static void GreenLawn(ModelBuilder m, Bed bed)
@@ -56,7 +63,7 @@ public static class GrassDecorations
         bed.Scatter(m, 0.11f, () =>
         {
             m.Blob(Leaves.Mix(DarkLeaves, 0.4f), 0, 0, 0, 0.85f, 0.2f);
-            m.Blob(DarkStone.Mix(Slate, 0.4f).Mottled(), 0, 0.3f, 0, m.Roll(0.4f, 0.6f), m.Roll(1, 1.8f), 5);
+            m.Blob(Stone.Mix(Slate, 0.45f).Mottled(), 0, 0.3f, 0, m.Roll(0.45f, 0.65f), m.Roll(0.8f, 1.4f), 5);
             m.Blob(Stone.Mottled(), 0.45f, 0.1f, 0.2f, 0.3f, sides: 5);
         });
     }

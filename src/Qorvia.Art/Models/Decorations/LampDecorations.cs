@@ -53,7 +53,7 @@ public static class LampDecorations
         m.Cone(Jade, 0.55f, 1.75f, 0, 0.05f, 0.16f, 0.5f, 7);
         using var _ = m.At(0, 2.85f, 0);
         m.Ball(Gold.Lit(), 0, 0.42f, 0, 0.26f, 6);
-        foreach (var (lean, petals) in (ReadOnlySpan<(float, Paint)>)[(58, Pink.Mix(Red, 0.25f)), (28, Pink)])
+        foreach (var (lean, petals) in (ReadOnlySpan<(float, Paint)>)[(58, Pink), (28, Pink.Mix(Paper, 0.35f))])
         {
             using var whorl = m.At(0, 0, 0, lean);
             m.Ring(6, 0.1f, _ =>
@@ -68,8 +68,8 @@ public static class LampDecorations
     {
         var scales = m.Pick(LanternRed, Orange, Gold, Pink.Mix(Red, 0.3f)).Lit();
         m.Cone(Stone, 0, 0, 0, 0.34f, 0.45f, 0.2f, 5);
-        m.Tube(Lime.Mix(Straw, 0.5f), 0.1f, 0.05f, 4, new(0, 0.3f, 0), new(0.15f, 3.2f, 0), new(0, 4.1f, 0), new(-0.6f, 4.3f, 0));
-        using var hook = m.At(-0.6f, 4.3f, 0);
+        m.Tube(Lime.Mix(Straw, 0.5f), 0.1f, 0.05f, 4, new(0, 0.3f, 0), new(0, 3.2f, -0.15f), new(0, 4.1f, 0), new(0, 4.3f, 0.5f));
+        using var hook = m.At(0, 4.3f, 0.5f);
         using var wind = m.Swaying(0.5f);
         m.Rod(Ink, Vector3.Zero, new(0, -0.6f, 0), 0.025f, 3);
         using var body = m.At(0, -0.95f, 0, roll: -14);

@@ -119,7 +119,13 @@ public static class LandmarkDecorations
         using var roof = m.At(0, 4.1f, 0);
         m.Lathe(Leaves.Mottled(), 0, 0, 0, 3, 1.6f, 0, 1.85f, 0.3f, 0.2f, 2.6f);
         m.Torus(Red, 0, 1.15f, 0, 1.25f, 0.13f, 3);
-        m.Mirror(() => m.Disc(Ink, 0.35f, 0.8f, 0.8f, 0.11f, 7));
+        using var face = m.At(0, 0.72f, 0.79f, pitch: -19);
+        m.Decal(DeepRed, 0.01f, -0.2f, -0.08f, 0.2f, -0.08f, 0.1f, -0.28f, -0.1f, -0.28f);
+        m.Mirror(() =>
+        {
+            m.Disc(Ink, 0.42f, 0.08f, 0.01f, 0.12f, 7);
+            m.Disc(Pink, 0.78f, -0.14f, 0.01f, 0.15f, 7);
+        });
     }
 
     private static void MoonPavilion(ModelBuilder m)
@@ -139,8 +145,7 @@ public static class LandmarkDecorations
             m.Torus(Indigo, 0, 0, 0, radius, 0.16f, 16);
         m.GableRoof(Indigo.Mix(Slate, 0.4f), Paper, Gold, 0, 3.85f, 1, 6.7f, 1.6f, 0.55f);
         m.Bench(Red, 0, 0.3f, -1, 2);
-        m.Rod(Indigo, new(0, 0, -1.8f), new(0, 5, -1.8f), 0.14f);
-        m.Ball(Paint.Hex(0xFFEFA8).Lit().Mottled(0.03f), 0, 6.3f, -1.8f, 1.9f, 14);
-        m.Row(3, 1.1f, i => m.Blob(Paper.Lit(0.5f), 0.3f, i == 1 ? 5 : 4.8f, -0.6f, i == 1 ? 0.9f : 0.7f, 0.55f));
+        m.Ball(Paint.Hex(0xFFEFA8).Lit().Mottled(0.03f), 0, 6.4f, 0.6f, 1.8f, 14);
+        m.Row(3, 1.1f, i => m.Blob(Paper.Lit(0.5f), 0, i == 1 ? 4.95f : 4.8f, 1.3f, i == 1 ? 0.9f : 0.7f, 0.55f));
     }
 }

@@ -21,14 +21,23 @@ public static class RoadDecorations
 
     private static Decoration Paving(string name, Paint border, Action<ModelBuilder, float, float> lay)
     {
-        Model Stretch(float near, float far, Func<Vector3, float>? lamplight) => new(m =>
+        void Stretch(ModelBuilder m, float near, float far)
         {
-            m.Lamplight = lamplight;
             lay(m, near, far);
             m.Mirror(() => m.Pave(border.Mottled(0.03f), Level, Half, near, AvenueHalfWidth, far, 1, 1.9f));
-        });
+        }
 
-        return new Decoration(name, Stretch(RoadNear + 0.15f, ForecourtStart, Lamplight), Stretch(-AvenueHalfWidth, AvenueHalfWidth, null));
+        return new Decoration(name, new Model(m =>
+        {
+            m.Lamplight = Lamplight;
+            Stretch(m, RoadNear + 0.15f, ForecourtStart);
+        }), new Model(m =>
+        {
+            const float side = 2 * AvenueHalfWidth;
+            using var tilt = m.At(0, 3, 0, pitch: 28);
+            m.Box(Earth, 0, -1, 0, side, 1, side);
+            Stretch(m, -side / 2, side / 2);
+        }));
     }
 
     private static void StoneSlabs(ModelBuilder m, float near, float far)
@@ -59,7 +68,8 @@ public static class RoadDecorations
     private static void WaveMosaic(ModelBuilder m, float near, float far)
     {
         const int columns = 18;
-        ReadOnlySpan<(Paint Paint, float Width)> bands = [(Blue, 1), (Water, 0.9f), (Paper, 0.75f), (Gold, 0.2f)];
+        ReadOnlySpan<(Paint Paint, float Width)> bands =
+            [(Blue.Mix(Paper, 0.3f), 0.8f), (Water.Mix(Paper, 0.35f), 1), (Paper.Shade(0.96f), 1), (Gold, 0.16f)];
         float z = near - 1;
         for (int band = 0; z < far + 1; band++)
         {

@@ -19,8 +19,8 @@ public static class Boats
                 freeboard * (height + sweep * sheer * point.Y * point.Y), point.Y * length / 2 * (0.5f + size / 2))),
         ];
 
-        Vector3[] keel = Level(0.6f, -0.4f, 0), waist = Level(0.95f, 0.68f, 1), rail = Level(1, 1, 1);
-        Vector3[] lip = Level(0.86f, 1, 1), deck = Level(0.8f, 0.6f, 0);
+        Vector3[] keel = Level(0.66f, -0.4f, 0), waist = Level(0.95f, 0.68f, 1), rail = Level(1, 1, 1);
+        Vector3[] lip = Level(0.86f, 1, 1), deck = Level(0.7f, 0.6f, 0);
         m.Band(planks, keel, waist);
         m.Band(strake, waist, rail);
         m.Band(strake.Shade(1.1f), rail, lip);

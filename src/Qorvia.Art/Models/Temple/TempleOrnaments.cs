@@ -35,16 +35,18 @@ public static class TempleOrnaments
     /// <summary>A seated lion on a plinth, one paw on a ball and a red sash round its neck.</summary>
     public static void StoneLion(this ModelBuilder m, float x, float y, float z)
     {
-        var stone = Paint.Hex(0xA9B5AE);
+        var stone = Paint.Hex(0xC3C8BE);
         using var _ = m.At(x, y, z, yaw: -12);
         m.Slab(DarkStone, 0, 0, 0, 1.5f, 0.3f, 1.9f);
         m.Slab(PaleStone, 0, 0.3f, 0, 1.25f, 0.6f, 1.65f);
         using var plinth = m.At(0, 0.9f, 0);
         m.Egg(stone, 0, 0.58f, -0.15f, 0.5f, 0.72f, 0.55f, 7);
-        m.Blob(stone.Shade(0.8f), 0, 1.4f, 0.05f, 0.66f, 0.95f);
-        m.Block(stone, 0, 1.08f, 0.42f, 0.78f, 0.7f, 0.55f, 0.16f);
-        m.Box(stone.Shade(1.12f), 0, 1.24f, 0.72f, 0.46f, 0.2f, 0.2f);
-        m.Panel(DeepRed, 0, 1.13f, 0.71f, 0.42f, 0.11f);
+        m.Block(stone, 0, 1.02f, 0.28f, 0.9f, 0.78f, 0.8f, 0.18f);
+        using (m.At(0, 1.42f, 0.1f, pitch: 90))
+            m.Ring(9, 0.56f, _ => m.Ball(stone.Shade(0.82f), 0, 0, 0, 0.27f, 4));
+        m.Box(stone.Shade(1.12f), 0, 1.28f, 0.74f, 0.62f, 0.17f, 0.24f);
+        m.Box(stone.Shade(0.7f), 0, 1.42f, 0.76f, 0.24f, 0.1f, 0.22f);
+        m.Box(DeepRed, 0, 1.1f, 0.66f, 0.56f, 0.18f, 0.16f);
         m.Torus(Red, 0, 0.95f, 0.08f, 0.47f, 0.11f, 7);
         m.Ball(Gold, 0, 0.82f, 0.62f, 0.14f, 5);
         m.Ball(stone.Shade(0.85f), -0.28f, 0.2f, 0.6f, 0.24f, 6);
@@ -53,8 +55,8 @@ public static class TempleOrnaments
         {
             m.Rod(stone, new(0.28f, 0, 0.45f), new(0.26f, 0.85f, 0.28f), 0.18f, 5);
             m.Ball(stone, 0.42f, 0.25f, -0.2f, 0.32f, 5);
-            m.Disc(Ink, 0.17f, 1.54f, 0.71f, 0.07f, 6);
-            m.Cone(stone, 0.33f, 1.72f, 0.3f, 0.16f, 0.28f, sides: 4);
+            m.Disc(Gold, 0.21f, 1.58f, 0.7f, 0.09f, 6);
+            m.Decal(Paper, 0.76f, 0.14f, 1.28f, 0.26f, 1.28f, 0.2f, 1.14f);
         });
     }
 

@@ -36,6 +36,7 @@ public static class Harbour
             m.PottedPlant(Terracotta, x + 1.7f, 0, South + 1.8f, 1.1f, Pink);
         }
 
+        Crane(m);
         m.Grounded = false;
         foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-41, -32, 2.2f), (-38, -32.5f, 1.2f), (37, 45, 2.4f), (38, 41, 1.3f), (45, -40, 2), (47.5f, -38, 1.1f)])
             m.Blob(Stone.Mottled(), x, SeaLevel + 0.3f, z, size, sides: 6);
@@ -46,6 +47,22 @@ public static class Harbour
         Sailboat(m, 64, 58, 120, Orange);
         Sailboat(m, -8, -62, 70, Paper);
     });
+
+    /// <summary>The timber crane and the cargo at which the coast road ends.</summary>
+    private static void Crane(ModelBuilder m)
+    {
+        using var _ = m.At(East - 2.2f, 0, RoadFar + 1.2f, yaw: 115);
+        m.Cone(Stone, 0, 0, 0, 0.9f, 0.6f, 0.7f, 6);
+        m.Box(DarkWood, 0, 0.6f, 0, 0.36f, 4.2f, 0.36f);
+        m.Rod(Wood, new(0, 1.4f, 0), new(0, 5.2f, 4), 0.18f);
+        m.Rod(Straw, new(0, 4.7f, 0), new(0, 5.2f, 4), 0.04f, 3);
+        m.Crate(-2, 0, -0.3f, 1.2f, 20);
+        m.Barrel(-3, 0, 0.8f, 1.1f);
+        using var hook = m.At(0, 5.2f, 4);
+        using var wind = m.Swaying(0.25f);
+        m.Rod(Straw, Vector3.Zero, new(0, -2.2f, 0), 0.04f, 3);
+        m.Crate(0, -3.1f, 0, 0.95f, 30);
+    }
 
     private static void Bollard(ModelBuilder m, float x, float z) => m.Lathe(Iron, x, 0.1f, z, 5, 0.18f, 0, 0.15f, 0.35f, 0.27f, 0.5f);
 

@@ -6,9 +6,9 @@ public static class TownLighting
     private static readonly LightConfig Day = new(
         LightColor: Color.Hex(0xFFEFCE),
         Rotation: new Vector3(40, 56, 0),
-        SkyColor: Color.Hex(0x9CAED6),
-        EquatorColor: Color.Hex(0xB8B0BE),
-        GroundColor: Color.Hex(0xB09884),
+        SkyColor: Color.Hex(0xA4ACDA),
+        EquatorColor: Color.Hex(0xBEB4C0),
+        GroundColor: Color.Hex(0xC0A894),
         SkyTint: Color.Hex(0x4FAAF0),
         Ground: Color.Hex(0xDDF1F4));
 

@@ -8,9 +8,9 @@ public static class TownViews
     public const float FieldOfView = 40;
 
     public static readonly Viewpoint Far = new(new(0, 1, -1), 195, 23, 62);
-    public static readonly Viewpoint Near = AbovePanel(new(0, 1.5f, 8), 9.5f, 180, 22);
-    public static readonly Viewpoint Photo = new(new(0, 3.5f, 8), 174, 17, 38);
-    public static readonly Viewpoint ShopPage = AbovePanel(new(3, 2.5f, -8), 22, 140, 22);
+    public static readonly Viewpoint Near = AbovePanel(new(0, 2.6f, 10), 9.5f, 180, 17);
+    public static readonly Viewpoint Photo = new(new(0, 4, 9), 180, 15, 28);
+    public static readonly Viewpoint ShopPage = AbovePanel(new(0, 5, 6), 27, 160, 20);
     public static readonly Viewpoint Arrival = new(TownPlan.BusStop + new Vector3(0.5f, 1.6f, -2.6f), 166, 16, 22);
 
     public static readonly Viewpoint Temple = AbovePanel(TownPlan.Temple + new Vector3(0, 7.6f, -4), 19.5f, 180, 15);
@@ -20,9 +20,9 @@ public static class TownViews
     public static readonly Viewpoint ExtraBuilding = AbovePanel(TownPlan.ExtraBuilding + new Vector3(0, 5.8f, 0), 14.5f, 170, 17);
     public static readonly Viewpoint Road = AbovePanel(new(0, 0, 4), 12, 180, 42);
     public static readonly Viewpoint Grass = AbovePanel(new(7.5f, 0.3f, -12), 7, 295, 40);
-    public static readonly Viewpoint Trees = AbovePanel(new(0, 2.2f, -11), 12, 8, 26);
+    public static readonly Viewpoint Trees = AbovePanel(new(0, 2, -11), 10, 0, 20);
     public static readonly Viewpoint StreetLights = AbovePanel(new(0, 2.2f, 3), 6.2f, 180, 15);
-    public static readonly Viewpoint Sky = AbovePanel(new(0, 5, 8), 24, 200, 17);
+    public static readonly Viewpoint Sky = AbovePanel(new(0, 6, 12), 24, 190, 17);
 
     /// <summary>Looks at a store across the street, from a little towards its mouth.</summary>
     public static Viewpoint Store(int storeId) =>

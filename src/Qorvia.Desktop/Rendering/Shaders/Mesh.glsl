@@ -43,6 +43,7 @@ uniform vec4 uAmbientGround;
 uniform mat4 uShadowMatrix;
 uniform float uShadowOffset;
 
+const vec3 Lamplight = vec3(1.9, 1.35, 0.65);
 const float SwayReach = 0.25;
 const float WaveHeight = 0.2;
 
@@ -61,7 +62,8 @@ void main() {
     float swell = sin(uPhase * 21.0 + dot(rest.xz, vec2(0.31, 0.43)));
     float ripple = sin(uPhase * 34.0 + dot(rest.xz, vec2(-0.57, 0.26)));
     vec3 drift = vec3(0.7 * ripple + 0.3 * swell, 0.6 * swell + 0.4 * ripple, 0.6 * swell);
-    gl_Position = uViewProjection * vec4(rest + drift * aTraits.yzy * vec3(SwayReach, WaveHeight, SwayReach), 1.0);
+    vec3 reach = vec3(SwayReach, WaveHeight, SwayReach) * length(model[0].xyz);
+    gl_Position = uViewProjection * vec4(rest + drift * aTraits.yzy * reach, 1.0);
 
     vec4 paint = aColor * uTint;
 #ifdef UNLIT
@@ -85,6 +87,9 @@ void main() {
     // What glows is hottest where it faces the eye, which keeps a lantern round.
     float heat = abs(dot(normal, normalize(uEye.xyz - rest)));
     vec3 shine = paint.rgb * vec3(1.08, 0.98, 0.9) + vec3(0.16, 0.12, 0.04) * (heat * heat * heat);
+
+    // A faint glow is lamplight falling on a surface, and takes the lamps' colour.
+    shine = mix(paint.rgb * Lamplight, shine, smoothstep(0.38, 0.6, aTraits.x));
     vColor = vec4(mix(paint.rgb * sunlit, shine, glow), gl_Position.w);
 #ifdef SHADOWED
     // A little of the sun bounces into the shade, so that shapes keep their form there.
