@@ -14,7 +14,14 @@ public static class TownCamera
         camera.Transform.LookAt(TownViews.Far.Target);
         return camera.Add(new CameraController
         {
-            MyCamera = camera.Add(new Camera { IsMain = true, FieldOfView = TownViews.FieldOfView, Near = 1, Far = 400 }),
+            MyCamera = camera.Add(new Camera
+            {
+                IsMain = true,
+                FieldOfView = TownViews.FieldOfView,
+                Near = 1,
+                Far = 400,
+                CullingMask = ~Layers.Mask(TownLayers.ModelViewer),
+            }),
             AnchorStreeFar = TownViews.Far.AddAnchor("StreetFar", anchors),
             AnchorStreeNear = TownViews.Near.AddAnchor("StreetNear", anchors),
             AnchorStreePhoto = TownViews.Photo.AddAnchor("StreetPhoto", anchors),
