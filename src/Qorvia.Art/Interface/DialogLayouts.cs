@@ -10,7 +10,8 @@ internal sealed partial class DialogLayouts : UiKit, IResourceSet
     ]));
 
     /// <summary>The view that the dialog shows for a type.</summary>
-    private static Node View<T>(DialogBox box, EDialogType type, Func<T, Node> layout) where T : BaseDialogUI, new() => Widget<T>(view =>
+    private static Node View<T>(DialogBox box, EDialogType type, Func<T, Node> layout) where T : BaseDialogUI, new() =>
+        Widget<T>(view =>
     {
         view.MyParent = box;
         while (box.DialogUIs.Count <= (int)type)

@@ -10,12 +10,14 @@ internal sealed class MessageBoxLayout : UiKit, IResourceSet
             Label().As(out box.TextTitle),
             onClose: null,
             Notice(Label().As(out box.TextMessage)),
-            TextField(Label().As(out box.InputPlaceholderText)).As(out box.Input).Do<InputField>(input => box.TextInput = input.TextComponent),
+            TextField(Label().As(out box.InputPlaceholderText)).As(out box.Input)
+                .Do<InputField>(input => box.TextInput = input.TextComponent),
             NumberPicker(box).As(out box.CountRoot),
             Choices(
                 PaperButton(Label().As(out box.TextCancel)).Named("ButtonCancel").OnClick(box.OnClose).As(out box.ButtonCancel),
                 JadeButton(Label().As(out box.TextOk)).Named("ButtonOk").OnClick(box.OnOk).As(out box.ButtonOk),
-                JadeButton(Label().As(out box.TextClose)).Named("ButtonClose").OnClick(box.OnClose).As(out box.ButtonClose))),
+                JadeButton(Label().As(out box.TextClose)).Named("ButtonClose").OnClick(box.OnClose).As(out box.ButtonClose))
+                .Pad(new Edges(0, Theme.GapSmall, 0, 0))),
     ]));
 
     private static Node NumberPicker(MessageBox box) => Column(

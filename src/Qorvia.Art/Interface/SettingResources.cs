@@ -12,7 +12,8 @@ internal sealed class SettingResources : IResourceSet
         catalog.Add(nameof(ColorSetting), Palette);
 
         // The theme's buttons sink under the finger as well, so a slight shrink is enough.
-        catalog.Add(nameof(ClickFeedbackSetting), () => new ClickFeedbackSetting { Param = { DownScale = new(PressedScale, PressedScale, 1) } });
+        catalog.Add(nameof(ClickFeedbackSetting), () =>
+            new ClickFeedbackSetting { Param = { DownScale = new(PressedScale, PressedScale, 1) } });
     }
 
     private static ColorSetting Palette()

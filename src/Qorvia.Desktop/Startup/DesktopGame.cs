@@ -26,6 +26,7 @@ public static class DesktopGame
             Renderer = renderer,
             Audio = sound,
             Services = new StandIns(folder.FullPath, options.CloudFolder, options.PicturesFolder).AddTo(new ServiceSet()),
+            SystemLanguage = SystemLocale.Preferred(),
             IsDebug = options.IsDebug,
         };
 

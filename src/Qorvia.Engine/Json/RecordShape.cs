@@ -73,7 +73,8 @@ internal sealed class RecordShape
 
     // The runtime's own types (dates, maps, delegates) have no stored fields and are left out.
     private static bool IsRecord(Type type) =>
-        IsTuple(type) || !(type.IsAbstract || type.IsArray || type.IsSubclassOf(typeof(Delegate)) || type.IsSubclassOf(typeof(EngineObject))
+        IsTuple(type) || !(type.IsAbstract || type.IsArray || type.IsSubclassOf(typeof(Delegate))
+            || type.IsSubclassOf(typeof(EngineObject))
             || type.Namespace?.StartsWith("System", StringComparison.Ordinal) == true);
 
     private static IEnumerable<RecordField> FindFields(Type type)

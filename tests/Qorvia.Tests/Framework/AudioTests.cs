@@ -15,7 +15,8 @@ public class AudioTests : EngineTest
 
     private static AudioManager Audio => AudioManager.Instance;
 
-    private static List<AudioSource> Audible => SceneObject.FindAll<AudioSource>().FindAll(source => source is { IsPlaying: true, Mute: false });
+    private static List<AudioSource> Audible =>
+        SceneObject.FindAll<AudioSource>().FindAll(source => source is { IsPlaying: true, Mute: false });
 
     [Fact]
     public void SteadyClicksAreThinnedOutAndTheirObjectsReused()

@@ -8,7 +8,8 @@ public class PathTests : EngineTest
     public PathTests()
     {
         var path = new SceneObject("Path").Add<PathData>();
-        path.Points = [.. new[] { 0, 10, 30 }.Select(x => new PathPoint(new(x, 0, 0), Quaternion.Identity) { HandlePrev = default, HandleNext = default })];
+        path.Points = [.. new[] { 0, 10, 30 }.Select(x =>
+            new PathPoint(new(x, 0, 0), Quaternion.Identity) { HandlePrev = default, HandleNext = default })];
         path.CalculateSegmentRate();
         _player = path.Owner.Add(new PathPlayer { Path = path, LoopPath = true, Target = new SceneObject("Rider").Transform });
     }

@@ -47,7 +47,8 @@ public class PoolTests : EngineTest
     [InlineData(false, 0, 100)]
     public void AnEffectLivesItsOwnDurationUnlessToldOtherwise(bool autoKill, float duration, int frames)
     {
-        Catalog.Add("EffectPrefabs/Puff", () => new SceneObject("Puff").Add(new ParticleSystem { Duration = 2 }).Owner.Add<PlayVfxObject>());
+        Catalog.Add("EffectPrefabs/Puff", () =>
+            new SceneObject("Puff").Add(new ParticleSystem { Duration = 2 }).Owner.Add<PlayVfxObject>());
         var effect = VisualEffectManager.Instance.Play("Puff", Vector3.One, Vector3.Zero, autoKill, duration)!;
 
         Step(frames - 1);

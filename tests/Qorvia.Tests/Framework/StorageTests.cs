@@ -72,7 +72,8 @@ public class StorageTests
 
         var json = File.ReadAllText($"{folder}{GameDataHelper.JsonPath}MondayTableData.json");
         Assert.Equivalent(rows[..1], GameDataHelper.ListDataFromJson<Row>(json), strict: true);
-        Assert.Equal(json, GameDataHelper.BinaryToObject<string>(File.ReadAllText($"{folder}{GameDataHelper.BytePath}MondayTableData.bytes")));
+        Assert.Equal(json,
+            GameDataHelper.BinaryToObject<string>(File.ReadAllText($"{folder}{GameDataHelper.BytePath}MondayTableData.bytes")));
         Assert.Equivalent(rows, TableData.CreateObjectsFromFile<Row>($"{folder}/{TableDataExport.ExportPath}Rows.csv"), strict: true);
     }
 

@@ -11,7 +11,8 @@ public class TimeTests : EngineTest
     [InlineData("2020/13/45 10:00:00", "1970/01/01 00:00:00")]
     [InlineData("9223372036854775807", "1970/01/01 00:00:00")]
     [InlineData(null, "1970/01/01 00:00:00")]
-    public void StoredTimesAreReadWithoutFailing(string? stored, string time) => Assert.Equal(time, DateTimeHelper.GetDateTime(stored).ToText());
+    public void StoredTimesAreReadWithoutFailing(string? stored, string time) =>
+        Assert.Equal(time, DateTimeHelper.GetDateTime(stored).ToText());
 
     [Fact]
     public void OnlyAReadableServerTimeMovesTheClock()
@@ -39,7 +40,8 @@ public class TimeTests : EngineTest
     public void ATimerTicksFinishesAndMayBeReusedByItsOwnCallback()
     {
         TimerControl? second = null;
-        var first = TimerManager.Instance.StartTimer(0.5f, 2, Note("tick"), () => second = TimerManager.Instance.StartTimer(1, Note("again")));
+        var first = TimerManager.Instance.StartTimer(0.5f, 2, Note("tick"),
+            () => second = TimerManager.Instance.StartTimer(1, Note("again")));
         Step(19);
         Assert.Equal(["tick"], _calls);
 

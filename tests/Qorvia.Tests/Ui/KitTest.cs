@@ -14,7 +14,7 @@ public abstract class KitTest : UiKit, IDisposable
             FrameSeconds = 0.05,
             Prepare = host => host.Catalog.AddScene(nameof(KitTest), () => RootCanvas.Build()),
         });
-        LocalizeManager.Instance.Initial(GameDataHelper.ListDataFromJson<LocalizeTableData>(Resources.LoadText("Tables/Json/LocalizeTableData")));
+        GameDataManager.Instance.Initial();
     }
 
     protected static CanvasControl Stack => CanvasControl.Instance;

@@ -28,7 +28,8 @@ public class MotionWidgetTests : KitTest
         {
             var ten = JadeButton(Literal("Ten")).Faded().At(Align.Center);
             (ui.AutoFadeoutSec, ui.DurationFadeout) = (1, 1);
-            ui.Settings = [new() { Target = ten.Owner, Param = 10, Duration = 0.2f, Offset = new(400, 0, 0), CanvasGroup = ten.Find<CanvasGroup>() }];
+            ui.Settings =
+                [new() { Target = ten.Owner, Param = 10, Duration = 0.2f, Offset = new(400, 0, 0), CanvasGroup = ten.Find<CanvasGroup>() }];
             return Box(
                 ten.OnClick(ui.OnButtonSlideOut_Clicked, ten.Owner),
                 JadeButton(Literal("One")).At(Align.Center).As(out ui.FixedObjet).OnClick(ui.OnButtonFixed_Clicked));
@@ -66,7 +67,8 @@ public class MotionWidgetTests : KitTest
     [Fact]
     public void AQuickFadeInWinsOverASlowFadeOut()
     {
-        var widget = Show<DotweenUI>(() => Box().With(new DotweenUI { AutoMove = true, DurationHide = 1, DurationShow = 0.1f, PositionHide = Vector2.One }));
+        var widget = Show<DotweenUI>(() =>
+            Box().With(new DotweenUI { AutoMove = true, DurationHide = 1, DurationShow = 0.1f, PositionHide = Vector2.One }));
         widget.FadeOut();
         Game.Step(2);
         widget.FadeIn();
@@ -108,7 +110,8 @@ public class MotionWidgetTests : KitTest
     public void AFocusEffectFliesOnACopyThatClearsItselfAway()
     {
         var spark = Templates.Build(() => new SceneObject("Spark").Add<ParticleSystem>());
-        var focus = Show<FocusEffectUI>(() => Box().With(new FocusEffectUI { PrefabMoveEffect = spark, PrefabHitEffect = spark, DefaultSpeed = 640 }));
+        var focus = Show<FocusEffectUI>(() =>
+            Box().With(new FocusEffectUI { PrefabMoveEffect = spark, PrefabHitEffect = spark, DefaultSpeed = 640 }));
         focus.Play(new Vector2(0, Screen.Height / 2), Note("arrived"));
         Game.Wait(0.9);
         Assert.Empty(Calls);

@@ -73,6 +73,18 @@ public class NumberWidgetTests : KitTest
     }
 
     [Fact]
+    public void WidgetsAtRestAllocateNothing()
+    {
+        Show<JuicyTween>(() => Column(Meter(), CountdownLabel(), FloatTexts()).With(new JuicyTween { Duration = 0.2f, Scale = new(1.1f) }));
+        DialogBox.Show(EDialogType.Message, new DialogMessage { Message = "Waiting" });
+        Game.Wait(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Wait(2);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void ACountBarReportsEachWholeUnitAndTheTotal()
     {
         var bar = Show<CountBarUi>(() => Box().With(new CountBarUi { MaxSeconds = 5 }));
@@ -90,7 +102,8 @@ public class NumberWidgetTests : KitTest
     public void AnExpBarCountsToItsLevel(int total, params string[] texts)
     {
         var bar = Show<ExpBar>(() => Widget<ExpBar>(exp => Row(
-            Label().As(out exp.TextLevel), Label().As(out exp.TextLevelAdd), Label().As(out exp.TextMaxLevel), Label().As(out exp.TextExpMaxExp))));
+            Label().As(out exp.TextLevel), Label().As(out exp.TextLevelAdd),
+                Label().As(out exp.TextMaxLevel), Label().As(out exp.TextExpMaxExp))));
         bar.Init([100, 200, 300]);
         bar.SetAllExp(0, inShowChanged: false);
         bar.UpdateAllExp(total, inShowChanged: true);

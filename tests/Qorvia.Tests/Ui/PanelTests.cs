@@ -22,7 +22,8 @@ public class PanelTests : KitTest
         Stack.HidePanel<Plain>(Note("closed again"));
         Game.Step();
 
-        Assert.Equal(["top True", "BeforeOpen", "AfterOpen", "opened", "BeforeClose", "AfterClose", "closed", "Plain_Show", "Plain_Hide"], Calls);
+        Assert.Equal(
+            ["top True", "BeforeOpen", "AfterOpen", "opened", "BeforeClose", "AfterClose", "closed", "Plain_Show", "Plain_Hide"], Calls);
     }
 
     [Fact]

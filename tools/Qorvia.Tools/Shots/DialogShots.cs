@@ -12,20 +12,22 @@ internal sealed class DialogShots : UiKit, IShotSet
     {
         var game = run.Start(run.Options with { Scene = "Dialogs", Prepare = host => host.Catalog.AddScene("Dialogs", BuildScene) });
         game.Step();
-        LocalizeManager.Instance.Initial(GameDataHelper.ListDataFromJson<LocalizeTableData>(Resources.LoadText("Tables/Json/LocalizeTableData")));
+        GameDataManager.Instance.Initial();
         LocalizeManager.Instance.SetLanguage(run.Options.Language ?? ELanguage.English);
 
         var hint = DialogMessage.Localized(EDialogTitle.Dialog_Title_Hint, "Msg_NoAd");
-        var question = DialogMessage.Localized(EDialogTitle.Dialog_Title_Question, "Msg_CloudLoad_Question");
+        var question = DialogMessage.Localized(EDialogTitle.Dialog_Title_Question, "Dialog_Label_QuitGame");
         Shoot("message", () => DialogBox.Show(EDialogType.Message, hint));
         Shoot("question", () => DialogBox.Show(EDialogType.Message, question, inCancelCallback: () => { }));
-        Shoot("input", () => MessageBox.ShowInputMessage(MessageBox.E_MessageBoxTitle.Question, "What is the cat called?", null, "A name"));
+        Shoot("input", () =>
+            MessageBox.ShowInputMessage(MessageBox.E_MessageBoxTitle.Question, "What is the cat called?", null, "A name"));
         Shoot("count", () => MessageBox.ShowCountMessage(MessageBox.E_MessageBoxTitle.Question, "How many lanterns?", 1, 20, 8, null));
 
         var floats = SceneObject.FindFirst<FloatTextCache>()!;
         for (var i = -2; i <= 2; i++)
         {
-            floats.ShowText(new FloatShowParam { ShowText = "12.480B", UseSign = true, SignText = "+", UsePos = true, ShowPos = new(i * 330, -150, 0) });
+            floats.ShowText(
+                new FloatShowParam { ShowText = "12.480B", UseSign = true, SignText = "+", UsePos = true, ShowPos = new(i * 260, i * 110 - 200, 0) });
             game.Wait(0.15);
         }
 

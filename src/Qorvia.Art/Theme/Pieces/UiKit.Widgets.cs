@@ -4,6 +4,7 @@ namespace Qorvia.Art;
 public abstract partial class UiKit
 {
     private const float FloatRise = 230;
+    private const float FloatFontSize = 58;
     private const float FloatSeconds = 0.95f;
 
     /// <summary>The message of a window, with air round it.</summary>
@@ -25,7 +26,9 @@ public abstract partial class UiKit
             Vibrato = 6,
             Elasticity = 0.4f,
             DurationFade = FloatSeconds,
-            EaseFade = Ease.InCubic,
+
+            // Stays solid for most of its life: half faded, the outline shows through the figures.
+            EaseFade = Ease.InBack,
         };
         return Box(Widget<FloatTextUI>(FloatText).As(out cache.DefaultText).Hidden()).Named(nameof(FloatTexts)).Fill();
     });
@@ -88,6 +91,6 @@ public abstract partial class UiKit
                 Figure().As(out text.TextMain).As(out text.OutlineMain))
             .Named(nameof(FloatText)).Gap(2).At(Align.Center).With(new Canvas(), out text.MyCanvas).Faded().As(out text.MyCanvasGroup);
 
-        static Node Figure() => Label().Title().OneLine().Outlined(Theme.PaleGold, Theme.Ink);
+        static Node Figure() => Label().Do<Text>(text => text.FontSize = FloatFontSize).OneLine().Outlined(Theme.PaleGold, Theme.Ink);
     }
 }

@@ -42,7 +42,8 @@ public partial class AudioManager
     /// <summary>A default piece that is playing already plays on.</summary>
     public void PlayMusic(string inPath, bool inDefault = false, bool inLoop = true, float inBendlingTime = AudioScript.FadeSeconds)
     {
-        if (Load(MusicAssetPath, inPath, "AudioSingleton PlayMusic()") is not { } template || (inDefault && MusicSource?.Clip?.Name == inPath))
+        if (Load(MusicAssetPath, inPath, "AudioSingleton PlayMusic()") is not { } template
+            || (inDefault && MusicSource?.Clip?.Name == inPath))
         {
             return;
         }

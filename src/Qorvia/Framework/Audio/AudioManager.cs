@@ -34,7 +34,8 @@ public partial class AudioManager : Framework
     public void ClearAudioMap() => _audioCreateMap.Clear();
 
     /// <summary>A sound on an object of its own, however often it is asked for.</summary>
-    public void Play(string inPath, float inDelay = 0, float inPitch = 1) => Play(LoadSound(inPath, "AudioManager Play()"), inDelay, inPitch);
+    public void Play(string inPath, float inDelay = 0, float inPitch = 1) =>
+        Play(LoadSound(inPath, "AudioManager Play()"), inDelay, inPitch);
 
     public void Play(SceneObject? inObj, float inDelay = 0, float inPitch = 1)
     {

@@ -16,7 +16,8 @@ public class BaseBitData
         set => _bytes = !string.IsNullOrEmpty(value) && Base64.IsValid(value) ? Convert.FromBase64String(value) : [];
     }
 
-    public bool IsContainIndex(int inIndex) => inIndex / BitsPerByte < _bytes.Length && (_bytes[inIndex / BitsPerByte] & Mask(inIndex)) != 0;
+    public bool IsContainIndex(int inIndex) =>
+        inIndex / BitsPerByte < _bytes.Length && (_bytes[inIndex / BitsPerByte] & Mask(inIndex)) != 0;
 
     public void SetIndex(int inIndex)
     {

@@ -20,5 +20,6 @@ public class BitData(string inBitString = "")
     private static int Mask(int inIndex) => 1 << (inIndex % BitsPerDigit);
 
     private int DigitAt(int inPosition) =>
-        inPosition < BitString.Length ? int.Parse(BitString.AsSpan(inPosition, 1), NumberStyles.HexNumber, CultureInfo.InvariantCulture) : 0;
+        inPosition < BitString.Length
+            ? int.Parse(BitString.AsSpan(inPosition, 1), NumberStyles.HexNumber, CultureInfo.InvariantCulture) : 0;
 }

@@ -25,7 +25,7 @@ public class VisualEffectManager : Framework
         return null;
     }
 
-    /// <summary>The direction is in Euler degrees. An effect that is removed automatically lives its own duration unless one is given.</summary>
+    /// <summary>The direction is in Euler degrees. A duration of 0 leaves the effect its own.</summary>
     public SceneObject? Play(SceneObject? inObject, Vector3 inPos, Vector3 inDir, bool bAutoKill = true, float duration = 0)
     {
         if (inObject.IsMissing())

@@ -28,7 +28,8 @@ public class LocalizeManager : Framework
     public static string Localize(string? inKey) => Instance.GetMessage(inKey);
 
     /// <summary>The name of a language, in that language.</summary>
-    public static string GetLanageName(int inLange) => Instance.GetLocalizeTableData($"System_Language_{inLange}").GetMessage(inLange);
+    public static string GetLanageName(int inLange) =>
+        Instance.GetLocalizeTableData($"System_Language_{inLange}").GetMessage(inLange);
 
     public static int LangCount() => LanguageCount;
 

@@ -47,7 +47,8 @@ public class WWWManager : Framework
         }
 
         _beforeRequest?.Invoke();
-        StartRoutine(Send(inUrl, new WWWRequestData { Data = inJsonRequest, Route = inRoute, ScrectKey = ScrectKey, UserId = UserId }, inCallback));
+        var data = new WWWRequestData { Data = inJsonRequest, Route = inRoute, ScrectKey = ScrectKey, UserId = UserId };
+        StartRoutine(Send(inUrl, data, inCallback));
     }
 
     private static WWWResponseData Read(WebReply inReply)

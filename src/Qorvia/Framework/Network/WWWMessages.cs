@@ -33,5 +33,6 @@ public class WWWError
     public int ServerErrorId;
     public string Message = "";
 
-    public override string ToString() => $"{(IsError ? "[Error]" : "")}RequestCode[{ResponseCode}]ServerError[{ServerErrorId}]:{Message}";
+    public override string ToString() =>
+        $"{(IsError ? "[Error]" : "")}RequestCode[{ResponseCode}]ServerError[{ServerErrorId}]:{Message}";
 }

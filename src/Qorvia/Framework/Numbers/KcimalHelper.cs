@@ -74,7 +74,8 @@ public static partial class KcimalHelper
     }
 
     /// <summary>The sum of a text's groups: "1.5B300A" is 1,800,000.</summary>
-    public static double Convert(string? inStrValue) => Parser(inStrValue).Sum(group => group.Value * Math.Pow(KcimalUnit, group.Kcimal));
+    public static double Convert(string? inStrValue) =>
+        Parser(inStrValue).Sum(group => group.Value * Math.Pow(KcimalUnit, group.Kcimal));
 
     /// <summary>1,050,000 is "1B50A" in full and "1.050B" in short.</summary>
     public static string Convert(double inValue, bool inShortFormat)
@@ -104,7 +105,8 @@ public static partial class KcimalHelper
     }
 
     internal static double ReadNumber(string inText) =>
-        double.TryParse(inText, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var number)
+        double.TryParse(inText, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint,
+            CultureInfo.InvariantCulture, out var number)
             ? number
             : 0;
 

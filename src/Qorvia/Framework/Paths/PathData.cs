@@ -23,7 +23,8 @@ public partial class PathData : Component
 
     public void SetHandleNext(int inIndex, Vector3 inPos) => At(inIndex)?.HandleNext = ToLocal(inPos) - Points[inIndex].Position;
 
-    public Quaternion GetPointRot(int inIndex) => At(inIndex) is { } point ? Transform.Rotation * point.Rotation : Quaternion.Identity;
+    public Quaternion GetPointRot(int inIndex) =>
+        At(inIndex) is { } point ? Transform.Rotation * point.Rotation : Quaternion.Identity;
 
     public void SetPointRot(int inIndex, Quaternion inRot) => At(inIndex)?.Rotation = Quaternion.Inverse(Transform.Rotation) * inRot;
 

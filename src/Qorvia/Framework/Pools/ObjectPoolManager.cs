@@ -49,7 +49,8 @@ public class ObjectPoolManager : Component
     {
         if (!_prefabToPool.TryGetValue(inPrefab, out var pool))
         {
-            _prefabToPool[inPrefab] = pool = new SceneObject($"{inPrefab.Name} Pool", Transform).Add(new ObjectPool { Prefab = inPrefab });
+            _prefabToPool[inPrefab] = pool =
+                new SceneObject($"{inPrefab.Name} Pool", Transform).Add(new ObjectPool { Prefab = inPrefab });
         }
 
         var instance = pool.Instanciate(inPosition, inRotation);

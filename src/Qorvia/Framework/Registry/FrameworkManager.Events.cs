@@ -27,7 +27,8 @@ public partial class FrameworkManager
         callbacks[receiver] = callback;
     }
 
-    public void UnRegisterEvent(string gameEvent, Component receiver) => _eventCallbacks.GetValueOrDefault(gameEvent)?.Remove(receiver);
+    public void UnRegisterEvent(string gameEvent, Component receiver) =>
+        _eventCallbacks.GetValueOrDefault(gameEvent)?.Remove(receiver);
 
     /// <summary>Queues the event, unless nobody has ever registered for its name.</summary>
     public void SendMessage(string gameEvent, object? data = null)

@@ -67,8 +67,9 @@ public class TableData
 
     internal static FieldInfo[] FieldsOf<T>() => typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance);
 
-    private object? ReadCell(int inIndex, FieldInfo inField) => inField.FieldType.IsEnum ? null : Type.GetTypeCode(inField.FieldType) switch
+    private object? ReadCell(int inIndex, FieldInfo inField) => Type.GetTypeCode(inField.FieldType) switch
     {
+        _ when inField.FieldType.IsEnum => null,
         TypeCode.String => GetData(inIndex, inField.Name)?.Replace("\\n", "\n", StringComparison.Ordinal),
         TypeCode.Int32 => GetIntData(inIndex, inField.Name),
         TypeCode.Single => GetFloatData(inIndex, inField.Name),

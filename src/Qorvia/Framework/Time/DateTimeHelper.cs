@@ -45,7 +45,8 @@ public static class DateTimeHelper
     }
 
     /// <summary>Writes a time in the form in which saves keep it, or in one of the other forms of this class.</summary>
-    public static string ToText(this DateTime inTime, string inFormat = DateTimeFormate) => inTime.ToString(inFormat, CultureInfo.InvariantCulture);
+    public static string ToText(this DateTime inTime, string inFormat = DateTimeFormate) =>
+        inTime.ToString(inFormat, CultureInfo.InvariantCulture);
 
     /// <summary>Reads a stored time or a number of milliseconds; <see cref="ZeroDate"/> for anything else.</summary>
     public static DateTime GetDateTime(string? inDateString) =>
@@ -61,7 +62,8 @@ public static class DateTimeHelper
             ? ZeroDate
             : TimeZoneInfo.ConvertTimeFromUtc(ZeroDate.AddTicks(inMs * TimeSpan.TicksPerMillisecond), Time.LocalZone);
 
-    public static DateTime MsToDateTime(string? inMs) => long.TryParse(inMs, CultureInfo.InvariantCulture, out var ms) ? MsToDateTime(ms) : ZeroDate;
+    public static DateTime MsToDateTime(string? inMs) =>
+        long.TryParse(inMs, CultureInfo.InvariantCulture, out var ms) ? MsToDateTime(ms) : ZeroDate;
 
     public static long DateTimeToMs(DateTime inDateTime) => (inDateTime - ZeroDate).Ticks / TimeSpan.TicksPerMillisecond;
 
@@ -92,7 +94,8 @@ public static class DateTimeHelper
     public static string SecondsToTimeString(int inSeconds) =>
         inSeconds < 0 ? "" : Invariant($"{inSeconds / 3600:00}:{inSeconds / 60 % 60:00}:{inSeconds % 60:00}");
 
-    public static string SecondsToMinuteString(int inSeconds) => inSeconds < 0 ? "" : Invariant($"{inSeconds / 60:00}:{inSeconds % 60:00}");
+    public static string SecondsToMinuteString(int inSeconds) =>
+        inSeconds < 0 ? "" : Invariant($"{inSeconds / 60:00}:{inSeconds % 60:00}");
 
     public static string SecondsToTimeStringShort(int inSeconds) => inSeconds switch
     {

@@ -18,7 +18,8 @@ public class TimerManager : Framework
     public RecycleableCache<TimerControl> TimerControlPool => field ??= new(MakeNewTimerControl);
 
     /// <summary>One tick after the interval.</summary>
-    public TimerControl StartTimer(float inTickInterval, Action? inOnTickCallback) => StartTimer(inTickInterval, 1, inOnTickCallback, null);
+    public TimerControl StartTimer(float inTickInterval, Action? inOnTickCallback) =>
+        StartTimer(inTickInterval, 1, inOnTickCallback, null);
 
     public TimerControl StartTimer(float inTickInterval, int inRepeat, Action? inOnTickCallback, Action? inOnFinishedCallback)
     {
@@ -27,7 +28,8 @@ public class TimerManager : Framework
         return timer;
     }
 
-    public TimerControl StartTimer(DateTime inEndTime, Action? inOnFinishedCallback) => StartTimer("", inEndTime, inOnFinishedCallback);
+    public TimerControl StartTimer(DateTime inEndTime, Action? inOnFinishedCallback) =>
+        StartTimer("", inEndTime, inOnFinishedCallback);
 
     /// <summary>Replaces an earlier timer of the same key, whose callback then never runs.</summary>
     public TimerControl StartTimer(string? inUniqueKey, DateTime inEndTime, Action? inOnFinishedCallback)
@@ -92,5 +94,6 @@ public class TimerManager : Framework
 
     // Only a timer that is handed out has a serial.
     private void StopTimers(Predicate<TimerControl> inMatch) =>
-        TimerRoot.GetAllInChildren<TimerControl>().FindAll(timer => timer.Serial != 0 && inMatch(timer)).ForEach(timer => Finish(timer, null));
+        TimerRoot.GetAllInChildren<TimerControl>().FindAll(timer => timer.Serial != 0 && inMatch(timer))
+            .ForEach(timer => Finish(timer, null));
 }

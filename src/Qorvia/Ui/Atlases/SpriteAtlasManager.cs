@@ -22,7 +22,8 @@ public class SpriteAtlasManager : Framework
         }
     }
 
-    public static void SetAtlasSprite(Image? inImage, EAtlasType inAtlas, string? inName) => SetAtlasSprite(inImage, inAtlas.ToString(), inName);
+    public static void SetAtlasSprite(Image? inImage, EAtlasType inAtlas, string? inName) =>
+        SetAtlasSprite(inImage, inAtlas.ToString(), inName);
 
     /// <summary>Loads the named atlases. Only the first call counts.</summary>
     public void Initial(string[]? inAssetNames)
@@ -57,5 +58,6 @@ public class SpriteAtlasManager : Framework
         return EmptySprite;
     }
 
-    public void GetSprite(string inAtlasName, string? inSpriteName, Image inImage) => inImage.Sprite = GetSprite(inAtlasName, inSpriteName);
+    public void GetSprite(string inAtlasName, string? inSpriteName, Image inImage) =>
+        inImage.Sprite = GetSprite(inAtlasName, inSpriteName);
 }

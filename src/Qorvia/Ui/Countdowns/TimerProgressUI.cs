@@ -46,9 +46,10 @@ public class TimerProgressUI : Countdown
         var share = MathX.Clamp01((float)left / _maxSeconds);
         var fill = FillType == EFillType.FillUp ? 1 - share : share;
         UIHelper.SetFillAmount(ImageProgress, fill);
-        UIHelper.SetText(
-            TextProgress,
-            TextType == ETextType.LeftTime ? DateTimeHelper.SecondsToMinuteString(left) : fill.ToString("#0%", CultureInfo.InvariantCulture));
+        var text = TextType == ETextType.LeftTime
+            ? DateTimeHelper.SecondsToMinuteString(left)
+            : fill.ToString("#0%", CultureInfo.InvariantCulture);
+        UIHelper.SetText(TextProgress, text);
     }
 
     protected override void OnEnable() => Repeat(Refresh, delay: 0, interval: 1);

@@ -26,7 +26,8 @@ public class DialogBox : BaseUiPanel
     /// <summary>Whether the dialog is a question, which it is when it has a cancel callback.</summary>
     public bool IsConfirmMode => OnCancelCallback is not null;
 
-    public static DialogBox? Show(EDialogType inDialogType, object? inDataObject, Action? inOkCallback = null, Action? inCancelCallback = null)
+    public static DialogBox? Show(
+        EDialogType inDialogType, object? inDataObject, Action? inOkCallback = null, Action? inCancelCallback = null)
     {
         if (CanvasControl.Instance.IsMissing() || MakeInstance is not { } dialog)
         {

@@ -49,7 +49,8 @@ public partial class MessageBox
         E_MessageBoxTitle inTitle, string inMessage, string inConfirmText, string inCancelText, Action<bool>? inCallback) =>
         ShowConfirmMessage(TitleString(inTitle), inMessage, inConfirmText, inCancelText, inCallback);
 
-    public static MessageBox? ShowInputMessage(string inTitle, string inMessage, Action<string>? inCallback, string inputplaceholdertext = "") =>
+    public static MessageBox? ShowInputMessage(
+        string inTitle, string inMessage, Action<string>? inCallback, string inputplaceholdertext = "") =>
         Take(box => box.ShowInput(inTitle, inMessage, inCallback, inputplaceholdertext));
 
     public static MessageBox? ShowInputMessage(

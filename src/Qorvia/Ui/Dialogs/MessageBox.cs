@@ -45,7 +45,8 @@ public partial class MessageBox : BaseUiPanel
         Relabel(TextCancel, inCancelText);
     }
 
-    public void ShowConfirm(string inTitle, string inMessage, Action<bool>? inCallback) => ShowConfirm(inTitle, inMessage, null, null, inCallback);
+    public void ShowConfirm(string inTitle, string inMessage, Action<bool>? inCallback) =>
+        ShowConfirm(inTitle, inMessage, null, null, inCallback);
 
     public void ShowInput(string inTitle, string inMessage, Action<string>? inCallback, string inputplaceholdertext = "")
     {

@@ -5,7 +5,8 @@ public static class RectTransformExtensions
 {
     public static void SetDefaultScale(this RectTransform trans) => trans.LocalScale = Vector3.One;
 
-    public static void SetPivotAndAnchors(this RectTransform trans, Vector2 aVec) => trans.Pivot = trans.AnchorMin = trans.AnchorMax = aVec;
+    public static void SetPivotAndAnchors(this RectTransform trans, Vector2 aVec) =>
+        trans.Pivot = trans.AnchorMin = trans.AnchorMax = aVec;
 
     public static Vector2 GetSize(this RectTransform trans) => trans.Size;
 
@@ -26,7 +27,8 @@ public static class RectTransformExtensions
 
     public static void SetLeftTopPosition(this RectTransform trans, Vector2 newPos) => trans.PlaceCorner(Align.TopLeft, newPos);
 
-    public static void SetRightBottomPosition(this RectTransform trans, Vector2 newPos) => trans.PlaceCorner(Align.BottomRight, newPos);
+    public static void SetRightBottomPosition(this RectTransform trans, Vector2 newPos) =>
+        trans.PlaceCorner(Align.BottomRight, newPos);
 
     public static void SetRightTopPosition(this RectTransform trans, Vector2 newPos) => trans.PlaceCorner(Align.TopRight, newPos);
 

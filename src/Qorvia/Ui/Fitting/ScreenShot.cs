@@ -27,7 +27,8 @@ public class ScreenShot : Component
     {
         ScreenShotTexture = null;
         StopAllRoutines();
-        StartRoutine(Grab(inImage, new Rect(inRectX, inRectY, inWidth > 0 ? inWidth : DEFAULT_SIZE, inHeight > 0 ? inHeight : DEFAULT_SIZE)));
+        var area = new Rect(inRectX, inRectY, inWidth > 0 ? inWidth : DEFAULT_SIZE, inHeight > 0 ? inHeight : DEFAULT_SIZE);
+        StartRoutine(Grab(inImage, area));
     }
 
     private static (int X, int Y) ToPixels(Vector2 inUnits, Vector2 inScale) =>

@@ -61,7 +61,8 @@ public class ScrollRectOcclusion : Component
         foreach (var item in _items)
         {
             var distance = Vector2.Abs(view.InverseTransformPoint(item.Position).XY() - view.Rect.Center);
-            UIHelper.SetActive(item, !(_scrollRect.Horizontal && distance.X > margin.X) && !(_scrollRect.Vertical && distance.Y > margin.Y));
+            UIHelper.SetActive(item, !(_scrollRect.Horizontal && distance.X > margin.X)
+                && !(_scrollRect.Vertical && distance.Y > margin.Y));
         }
     }
 

@@ -7,7 +7,8 @@ public class FloatTextCache : Component
     public FloatTextParam Param = new();
 
     [NotCloned]
-    public RecycleableCache<FloatTextUI> Cache => field ??= new(DefaultText) { CacheRoot = RectTransform.Create("RecycleableCache", Transform).Owner };
+    public RecycleableCache<FloatTextUI> Cache =>
+        field ??= new(DefaultText) { CacheRoot = RectTransform.Create("RecycleableCache", Transform).Owner };
 
     public void ShowText(FloatShowParam inShowParam) => CloneText().ShowText(inShowParam, Param);
 
@@ -21,7 +22,8 @@ public class FloatTextCache : Component
 
     public void ShowNumber(int inNumber, int inEnumIconId) => CloneText().ShowNumber(inNumber, inEnumIconId, Param);
 
-    public void ShowNumber(int inNumber, Color inColor, int inEnumIconId) => CloneText().ShowNumber(inNumber, inColor, inEnumIconId, Param);
+    public void ShowNumber(int inNumber, Color inColor, int inEnumIconId) =>
+        CloneText().ShowNumber(inNumber, inColor, inEnumIconId, Param);
 
     /// <summary>A text that looks like the template again, beside it and above every panel.</summary>
     public FloatTextUI CloneText()

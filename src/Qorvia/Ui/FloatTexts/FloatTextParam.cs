@@ -23,7 +23,8 @@ public class FloatTextParam
     public void SetParam(FloatTextParam inParam)
     {
         (VectorMove, DurationMove, EaseMove) = (inParam.VectorMove, inParam.DurationMove, inParam.EaseMove);
-        (VectorScale, DurationScale, Vibrato, Elasticity) = (inParam.VectorScale, inParam.DurationScale, inParam.Vibrato, inParam.Elasticity);
+        (VectorScale, DurationScale) = (inParam.VectorScale, inParam.DurationScale);
+        (Vibrato, Elasticity) = (inParam.Vibrato, inParam.Elasticity);
         (DurationFade, EaseFade) = (inParam.DurationFade, inParam.EaseFade);
     }
 }

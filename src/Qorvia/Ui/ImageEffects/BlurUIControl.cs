@@ -33,12 +33,14 @@ public class BlurUIControl : Component
     }
 
     public BlurUIParam GetParam() =>
-        new(MaterialBlurUI.GetFloat(Material.BlurSize), MaterialBlurUI.GetFloat(Material.BlurIterator), MaterialBlurUI.GetFloat(Material.BlurAverage));
+        new(MaterialBlurUI.GetFloat(Material.BlurSize), MaterialBlurUI.GetFloat(Material.BlurIterator),
+            MaterialBlurUI.GetFloat(Material.BlurAverage));
 
     /// <summary>The three values that the blur material reads.</summary>
     public readonly record struct BlurUIParam(float Size, float Iterator, float Avg)
     {
         public BlurUIParam Towards(BlurUIParam inOther, float inShare) =>
-            new(MathX.Lerp(Size, inOther.Size, inShare), MathX.Lerp(Iterator, inOther.Iterator, inShare), MathX.Lerp(Avg, inOther.Avg, inShare));
+            new(MathX.Lerp(Size, inOther.Size, inShare), MathX.Lerp(Iterator, inOther.Iterator, inShare),
+                MathX.Lerp(Avg, inOther.Avg, inShare));
     }
 }

@@ -84,7 +84,8 @@ public class SlideOutUI : Component
         StartRoutine(FadeAway());
     }
 
-    public void DoFadeout() => _tweeners.AddRange(Settings.Select(setting => setting.CanvasGroup?.FadeOut(DurationFadeout, EaseFadeout)));
+    public void DoFadeout() =>
+        _tweeners.AddRange(Settings.Select(setting => setting.CanvasGroup?.FadeOut(DurationFadeout, EaseFadeout)));
 
     public void ResetAllButtons()
     {

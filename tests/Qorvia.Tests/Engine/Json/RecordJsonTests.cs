@@ -36,7 +36,8 @@ public class RecordJsonTests
     [InlineData("""{"Id":"one"}""")]
     [InlineData("""{"Id":99999999999}""")]
     [InlineData("""{"Tags":{}}""")]
-    public void EveryBrokenTextFailsWithAJsonError(string json) => Assert.ThrowsAny<JsonException>(() => RecordJson.FromJson<Sample>(json));
+    public void EveryBrokenTextFailsWithAJsonError(string json) =>
+        Assert.ThrowsAny<JsonException>(() => RecordJson.FromJson<Sample>(json));
 
     private class SampleBase
     {
