@@ -17,7 +17,6 @@ internal sealed class StartLayouts : UiKit, IResourceSet
 
     private static LoginPanel Title() => FadingPanel<LoginPanel>(title =>
     [
-        Halo(1.6f * LogoWidth).Tint(Theme.Paper.WithAlpha(0.8f)).At(Align.Center, 0, Theme.IconHuge),
         Logo().At(Align.Center, 0, Theme.IconHuge),
         JadeButton(Label("Label_Start").Title()).Named("ButtonStart").OnClick(title.OnButtonStartClicked)
             .Size(1.4f * Theme.ButtonWidth, Theme.PriceButtonHeight).At(Align.Bottom, 0, Theme.IconHuge)

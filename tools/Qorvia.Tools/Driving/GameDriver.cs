@@ -5,8 +5,6 @@ namespace Qorvia.Tools;
 /// <summary>Runs the real game without a window, on a clock that only the driver turns. One driver runs at a time.</summary>
 public sealed partial class GameDriver : IDisposable
 {
-    private const string LanguageKey = "Language";
-
     private readonly MemorySaveFile _memorySave = new();
     private readonly GlWindow? _window;
     private readonly DataFolder? _lockedFolder;
@@ -164,7 +162,8 @@ public sealed partial class GameDriver : IDisposable
         };
         if (language is { } chosen)
         {
-            host.Settings.Set(LanguageKey, (int)chosen);
+            host.Settings.Set(LocalizeManager.LanguageSettingKey, (int)chosen);
+            host.Settings.Set(OptionData.KeyOption, RecordJson.ToJson(new OptionData { Language = (int)chosen }));
             host.Settings.Flush();
         }
 

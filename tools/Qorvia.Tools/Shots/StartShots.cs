@@ -7,7 +7,7 @@ internal sealed class StartShots : IShotSet
 
     public void Take(ShotRun run)
     {
-        var game = run.Start(run.Options with { Language = run.Options.Language ?? ELanguage.English });
+        var game = run.Start();
         game.Until(nameof(LogoPanel));
         game.Wait(0.2);
         run.Save("logo");

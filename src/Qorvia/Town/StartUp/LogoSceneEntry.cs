@@ -16,7 +16,7 @@ public class LogoSceneEntry : SceneEntry
 
         AdsManager.Instance.Initialize();
         PrefsHelper.NextSaveTime = Time.Real + PrefsHelper.SaveIntervalSec;
-        var isFirstRun = !PrefsHelper.HasKey("Language");
+        var isFirstRun = !PrefsHelper.HasKey(LocalizeManager.LanguageSettingKey);
         FirebaseManager.Instance.Initialize();
         DebugUiHelper.Log("Game Start");
         LoadAtlases();
