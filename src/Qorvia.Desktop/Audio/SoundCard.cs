@@ -24,6 +24,12 @@ internal sealed unsafe class SoundCard : IAudioOutput, IDisposable
     /// <summary>The sound card, or null on a machine without one.</summary>
     public static SoundCard? Open()
     {
+        // Without a device ALSA fills the terminal with complaints; a sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio,pipewire");
+        }
+
         var card = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new SoundCard() : null;
         if (card is null || card._stream == null)
         {

@@ -8,7 +8,6 @@ namespace Qorvia.Desktop;
 public sealed unsafe class GlWindow : IDisposable
 {
     private const string Title = "Qorvia";
-    private const string OffscreenDriver = "offscreen";
     private const int MinWidth = 640;
     private const int MinHeight = 360;
 
@@ -60,15 +59,14 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        StartVideo();
 
-        // Without a display SDL falls back on drawing into nothing, which would look like a game that hangs.
-        if (SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        // Wayland cannot work without this folder, and its library says so on the terminal when it is tried.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
         {
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new FatalException("There is no display to open the game's window on.");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }
 
+        StartVideo();
         var window = new GlWindow(
             FitToDisplay(size), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, Math.Min(MinWidth, size.Width), Math.Min(MinHeight, size.Height));
@@ -81,7 +79,7 @@ public sealed unsafe class GlWindow : IDisposable
     {
         if (OperatingSystem.IsLinux())
         {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OffscreenDriver);
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         }
 
         StartVideo();

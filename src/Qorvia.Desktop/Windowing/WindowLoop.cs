@@ -10,19 +10,19 @@ internal sealed unsafe class WindowLoop(GlWindow window, GlRenderer renderer)
     // For a display that does not hold frames back by itself.
     private const int HighestFrameRate = 240;
 
-    private const int PausedWaitMilliseconds = 250;
+    private const int PausedWaitMilliseconds = 100;
 
     private long _nextFrame;
 
-    /// <summary>Handles the waiting events, then runs one frame or, while minimised, waits a little for the next event.</summary>
+    /// <summary>Handles the waiting events, then runs one frame or, while minimised, only dozes.</summary>
     public void Turn()
     {
-        SDL_Event e;
-        if (App.IsPaused && SDL_WaitEventTimeout(&e, PausedWaitMilliseconds))
+        if (App.IsPaused)
         {
-            Handle(e);
+            Thread.Sleep(PausedWaitMilliseconds);
         }
 
+        SDL_Event e;
         while (SDL_PollEvent(&e))
         {
             Handle(e);

@@ -10,6 +10,9 @@ internal sealed class ShadowPlan
     private const int PlacesAcross = 16;
     private const float DepthStep = 32;
 
+    // A finer map would give shadows hard edges.
+    private const float MinSide = 32;
+
     private const float MinReach = 45;
     private const float MaxReach = 220;
 
@@ -82,7 +85,7 @@ internal sealed class ShadowPlan
     }
 
     private static float SideFor(float length) =>
-        MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(length * PlacesAcross / (PlacesAcross - 1), SizeStep)));
+        MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(MathF.Max(length, MinSide) * PlacesAcross / (PlacesAcross - 1), SizeStep)));
 
     private Bounds? FindCandidates(CameraPlan view, ReadOnlySpan<MeshDraw> meshes, in Matrix4x4 toLight, out float floor)
     {
