@@ -71,6 +71,11 @@ public sealed unsafe class GlWindow : IDisposable
             FitToDisplay(size), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, Math.Min(MinWidth, size.Width), Math.Min(MinHeight, size.Height));
         SDL_GL_SetSwapInterval(1);
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            X11ClickFilter.Install();
+        }
+
         return window;
     }
 

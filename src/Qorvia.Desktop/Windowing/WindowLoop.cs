@@ -10,7 +10,7 @@ internal sealed unsafe class WindowLoop(GlWindow window, GlRenderer renderer)
     // For a display that does not hold frames back by itself.
     private const int HighestFrameRate = 240;
 
-    private const int PausedWaitMilliseconds = 100;
+    private const int PausedWaitMilliseconds = 250;
 
     private long _nextFrame;
 
