@@ -3,7 +3,7 @@ namespace Qorvia;
 /// <summary>A building that earns coins, with its production and its next prices.</summary>
 public abstract class ProducerInfo : BuildingInfo, IPlayerDataInfo
 {
-    private const int LevelsPerReward = 25;
+    public const int LevelsPerReward = 25;
     private const int RewardFactor = 2;
 
     /// <summary>The reward steps taken. One is due every 25 levels, and each doubles the production.</summary>
