@@ -29,7 +29,7 @@ public sealed class ContentCheckTests : IDisposable
     [Fact]
     public void WhatCannotBeObtainedIsNamed()
     {
-        var itself = new Condition { DataType = EGameDatas.Resident, DataId = Resident.Id, Property = EConditionProperty.Unlock };
+        var itself = new Condition { DataType = EGameDatas.Resident, DataId = 102, Property = EConditionProperty.Unlock };
         Expect<ObtainableCheck>("Resident 102: cannot be obtained", () => Resident.UnlockConditions.Add(itself));
         Expect<ObtainableCheck>("Resident 701: cannot be obtained", () => Tables.GetSpecialMissionData(1)!.RecordType = ESpecialMissionRecords.PickToken);
         Expect<ObtainableCheck>("Decoration 103: cannot be obtained", () => Tables.GetShopData(10103)!.CostType = ECostType.Iap);

@@ -58,6 +58,6 @@ internal sealed partial class TextKeyCheck : IContentCheck
         .. Enum.GetValues<ECurrency>().Except([ECurrency.None]).Select(currency => $"Currency_{(int)currency}"),
     ];
 
-    [GeneratedRegex(@"^(Msg|Label|Dialog|Currency|PageTitle|System|IAP)_\w*\{?$")]
+    [GeneratedRegex(@"^(Msg|Label|Dialog|Currency|PageTitle|System|IAP|Account|Sheet)_\w*\{?$")]
     private static partial Regex KeyShape();
 }
