@@ -17,7 +17,8 @@ public sealed class ContentCheckTests : IDisposable
         Expect<RowCheck>("there is no row Token 99", () => Tables.GetFestivalDatas()[0].TokenId = 99);
         Expect<RowCheck>("there is no row Decoration 7", () => Tables.GetShopData(10102)!.Goods[0].RewardId = 7);
         Expect<RowCheck>("Achievement 1: 2 rows have this id", () => Tables.GetAchievementDatas()[1].Id = 1);
-        Expect<TextKeyCheck>("there is no text Label_OracleItem_40", () => GameDataManager.GameSettting.OracleCatalog.AddItem(EOracleCatalog.Love, 40));
+        Expect<TextKeyCheck>(
+            "there is no text Label_OracleItem_40", () => GameDataManager.GameSettting.OracleCatalog.AddItem(EOracleCatalog.Love, 40));
         Expect<MessageCheck>("102_Name in Korean is empty", () => Resident.LocalizeName.SetMessage((int)ELanguage.Korean, " "));
         Expect<MessageCheck>("in French has other placeholders", () => Resident.LocalizeName.SetMessage((int)ELanguage.French, "{0}"));
         Expect<MessageCheck>("in German has a stray brace", () => Resident.LocalizeName.SetMessage((int)ELanguage.German, "{0"));
@@ -31,7 +32,8 @@ public sealed class ContentCheckTests : IDisposable
     {
         var itself = new Condition { DataType = EGameDatas.Resident, DataId = 102, Property = EConditionProperty.Unlock };
         Expect<ObtainableCheck>("Resident 102: cannot be obtained", () => Resident.UnlockConditions.Add(itself));
-        Expect<ObtainableCheck>("Resident 701: cannot be obtained", () => Tables.GetSpecialMissionData(1)!.RecordType = ESpecialMissionRecords.PickToken);
+        Expect<ObtainableCheck>(
+            "Resident 701: cannot be obtained", () => Tables.GetSpecialMissionData(1)!.RecordType = ESpecialMissionRecords.PickToken);
         Expect<ObtainableCheck>("Decoration 103: cannot be obtained", () => Tables.GetShopData(10103)!.CostType = ECostType.Iap);
     }
 

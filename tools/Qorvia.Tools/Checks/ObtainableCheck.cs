@@ -9,7 +9,9 @@ internal sealed class ObtainableCheck : IContentCheck
     public IEnumerable<string> FindFaults(GameContent content)
     {
         var reach = new Reach();
-        var waiting = content.All<IEditorData>().Where(row => row.Value is not (LocalizeTableData or ShopTableData { CostType: ECostType.Iap })).ToList();
+        var waiting = content.All<IEditorData>()
+            .Where(row => row.Value is not (LocalizeTableData or ShopTableData { CostType: ECostType.Iap }))
+            .ToList();
         int opened;
         do
         {
@@ -23,7 +25,8 @@ internal sealed class ObtainableCheck : IContentCheck
     }
 
     private static bool IsListed(DecorationTableData decoration) => GameDataManager.Instance.GetShopDatas().Exists(offer =>
-        offer is { ShopType: >= EShopType.DecorationRoad, Goods: [{ Reward: ERewardType.Decoration } good, ..] } && good.RewardId == decoration.Id);
+        offer is { ShopType: >= EShopType.DecorationRoad, Goods: [{ Reward: ERewardType.Decoration } good, ..] }
+        && good.RewardId == decoration.Id);
 
     /// <summary>What play has been found to lead to so far. Coins, diamonds and levels come with time.</summary>
     private sealed class Reach
@@ -36,11 +39,14 @@ internal sealed class ObtainableCheck : IContentCheck
         /// <summary>Whether the row is within reach by now. If so, what it gives is too.</summary>
         public bool TryOpen(IEditorData row) => row switch
         {
-            BuildingTableData { BuildingType: EBuildingType.Store or EBuildingType.Temple } building => Gain(EGameDatas.Building, building.Id),
+            BuildingTableData { BuildingType: EBuildingType.Store or EBuildingType.Temple } building =>
+                Gain(EGameDatas.Building, building.Id),
             FestivalTableData festival =>
-                festival.StartTime < festival.EndTime && Gain(EGameDatas.Festival, festival.Id) && Gain(EGameDatas.Token, festival.TokenId),
+                festival.StartTime < festival.EndTime
+                && Gain(EGameDatas.Festival, festival.Id) && Gain(EGameDatas.Token, festival.TokenId),
             SkillTableData skill => skill.LevelDatas.Count > 0 && Meets(skill.UnlockConditions) && Gain(EGameDatas.Skill, skill.Id),
-            ResidentTableData resident => Has(EGameDatas.Resident, resident.Id) || (CanInvite(resident) && Gain(EGameDatas.Resident, resident.Id)),
+            ResidentTableData resident =>
+                Has(EGameDatas.Resident, resident.Id) || (CanInvite(resident) && Gain(EGameDatas.Resident, resident.Id)),
             DecorationTableData decoration => Has(EGameDatas.Decoration, decoration.Id),
             TokenTableData token => Has(EGameDatas.Token, token.Id),
             ShopTableData offer => CanBuy(offer) && Gain(offer.Goods.Select(good => good.ToRewardData())),
@@ -66,7 +72,8 @@ internal sealed class ObtainableCheck : IContentCheck
         });
 
         private bool CanInvite(ResidentTableData resident) =>
-            (resident.Discovery || _discovered.Contains(resident.Id)) && Meets(resident.UnlockConditions) && resident.ResidentType switch
+            (resident.Discovery || _discovered.Contains(resident.Id)) && Meets(resident.UnlockConditions)
+            && resident.ResidentType switch
             {
                 EResidentType.Common => resident.FestivalId == 0,
                 EResidentType.Festival => Has(EGameDatas.Festival, resident.FestivalId),

@@ -53,11 +53,13 @@ internal sealed class RowCheck : IContentCheck
         RewardData { Type: ERewardType.Decoration } reward => [(EGameDatas.Decoration, reward.Id)],
         RewardData { Type: ERewardType.Token } reward => [(EGameDatas.Token, reward.Id)],
         ShopGoodData good => RowsNamedBy(good.ToRewardData()),
-        ShopTableData { CostType: ECostType.Token } offer => [(EGameDatas.Token, offer.TokenId), .. IfSet(EGameDatas.Festival, offer.FestivalId)],
+        ShopTableData { CostType: ECostType.Token } offer =>
+            [(EGameDatas.Token, offer.TokenId), .. IfSet(EGameDatas.Festival, offer.FestivalId)],
         ShopTableData offer => IfSet(EGameDatas.Festival, offer.FestivalId),
         FestivalTableData festival => [(EGameDatas.Token, festival.TokenId)],
         ResidentTableData resident => IfSet(EGameDatas.Festival, resident.FestivalId),
-        SpecialMissionTableData mission => [.. IfSet(EGameDatas.Resident, mission.ResidentId), .. IfSet(EGameDatas.Token, mission.TokenId)],
+        SpecialMissionTableData mission =>
+            [.. IfSet(EGameDatas.Resident, mission.ResidentId), .. IfSet(EGameDatas.Token, mission.TokenId)],
         TutorialTableData { Event: ETutorialEvent.Talk } step => [(EGameDatas.Conversation, step.IntParam)],
         TutorialTableData { Event: ETutorialEvent.InviteResident } step => [(EGameDatas.Resident, step.IntParam)],
         _ => [],

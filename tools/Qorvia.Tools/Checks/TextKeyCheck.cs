@@ -11,14 +11,17 @@ internal sealed partial class TextKeyCheck : IContentCheck
     {
         var keys = GameContent.Rows(EGameDatas.Localize).ConvertAll(row => row.GetName());
         var written = content.SourceTexts.Where(IsKey).Select(text => (text.Place, Key: text.Value));
-        var missing = written.Concat(InLayouts(content)).Concat(OfRows(content)).Concat(OfEnums().Select(key => (Place: "The rules", Key: key)))
+        var missing = written.Concat(InLayouts(content)).Concat(OfRows(content))
+            .Concat(OfEnums().Select(key => (Place: "The rules", Key: key)))
             .Where(use => !Has(keys, use.Key))
             .Select(use => $"{use.Place}: there is no text {use.Key.Replace('{', '…')}");
-        return missing.Concat(keys.CountBy(key => key).Where(key => key.Value > 1).Select(key => $"Localize: {key.Key} is there twice"));
+        var doubled = keys.CountBy(key => key).Where(key => key.Value > 1).Select(key => $"Localize: {key.Key} is there twice");
+        return missing.Concat(doubled);
     }
 
     private static bool IsKey(SourceText text) =>
-        KeyShape().IsMatch(text.Value) || (text.Before.TrimEnd('$').EndsWith(".Localize(", StringComparison.Ordinal) && !text.Value.StartsWith('{'));
+        KeyShape().IsMatch(text.Value)
+        || (text.Before.TrimEnd('$').EndsWith(".Localize(", StringComparison.Ordinal) && !text.Value.StartsWith('{'));
 
     // Of a key that the code completes, some completion must exist. The lists below ask for the particular ones.
     private static bool Has(List<string> keys, string key) =>
@@ -53,7 +56,8 @@ internal sealed partial class TextKeyCheck : IContentCheck
     private static IEnumerable<string> OfEnums() =>
     [
         .. Enum.GetNames<EDialogTitle>(),
-        .. Enum.GetNames<EConditionProperty>().SelectMany(name => new[] { $"Msg_ConditionProp_{name}", $"Msg_ConditionProp_Short_{name}" }),
+        .. Enum.GetNames<EConditionProperty>()
+            .SelectMany(name => new[] { $"Msg_ConditionProp_{name}", $"Msg_ConditionProp_Short_{name}" }),
         .. Enum.GetValues<ELanguage>().Cast<int>().SelectMany(id => new[] { $"System_Language_{id}", $"Label_Language_{id}" }),
         .. Enum.GetValues<ECurrency>().Except([ECurrency.None]).Select(currency => $"Currency_{(int)currency}"),
     ];
