@@ -14,7 +14,7 @@ public sealed partial class ModelBuilder
     {
         var rings = new Vector3[profile.Length / 2][];
         for (int i = 0; i < rings.Length; i++)
-            rings[i] = Circle(new Vector3(x, y + profile[2 * i + 1], z), profile[2 * i], sides);
+            rings[i] = Circle(new Vector3(x, y + profile[2 * i + 1], z), profile[2 * i], Refined(sides));
         Loft(paint, rings);
     }
 
@@ -25,7 +25,7 @@ public sealed partial class ModelBuilder
     /// <summary>An ellipsoid with the given half axes.</summary>
     public void Egg(Paint paint, float x, float y, float z, float radiusX, float radiusY, float radiusZ, int sides = 8)
     {
-        int bands = Math.Max(2, (sides + 1) / 2);
+        int bands = Math.Max(2, (Refined(sides) + 1) / 2);
         Span<float> profile = stackalloc float[2 * bands + 2];
         for (int i = 0; i <= bands; i++)
         {
@@ -71,12 +71,13 @@ public sealed partial class ModelBuilder
     public void Disc(Paint paint, float x, float y, float z, float radius, int sides = 10)
     {
         using (At(x, y, z, pitch: 90))
-            Face(paint, Circle(Vector3.Zero, radius, sides));
+            Face(paint, Circle(Vector3.Zero, radius, Refined(sides)));
     }
 
     /// <summary>A ring lying level, placed by its centre.</summary>
     public void Torus(Paint paint, float x, float y, float z, float radius, float thickness, int sides = 10)
     {
+        sides = Refined(sides);
         Span<Vector2> section = [new(0, -thickness), new(thickness, 0), new(0, thickness), new(-thickness, 0), new(0, -thickness)];
         for (int i = 1; i < section.Length; i++)
         {
@@ -91,6 +92,7 @@ public sealed partial class ModelBuilder
     /// <summary>A tube through the points whose radius changes evenly from its start to its end.</summary>
     public void Tube(Paint paint, float startRadius, float endRadius, int sides, params ReadOnlySpan<Vector3> path)
     {
+        sides = Refined(sides);
         var rings = new Vector3[path.Length][];
         var section = Circle(Vector3.Zero, 1, sides);
         var side = Vector3.Zero;

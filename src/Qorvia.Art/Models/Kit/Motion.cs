@@ -1,0 +1,27 @@
+namespace Qorvia.Art;
+
+/// <summary>What a joint does during one clip, as functions of the clip's time from 0 to 1: degrees, metres and factors.</summary>
+public sealed record Motion(Func<float, Vector3>? Turn = null, Func<float, Vector3>? Move = null, Func<float, Vector3>? Scale = null)
+{
+    public static readonly Motion Still = new();
+
+    /// <summary>Swings from -1 to 1, so many times in a clip.</summary>
+    public static float Wave(float t, float times = 1, float lag = 0) => float.SinPi(2 * (t * times - lag));
+
+    /// <summary>Bounces from 0 to 1, so many times in a clip.</summary>
+    public static float Hop(float t, float times = 1, float lag = 0) => MathF.Abs(float.SinPi(t * times - lag));
+
+    /// <summary>Eases from 0 to 1 after one moment, holds, and eases back to 0 by the other.</summary>
+    public static float During(float t, float from, float to, float ease = 0.06f) =>
+        MathX.SmoothStep((t - from) / ease) * MathX.SmoothStep((to - t) / ease);
+
+    internal void AddTo(AnimationClip clip, string path)
+    {
+        if (Turn is not null)
+            clip.Rotate(path, Turn);
+        if (Move is not null)
+            clip.Move(path, Move);
+        if (Scale is not null)
+            clip.Scale(path, Scale);
+    }
+}

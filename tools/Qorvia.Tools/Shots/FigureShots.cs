@@ -1,0 +1,44 @@
+namespace Qorvia.Tools;
+
+/// <summary>Sheets of the residents: idle, in mid-stride and from behind.</summary>
+internal sealed class FigureShots : IShotSet
+{
+    private const int Columns = 6;
+    private const int PerSheet = 12;
+    private const float CellWidth = 1.75f, CellHeight = 2.5f;
+    private const int PixelsPerMetre = 180;
+
+    private static readonly (string Name, string State, float Yaw)[] Poses = [("idle", "idle", 14), ("walk", "walk", 52), ("back", "walk", 205)];
+
+    public string Name => "figures";
+
+    public void Take(ShotRun run)
+    {
+        var game = run.Start(run.Options with { Scene = null });
+        game.Resize((int)(Columns * CellWidth * PixelsPerMetre), (int)(PerSheet / Columns * CellHeight * PixelsPerMetre));
+        new SceneObject("Sun") { Transform = { LocalEuler = new Vector3(35, 150, 0) } }.Add(new Light { Color = Color.Hex(0xFFEFD2), CastsShadows = false });
+        new SceneObject("Camera") { Transform = { LocalPosition = new Vector3(0, 0, 20), LocalEuler = new Vector3(0, 180, 0) } }
+            .Add(new Camera { OrthographicSize = PerSheet / Columns * CellHeight / 2, Backdrop = Backdrop.Color, BackdropColor = Color.Hex(0xB9B2A4) });
+        foreach (var (name, state, yaw) in Poses)
+        {
+            foreach (var (page, puppets) in ResidentModels.All.Values.Chunk(PerSheet).Index())
+            {
+                var sheet = new SceneObject("Sheet");
+                foreach (var (index, puppet) in puppets.Index())
+                {
+                    var figure = puppet.Create("Figure", sheet);
+                    var size = puppet.Mesh.Bounds.Size;
+                    figure.Transform.LocalPosition = new Vector3(((Columns - 1) / 2f - index % Columns) * CellWidth, 0.2f - index / Columns * CellHeight, 0);
+                    figure.Transform.LocalRotation = MathX.Euler(12, 0, 0) * MathX.Euler(0, yaw, 0);
+                    figure.Transform.LocalScale = new Vector3(MathF.Min(1, 2.1f / MathF.Max(size.Y, size.Z)));
+                    figure.Get<Animator>()!.Play(state, state == "walk" ? 0.25f : 0);
+                    figure.Get<Animator>()!.BlendTime = 0;
+                }
+
+                game.Step();
+                run.Save($"{name}-{page + 1}");
+                sheet.DestroyNow();
+            }
+        }
+    }
+}
