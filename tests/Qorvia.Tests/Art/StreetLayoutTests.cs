@@ -57,7 +57,7 @@ public sealed class StreetLayoutTests : IDisposable
         {
             var (halfWidth, front, top) = building == temple ? (10f, 6f, 14f) : (2.2f, 1.7f, 8f);
             var targets = (from x in (float[])[-halfWidth, 0, halfWidth]
-                           from y in (float[])[2, top / 2, top]
+                           from y in (float[])[1, top / 3, top]
                            select building.Transform.TransformPoint(new Vector3(x, y, front))).ToList();
             foreach (var (name, corners) in obstacles.Where(obstacle => obstacle.Name != building.Owner.Name))
             {

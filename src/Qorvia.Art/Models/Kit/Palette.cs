@@ -37,7 +37,7 @@ public static class Palette
     public static readonly Paint Skin = Paint.Hex(0xF7CFA6);
 
     /// <summary>Window paper: cream by day, lamplit at night.</summary>
-    public static readonly Paint Pane = Paint.Hex(0xFFD98C).Lit();
+    public static readonly Paint Pane = Paint.Hex(0xFFCE85).Lit();
 
     public static readonly Paint LanternRed = Paint.Hex(0xEE4E34).Lit();
 }

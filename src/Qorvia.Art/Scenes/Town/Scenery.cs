@@ -7,7 +7,7 @@ public static class Scenery
     private const int GullRounds = 70;
 
     /// <summary>Brighter than any paint, so that clouds stay white in their own shade.</summary>
-    private static readonly Material Vapour = new(Shading.Lit) { Name = "Vapour", Tint = new Color(1.2f, 1.3f, 1.42f) };
+    private static readonly Material Vapour = new(Shading.Lit) { Name = "Vapour", Tint = new Color(1.14f, 1.2f, 1.26f) };
 
     /// <summary>The ground that the street stands on.</summary>
     public static void AddTown(Transform street)

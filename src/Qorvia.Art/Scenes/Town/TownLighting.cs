@@ -4,19 +4,19 @@ namespace Qorvia.Art;
 public static class TownLighting
 {
     private static readonly LightConfig Day = new(
-        LightColor: Color.Hex(0xFFEFCE),
-        Rotation: new Vector3(40, 56, 0),
+        LightColor: Color.Hex(0xF8E8C6),
+        Rotation: new Vector3(44, 36, 0),
         SkyColor: Color.Hex(0xA4ACDA),
-        EquatorColor: Color.Hex(0xBEB4C0),
+        EquatorColor: Color.Hex(0xD0C2C6),
         GroundColor: Color.Hex(0xC0A894),
         SkyTint: Color.Hex(0x4FAAF0),
         Ground: Color.Hex(0xDDF1F4));
 
     private static readonly LightConfig Night = new(
         LightColor: Color.Hex(0x5870B0),
-        Rotation: new Vector3(48, 310, 0),
+        Rotation: new Vector3(48, 325, 0),
         SkyColor: Color.Hex(0x364888),
-        EquatorColor: Color.Hex(0x424A86),
+        EquatorColor: Color.Hex(0x4A508A),
         GroundColor: Color.Hex(0x503C50),
         SkyTint: Color.Hex(0x101A48),
         Ground: Color.Hex(0x35478A));

@@ -7,10 +7,10 @@ public static class TownViews
 {
     public const float FieldOfView = 40;
 
-    public static readonly Viewpoint Far = new(new(0, 1, -1), 195, 23, 62);
+    public static readonly Viewpoint Far = new(new(0, 1, -1), 183, 23, 62);
     public static readonly Viewpoint Near = AbovePanel(new(0, 2.6f, 10), 9.5f, 180, 17);
-    public static readonly Viewpoint Photo = new(new(0, 4, 9), 180, 15, 28);
-    public static readonly Viewpoint ShopPage = AbovePanel(new(0, 5, 6), 27, 160, 20);
+    public static readonly Viewpoint Photo = new(new(0, 6, 9), 180, 15, 33);
+    public static readonly Viewpoint ShopPage = AbovePanel(new(0, 6, 8), 25, 174, 18);
     public static readonly Viewpoint Arrival = new(TownPlan.BusStop + new Vector3(0.5f, 1.6f, -2.6f), 166, 16, 22);
 
     public static readonly Viewpoint Temple = AbovePanel(TownPlan.Temple + new Vector3(0, 7.6f, -4), 19.5f, 180, 15);
@@ -22,9 +22,14 @@ public static class TownViews
     public static readonly Viewpoint Grass = AbovePanel(new(7.5f, 0.3f, -12), 7, 295, 40);
     public static readonly Viewpoint Trees = AbovePanel(new(0, 2, -11), 10, 0, 20);
     public static readonly Viewpoint StreetLights = AbovePanel(new(0, 2.2f, 3), 6.2f, 180, 15);
-    public static readonly Viewpoint Sky = AbovePanel(new(0, 6, 12), 24, 190, 17);
+    public static readonly Viewpoint Sky = AbovePanel(new(4, 7, 14), 27, 212, 17);
 
-    /// <summary>Looks at a store across the street, from a little towards its mouth.</summary>
-    public static Viewpoint Store(int storeId) =>
-        AbovePanel(TownPlan.Plot(storeId) + new Vector3(0, 3.9f, 0), 10.8f, TownPlan.PlotYaw(storeId) - TownPlan.Side(storeId) * 24, 24);
+    /// <summary>For each pair of stores, how far its view swings towards the street's mouth. The first two look past the crossing.</summary>
+    private static readonly float[] StoreSwings = [40, -14, 14, 20, 24, 24];
+
+    public static Viewpoint Store(int storeId)
+    {
+        float bearing = TownPlan.PlotYaw(storeId) - TownPlan.Side(storeId) * StoreSwings[(storeId - 1) / 2];
+        return AbovePanel(TownPlan.Plot(storeId) + new Vector3(0, 4, 0), 10.6f, bearing, 24);
+    }
 }
