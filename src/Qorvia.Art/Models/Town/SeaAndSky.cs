@@ -15,15 +15,12 @@ public static class SeaAndSky
         Foam(m);
     });
 
-    public static readonly Model Clouds = new(m =>
+    public static readonly Model Cumulus = new(m =>
     {
         m.Grounded = false;
-        m.Ring(12, 0, ring =>
-        {
-            float height = ring % 2 == 0 ? m.Roll(-8, 0) : m.Roll(4, 22);
-            using var place = m.At(m.Roll(-15, 15), height, m.Roll(190, 215), scale: m.Roll(5, 7.5f));
-            m.Row(3, 1.2f, i => m.Blob(Cloud, 0, i == 1 ? 0.25f : 0, m.Roll(-0.3f, 0.3f), i == 1 ? 1.25f : m.Roll(0.7f, 1), 0.68f));
-        });
+        m.Blob(Cloud, 0, 0.25f, 0, 1.25f, 0.68f, 8);
+        m.Blob(Cloud, 1.25f, 0, 0.2f, 0.95f, 0.62f);
+        m.Blob(Cloud, -1.15f, -0.05f, -0.2f, 0.75f, 0.7f);
     });
 
     /// <summary>A few gulls around the origin, heading the way that a positive yaw carries them.</summary>

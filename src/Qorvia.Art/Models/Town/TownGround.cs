@@ -75,7 +75,7 @@ public static class TownGround
     private static void Road(ModelBuilder m)
     {
         const float middle = (RoadNear + RoadFar) / 2, width = RoadNear - RoadFar, end = East - 1;
-        var tarmac = Paint.Hex(0x9A9A9E);
+        var tarmac = Paint.Hex(0x8B9099);
         m.Tile(tarmac, (TunnelX - 8 + end) / 2, -0.02f, middle, end - TunnelX + 8, width);
         foreach (float z in (ReadOnlySpan<float>)[RoadNear, RoadFar])
             m.Slab(Paper.Mix(Stone, 0.3f), (TunnelX + end) / 2, -0.2f, z, end - TunnelX, 0.25f, 0.3f, 0.04f);

@@ -24,9 +24,9 @@ public static class TownPlan
     public static readonly Vector3 Temple = new(0, 0, 35);
     public static readonly Vector3 Censer = new(0, 0, 22.8f);
     public static readonly Vector3 Crossing = new(0, 0, -17);
-    public static readonly Vector3 BusStop = new(-25.5f, 0, -18.2f);
+    public static readonly Vector3 BusStop = new(-23.6f, 0, -18.2f);
     public static readonly Vector3 Dock = new(4, 0, South);
-    public static readonly Vector3 ExtraBuilding = new(27.5f, 0, -15);
+    public static readonly Vector3 ExtraBuilding = new(25.8f, 0, -14);
 
     /// <summary>Where along the street each pair of beds lies, between the avenue and the pavements.</summary>
     public static readonly (float From, float To)[] Beds = [(-18, -8), (-5, 3), (6, 13)];

@@ -24,11 +24,28 @@ public static class Scenery
         Terrain.NearWoods.Create("Woods", parent);
         SeaAndSky.Sea.Create("Sea", parent, castsShadows: false);
         var sky = new SceneObject("Sky", parent);
-        SeaAndSky.Clouds.Create("Clouds", sky.Transform, castsShadows: false).Get<MeshRenderer>()!.Material = Vapour;
+        AddClouds(new SceneObject("Clouds", sky.Transform).Transform);
         SeaAndSky.Gulls.Create("Gulls", sky.Transform, castsShadows: false).Transform.LocalPosition = new Vector3(42, 10, 8);
         var drift = new AnimationClip("Drift", 1500, loops: true)
             .Rotate("Clouds", t => new Vector3(0, 360 * t, 0))
             .Rotate("Gulls", t => new Vector3(0, 360 * GullRounds * t, 0));
         sky.Add(new Animator { Clips = [drift] });
+    }
+
+    /// <summary>Each cloud is an object of its own, so that only the few in view are drawn.</summary>
+    private static void AddClouds(Transform ring)
+    {
+        const float distance = 200;
+        ReadOnlySpan<(float Height, float Size)> clouds =
+            [(14, 6), (-3, 7), (6, 4.5f), (-7, 6), (18, 7.5f), (0, 5), (9, 7), (-5, 5.5f), (20, 6), (2, 7.5f), (12, 5), (1, 6.5f)];
+        for (int i = 0; i < clouds.Length; i++)
+        {
+            var bearing = MathX.Euler(0, 360f * i / clouds.Length, 0);
+            var cloud = SeaAndSky.Cumulus.Create("Cloud", ring, castsShadows: false);
+            cloud.Get<MeshRenderer>()!.Material = Vapour;
+            cloud.Transform.LocalPosition = bearing.Rotate(new Vector3(0, clouds[i].Height, distance));
+            cloud.Transform.LocalRotation = bearing * MathX.Euler(0, i % 3 * 170, 0);
+            cloud.Transform.LocalScale = new Vector3(clouds[i].Size);
+        }
     }
 }

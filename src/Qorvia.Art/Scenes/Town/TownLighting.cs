@@ -4,10 +4,10 @@ namespace Qorvia.Art;
 public static class TownLighting
 {
     private static readonly LightConfig Day = new(
-        LightColor: Color.Hex(0xF8E8C6),
-        Rotation: new Vector3(44, 36, 0),
-        SkyColor: Color.Hex(0xA4ACDA),
-        EquatorColor: Color.Hex(0xD0C2C6),
+        LightColor: Color.Hex(0xFAEECA),
+        Rotation: new Vector3(42, 42, 0),
+        SkyColor: Color.Hex(0x96A8D4),
+        EquatorColor: Color.Hex(0xC8C0C4),
         GroundColor: Color.Hex(0xC0A894),
         SkyTint: Color.Hex(0x4FAAF0),
         Ground: Color.Hex(0xDDF1F4));

@@ -7,7 +7,7 @@ public static class TownViews
 {
     public const float FieldOfView = 40;
 
-    public static readonly Viewpoint Far = new(new(0, 1, -1), 183, 23, 62);
+    public static readonly Viewpoint Far = new(new(0, 2.2f, 0), 187, 22.5f, 60);
     public static readonly Viewpoint Near = AbovePanel(new(0, 2.6f, 10), 9.5f, 180, 17);
     public static readonly Viewpoint Photo = new(new(0, 6, 9), 180, 15, 33);
     public static readonly Viewpoint ShopPage = AbovePanel(new(0, 6, 8), 25, 174, 18);
@@ -20,8 +20,8 @@ public static class TownViews
     public static readonly Viewpoint ExtraBuilding = AbovePanel(TownPlan.ExtraBuilding + new Vector3(0, 5.8f, 0), 14.5f, 170, 17);
     public static readonly Viewpoint Road = AbovePanel(new(0, 0, 4), 12, 180, 42);
     public static readonly Viewpoint Grass = AbovePanel(new(7.5f, 0.3f, -12), 7, 295, 40);
-    public static readonly Viewpoint Trees = AbovePanel(new(0, 2, -11), 10, 0, 20);
-    public static readonly Viewpoint StreetLights = AbovePanel(new(0, 2.2f, 3), 6.2f, 180, 15);
+    public static readonly Viewpoint Trees = AbovePanel(new(0, 2.4f, -12), 11, 184, 20);
+    public static readonly Viewpoint StreetLights = AbovePanel(new(0, 2.6f, 3), 7, 180, 15);
     public static readonly Viewpoint Sky = AbovePanel(new(4, 7, 14), 27, 212, 17);
 
     /// <summary>For each pair of stores, how far its view swings towards the street's mouth. The first two look past the crossing.</summary>
