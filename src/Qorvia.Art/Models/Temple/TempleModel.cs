@@ -38,9 +38,9 @@ public static class TempleModel
         {
             using (m.At(3.4f, 0, 7.1f, yaw: -90))
                 m.Extrude(Paper.Mix(Stone, 0.3f), 0, 0.45f, 0, 0, 3, 0, 3, 0.7f, 0, TerraceHeight + 0.7f);
-            m.Railing(Paper, 8.4f, TerraceHeight, 6.75f, 10, 0.95f, 1.65f, 0.24f);
+            m.Railing(Paper, 8.4f, TerraceHeight, 6.75f, 10, 0.95f, 2, 0.24f);
             using (m.At(13.4f, TerraceHeight, -0.25f, yaw: 90))
-                m.Railing(Paper, 0, 0, 0, 14, 0.95f, 2, 0.24f);
+                m.Railing(Paper, 0, 0, 0, 14, 0.95f, 2.8f, 0.24f);
             using (m.At(8.6f, 0.5f, 6.92f))
                 m.Row(4, 2.3f, _ => m.Panel(DarkStone.Mix(Stone, 0.4f), 0, 0, 0, 1.8f, 0.65f));
         });
@@ -113,7 +113,7 @@ public static class TempleModel
         m.Ring(4, 0, side =>
         {
             var (length, reach) = side % 2 == 0 ? (width, depth / 2) : (depth, width / 2);
-            int count = (int)(length / 1.3f);
+            int count = (int)(length / 1.65f);
             m.Row(count, length / count, _ =>
             {
                 m.Panel(Gold, 0, 0.15f, reach + 0.02f, 0.7f, 0.2f);

@@ -19,7 +19,6 @@ public static class BackStreets
 
         House(m, -34, -4, 180, 1);
         House(m, -33, 15, 95, 2);
-        House(m, -35, 36, 150, 1);
         Gardens(m);
         Tunnel(m);
     });
@@ -57,14 +56,13 @@ public static class BackStreets
 
     private static void Gardens(ModelBuilder m)
     {
-        ReadOnlySpan<Vector2> trees = [new(-36, -12), new(-31.5f, 5), new(-37, 8), new(-36, 23), new(-19, 44), new(-8, 46), new(9, 46),
-            new(18, 45), new(31, 4), new(30, 17), new(32, 35), new(-30, 34)];
+        ReadOnlySpan<Vector2> trees = [new(-36, -12), new(-31.5f, 5), new(-37, 8), new(-36, 23), new(-19, 44),
+            new(31, 4), new(30, 17), new(32, 35), new(-30, 34)];
         foreach (var spot in trees)
         {
             using var _ = m.At(spot.X, 0, spot.Y, scale: m.Roll(0.9f, 1.3f));
             m.Cylinder(DarkWood, 0, -0.1f, 0, 0.22f, 1.6f, 4);
             m.Blob(Leaves.Mix(DarkLeaves, m.Roll(0, 0.7f)), 0, 2.6f, 0, 1.7f);
-            m.Bush(Leaves, m.Roll(1, 2), -0.1f, m.Roll(-2, -1), 0.7f);
         }
 
         using (m.At(30, 0, 10.5f, yaw: 80))

@@ -41,7 +41,7 @@ public static class SeaAndSky
         }
     });
 
-    private const int Spokes = 56, Rings = 14;
+    private const int Spokes = 56, Rings = 13;
     private static readonly Paint Shallows = Paint.Hex(0x6FD6D2), Deep = Paint.Hex(0x38A2D2), Cloud = Paint.Hex(0xFFFFFF);
 
     private static Paint Tint(Vector3 point) => Shallows.Mix(Deep, -Terrain.Inland(point.X, point.Z) / 26);
@@ -66,7 +66,7 @@ public static class SeaAndSky
     /// <summary>Crests that the swell lifts out of the water and sinks again.</summary>
     private static void Wavelets(ModelBuilder m)
     {
-        for (int left = 190; left > 0;)
+        for (int left = 160; left > 0;)
         {
             var point = new Vector3(m.Roll(-60, 95), SeaLevel + 0.06f, m.Roll(-85, 75));
             if (Terrain.Inland(point.X, point.Z) > -2)

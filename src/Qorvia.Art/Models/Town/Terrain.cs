@@ -10,15 +10,15 @@ public static class Terrain
     {
         m.Grounded = false;
         Ground(m);
-        Woods(m, 80, 104, 36);
+        Woods(m, 80, 100, 26);
         Mountains(m);
     });
 
     /// <summary>The trees near enough to cast shadows.</summary>
     public static readonly Model NearWoods = new(m => Woods(m, 40, 80, 70));
 
-    private const int Spokes = 64, Rings = 19;
-    private const float InnerRadius = 30, RingGrowth = 1.095f;
+    private const int Spokes = 56, Rings = 16;
+    private const float InnerRadius = 30, RingGrowth = 1.11f;
     private const float LevelRadius = 56, WorldRadius = 300;
 
     /// <summary>How far the world has curved away at a point. It is a small one, so that the sky shows even from above the town.</summary>

@@ -68,8 +68,8 @@ public static class TownGround
             m.Pave(stones, 0, AvenueHalfWidth, RoadNear, 34, -18, 2.2f, 1.35f);
         });
         m.Pave(PaleStone.Mottled(0.035f), 0, -16, ForecourtStart, 16, 29, 2, 1.5f);
-        m.Pave(stones, -0.002f, -31, -18, -21.7f, -15, 2.2f, 1.5f);
-        m.Pave(stones, -0.002f, 21.7f, -18, 34, -9.5f, 2.2f, 1.7f);
+        m.Pave(stones, 0, -29, -18, -20, -15, 2.2f, 1.5f);
+        m.Pave(stones, 0, 20, -18, 34, -9.5f, 2.2f, 1.7f);
     }
 
     private static void Road(ModelBuilder m)
