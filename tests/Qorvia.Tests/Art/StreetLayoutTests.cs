@@ -19,14 +19,17 @@ public sealed class StreetLayoutTests : IDisposable
     {
         const float cartHalfWidth = 0.95f, headHeight = 1.5f;
         var path = Walkways.AddCarPath(null);
-        var round = Enumerable.Range(0, 300).Select(i => path.GetLerpInfoByTime(i, 300, true, EPathAfterLoop.Continue).Position.XZ()).ToArray();
+        var round = Enumerable.Range(0, 300).Select(i =>
+            path.GetLerpInfoByTime(i, 300, true, EPathAfterLoop.Continue).Position.XZ()).ToArray();
         foreach (var (name, corners) in Obstacles(withPoles: true))
         {
-            var low = corners.Where(corner => corner.Y is > 0.3f and < headHeight && MathF.Abs(corner.X) < 15 && MathF.Abs(corner.Z) < 23);
+            var low =
+                corners.Where(corner => corner.Y is > 0.3f and < headHeight && MathF.Abs(corner.X) < 15 && MathF.Abs(corner.Z) < 23);
             foreach (var point in low.Select(corner => corner with { Y = 0 }).DistinctBy(point => Vector3.Round(point * 5)))
             {
                 Assert.True(NavSurface.Sample(point, 0.01f) is null, $"{name} stands on the walkways at {point}.");
-                Assert.True(Array.TrueForAll(round, spot => Vector2.Distance(spot, point.XZ()) > cartHalfWidth), $"Carts hit {name} at {point}.");
+                Assert.True(Array.TrueForAll(round, spot => Vector2.Distance(spot, point.XZ()) > cartHalfWidth),
+                    $"Carts hit {name} at {point}.");
             }
         }
     }
@@ -84,7 +87,8 @@ public sealed class StreetLayoutTests : IDisposable
             .. decorations,
             .. Stores.Select(store => (store.Owner.Name, Corners(GrandStore, store))),
             (temple.Owner.Name, Corners(TempleModel.Temple, temple)),
-            .. ((Model[])[StreetPoles.Front, StreetPoles.Back]).Where(_ => withPoles).Select(poles => ("A pole", Corners(poles, _street))),
+            .. ((Model[])[StreetPoles.Front, StreetPoles.Back]).Where(_ => withPoles).Select(poles =>
+                ("A pole", Corners(poles, _street))),
         ];
     }
 

@@ -22,7 +22,8 @@ internal sealed class DecorationShots : IShotSet
         });
         camera.Transform.Position = new Vector3((Columns - 1) / 2f, (1 - Rows) / 2f, -5);
 
-        Model[] models = [TempleModel.Temple, BusModel.Bus, .. StreetPart.All.SelectMany(part => part.Looks).Select(look => look.Sample ?? look.Model)];
+        Model[] models = [TempleModel.Temple, BusModel.Bus,
+            .. StreetPart.All.SelectMany(part => part.Looks).Select(look => look.Sample ?? look.Model)];
         foreach (var (page, chunk) in models.Where(model => model.Mesh.TriangleCount > 0).Chunk(Columns * Rows).Index())
         {
             var sheet = new SceneObject("Sheet");

@@ -69,7 +69,8 @@ internal sealed class TownShots : IShotSet
         {
             if (building.Info!.Id is var id and <= TownPlan.StoreCount)
             {
-                building.Models = [Resources.Load<SceneObject>("Prefabs/House/" + (storeSize(id) == 0 ? "Lot" : $"Store{id:00}_{storeSize(id)}"))];
+                building.Models =
+                    [Resources.Load<SceneObject>("Prefabs/House/" + (storeSize(id) == 0 ? "Lot" : $"Store{id:00}_{storeSize(id)}"))];
             }
 
             building.ShowBuilding(0, true);

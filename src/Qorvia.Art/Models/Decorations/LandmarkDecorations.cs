@@ -82,7 +82,8 @@ public static class LandmarkDecorations
                 for (int i = 0; i < 7; i++)
                 {
                     float left = i / 3.5f - 1, right = (i + 1) / 3.5f - 1;
-                    m.Sheet(Jade.Shade(i % 2 == 0 ? 1 : 0.88f), Eave(left), Eave(right), top with { X = right * top.X }, top with { X = left * top.X });
+                    m.Sheet(Jade.Shade(i % 2 == 0 ? 1 : 0.88f), Eave(left), Eave(right), top with { X = right * top.X },
+                        top with { X = left * top.X });
                 }
 
                 m.Tube(Gold, 0.1f, 0.06f, 3, top, tip, tip + new Vector3(0.2f, 0.35f, 0.2f));
@@ -133,7 +134,8 @@ public static class LandmarkDecorations
         const float radius = 1.55f, centre = 1.85f;
         m.Lamplight = _ => 0.3f;
         m.Lathe(PaleStone, 0, 0, 0, 12, 3.8f, 0, 3.8f, 0.2f, 3.6f, 0.3f);
-        float[] arc = [.. ModelBuilder.Trace(8, t => new(radius * float.SinPi(t), centre + radius * float.CosPi(t), 0)).SelectMany(p => new[] { p.X, p.Y })];
+        float[] arc = [.. ModelBuilder.Trace(8, t =>
+            new(radius * float.SinPi(t), centre + radius * float.CosPi(t), 0)).SelectMany(p => new[] { p.X, p.Y })];
         m.Mirror(() =>
         {
             m.Extrude(Paper, 1, 0.5f, [.. arc, 0, 0, 3.1f, 0, 3.1f, 3.9f, 0, 3.9f]);

@@ -59,7 +59,8 @@ public static class RoadDecorations
             Vector3 Corner(float x, float z) => new(x, Level, Math.Clamp(z, near, far));
             for (float z = near - row; z < far + row; z += row)
             {
-                m.Face(Brick.Mix(Terracotta, i % 2).Mottled(0.08f), Corner(left, z + row - joint - lean), Corner(right, z + row - joint + lean),
+                m.Face(Brick.Mix(Terracotta, i % 2).Mottled(0.08f), Corner(left, z + row - joint - lean),
+                    Corner(right, z + row - joint + lean),
                     Corner(right, z + lean), Corner(left, z - lean));
             }
         }
@@ -94,7 +95,8 @@ public static class RoadDecorations
 
         for (int step = 0; near + 1 + step * 0.9f < far - 0.8f; step++)
         {
-            using var _ = m.At(2 * MathF.Sin(step * 0.3f) + (step % 2 - 0.5f) * 0.7f, Level, near + 1 + step * 0.9f, 30 * MathF.Cos(step * 0.3f));
+            using var _ = m.At(2 * MathF.Sin(step * 0.3f) + (step % 2 - 0.5f) * 0.7f, Level, near + 1 + step * 0.9f,
+                30 * MathF.Cos(step * 0.3f));
             m.Face(print, ModelBuilder.Circle(Vector3.Zero, 0.24f, 6));
             m.Row(3, 0.23f, toe => m.Face(print, ModelBuilder.Circle(new(0, 0, toe == 1 ? 0.42f : 0.32f), 0.11f, 5)));
         }

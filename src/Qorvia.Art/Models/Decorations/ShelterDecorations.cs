@@ -21,10 +21,11 @@ public static class ShelterDecorations
             m.Box(DarkWood, 1.9f, 0, 0.7f, 0.2f, 2.95f, 0.2f);
         });
         m.Row(8, 0.47f, _ => m.Box(PaleWood.Mix(Wood, m.Roll(0, 0.6f)), 0, 0.3f, -0.95f, 0.43f, 2.2f, 0.08f));
-        m.Panel(Paper, 0.9f, 1.3f, -0.89f, 0.8f, 0.9f);
+        Timetable(m, 0.9f, 1.3f, -0.89f, 1.4f);
         m.Signboard(Red, Gold, -0.8f, 1.35f, -0.92f, 0.8f, 0.8f, "春");
         using (m.At(0, 2.8f, 0, pitch: -9))
-            m.Row(13, 0.37f, i => m.Box(Water.Mix(Slate, 0.35f).Shade(i % 2 == 0 ? 1 : 0.88f), 0, 0, 0, 0.37f, i % 2 == 0 ? 0.16f : 0.08f, 2.6f));
+            m.Row(13, 0.37f, i =>
+                m.Box(Water.Mix(Slate, 0.35f).Shade(i % 2 == 0 ? 1 : 0.88f), 0, 0, 0, 0.37f, i % 2 == 0 ? 0.16f : 0.08f, 2.6f));
         m.Lantern(Pane, 1.3f, 2.95f, 1.05f, 0.24f);
     }
 
@@ -67,6 +68,15 @@ public static class ShelterDecorations
         m.Tube(Ink.Mix(Iron, 0.5f), 0.3f, 0.22f, 6, ModelBuilder.Curve(Vector3.Zero, new(1.7f, 0, 0), new(1.1f, 2.6f, 0)));
     }
 
+    private static void Timetable(ModelBuilder m, float x, float y, float z, float size)
+    {
+        using var _ = m.At(x, y, z, scale: size);
+        m.Panel(Paper, 0, 0, 0, 0.52f, 0.66f);
+        m.Panel(Jade, 0, 0.52f, 0.015f, 0.52f, 0.14f);
+        for (int line = 0; line < 4; line++)
+            m.Panel(Slate, 0, 0.07f + 0.11f * line, 0.015f, 0.38f, 0.04f);
+    }
+
     /// <summary>What every shelter has: a step, a bench and the stop's round sign.</summary>
     private static void Platform(ModelBuilder m, Paint bench)
     {
@@ -83,7 +93,7 @@ public static class ShelterDecorations
             m.Panel(Jade, 0, 2.56f, 0.03f, 0.62f, 0.36f);
             m.Panel(Paper.Lit(0.7f), 0, 2.74f, 0.045f, 0.5f, 0.12f);
             m.Mirror(() => m.Disc(Ink, 0.17f, 2.54f, 0.045f, 0.075f, 6));
-            m.Panel(Paper, 0, 1.3f, 0, 0.5f, 0.65f);
+            Timetable(m, 0, 1.3f, 0, 1);
         });
     }
 }

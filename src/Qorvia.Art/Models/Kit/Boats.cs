@@ -9,7 +9,8 @@ public static class Boats
     public const float Bob = 0.45f;
 
     /// <summary>An open hull that sweeps up at both ends, with a coloured strake and an eye on each bow (about 130 triangles).</summary>
-    public static void Hull(this ModelBuilder m, Paint planks, Paint strake, float length, float beam, float freeboard, float sheer = 0.6f)
+    public static void Hull(this ModelBuilder m, Paint planks, Paint strake, float length, float beam, float freeboard, float sheer =
+        0.6f)
     {
         ReadOnlySpan<Vector2> plan = [new(0.2f, 1), new(0.78f, 0.6f), new(1, 0.05f), new(0.92f, -0.55f), new(0.58f, -1)];
         Vector2[] outline = [.. plan, .. plan.ToArray().Reverse().Select(point => point * new Vector2(-1, 1))];
@@ -44,7 +45,8 @@ public static class Boats
         using var wind = m.Swaying(0.06f);
         m.Sheet(Gold, new(0, height + 1.3f, 0), new(0, height + 0.85f, 0), new(0.2f, height + 1.1f, -1.1f));
         Vector3 Luff(float t) => new(0.16f, 1 + t * height * 0.78f, width * 0.2f);
-        Vector3 Leech(float t) => new(0.16f + 0.4f * float.SinPi(t), 1.1f + t * height, -width * (0.72f + 0.2f * float.SinPi(t) - 0.35f * t * t));
+        Vector3 Leech(float t) =>
+            new(0.16f + 0.4f * float.SinPi(t), 1.1f + t * height, -width * (0.72f + 0.2f * float.SinPi(t) - 0.35f * t * t));
         for (int i = 0; i <= panels; i++)
         {
             float t = (float)i / panels, next = (i + 1f) / panels;

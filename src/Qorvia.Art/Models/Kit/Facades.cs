@@ -2,10 +2,14 @@ using static Qorvia.Art.Palette;
 
 namespace Qorvia.Art;
 
-/// <summary>What a house front is made of. Each piece faces +z and is placed by the middle of its lower edge, on the wall's surface.</summary>
+/// <summary>
+/// What a house front is made of. Each piece faces +z and is placed by the middle of its lower edge, on the wall's surface.
+/// </summary>
 public static class Facades
 {
-    /// <summary>A barred window that is lit at night, with open shutters if they have a paint (34 triangles, 66 with shutters).</summary>
+    /// <summary>
+    /// A barred window that is lit at night, with open shutters if they have a paint (34 triangles, 66 with shutters).
+    /// </summary>
     public static void Window(this ModelBuilder m, Paint frame, float x, float y, float z, float width = 0.8f, float height = 1.1f,
         Paint? shutters = null)
     {
@@ -103,8 +107,11 @@ public static class Facades
         });
     }
 
-    /// <summary>A framed board with writing on it, across or down as its shape suggests. <see cref="Lettering"/> knows the characters.</summary>
-    public static void Signboard(this ModelBuilder m, Paint board, Paint ink, float x, float y, float z, float width, float height, string text)
+    /// <summary>
+    /// A framed board with writing on it, across or down as its shape suggests. <see cref="Lettering"/> knows the characters.
+    /// </summary>
+    public static void Signboard(this ModelBuilder m, Paint board, Paint ink, float x, float y, float z, float width, float height,
+        string text)
     {
         using var _ = m.At(x, y, z);
         m.Box(ink, 0, 0, 0.05f, width, height, 0.1f);
@@ -130,7 +137,8 @@ public static class Facades
         {
             var paint = i % 2 == 0 ? first : second;
             m.Sheet(paint, new(-half, -drop, reach), new(half, -drop, reach), new(half, 0, 0), new(-half, 0, 0));
-            m.Face(paint.Shade(0.94f), new(-half, -drop - 0.16f, reach), new(-half / 2, -drop - 0.28f, reach), new(half / 2, -drop - 0.28f, reach),
+            m.Face(paint.Shade(0.94f), new(-half, -drop - 0.16f, reach), new(-half / 2, -drop - 0.28f, reach),
+                new(half / 2, -drop - 0.28f, reach),
                 new(half, -drop - 0.16f, reach), new(half, -drop, reach), new(-half, -drop, reach));
         });
     }
@@ -147,7 +155,8 @@ public static class Facades
     }
 
     /// <summary>A flight of steps whose top is at <paramref name="z"/>, descending towards +z.</summary>
-    public static void Steps(this ModelBuilder m, Paint paint, float x, float y, float z, float width, float height, int count, float tread = 0.4f)
+    public static void Steps(this ModelBuilder m, Paint paint, float x, float y, float z, float width, float height, int count,
+        float tread = 0.4f)
     {
         for (int i = 0; i < count; i++)
             m.Box(paint.Shade(i % 2 == 0 ? 1 : 0.95f), x, y, z + (i + 0.5f) * tread, width, height * (count - i) / count, tread);

@@ -51,7 +51,8 @@ public sealed partial class ModelBuilder
 
     /// <summary>An upright rectangle facing +z, placed by the middle of its lower edge (2 triangles).</summary>
     public void Panel(Paint paint, float x, float y, float z, float width, float height) =>
-        Face(paint, new(x - width / 2, y, z), new(x + width / 2, y, z), new(x + width / 2, y + height, z), new(x - width / 2, y + height, z));
+        Face(paint, new(x - width / 2, y, z), new(x + width / 2, y, z), new(x + width / 2, y + height, z),
+            new(x - width / 2, y + height, z));
 
     /// <summary>A level rectangle facing up (2 triangles).</summary>
     public void Tile(Paint paint, float x, float y, float z, float width, float depth) => Face(paint, Rectangle(x, y, z, width, depth));

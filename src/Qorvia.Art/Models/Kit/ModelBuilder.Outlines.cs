@@ -2,7 +2,9 @@ namespace Qorvia.Art;
 
 public sealed partial class ModelBuilder
 {
-    /// <summary>An upright outline of x and y pairs, concave or not and wound either way, made thick around <paramref name="z"/>.</summary>
+    /// <summary>
+    /// An upright outline of x and y pairs, concave or not and wound either way, made thick around <paramref name="z"/>.
+    /// </summary>
     public void Extrude(Paint paint, float z, float thickness, params ReadOnlySpan<float> outline)
     {
         var front = Outline(outline, z + thickness / 2);

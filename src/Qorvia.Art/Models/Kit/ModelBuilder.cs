@@ -24,7 +24,10 @@ public sealed partial class ModelBuilder
     /// <summary>Darkens walls towards the ground and leaves out low undersides. Turn it off for what flies or tumbles.</summary>
     public bool Grounded { get; set; } = true;
 
-    /// <summary>How much nearby lamps light each point of the model at night. There are no real lamps, so their light is painted on as glow.</summary>
+    /// <summary>
+    /// How much nearby lamps light each point of the model at night. There are no real lamps, so their light is painted on as
+    /// glow.
+    /// </summary>
     public Func<Vector3, float>? Lamplight { get; set; }
 
     public int TriangleCount => _indices.Count / 3;

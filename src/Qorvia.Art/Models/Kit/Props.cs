@@ -16,7 +16,8 @@ public static class Props
     }
 
     /// <summary>A sagging cord between two points, hung with small lanterns in the paints by turns (about 30 triangles each).</summary>
-    public static void LanternString(this ModelBuilder m, Vector3 from, Vector3 to, int count, float sag, params ReadOnlySpan<Paint> paints)
+    public static void LanternString(this ModelBuilder m, Vector3 from, Vector3 to, int count, float sag,
+        params ReadOnlySpan<Paint> paints)
     {
         var cord = m.Cord(from, to, count + 1, sag);
         for (int i = 1; i <= count; i++)

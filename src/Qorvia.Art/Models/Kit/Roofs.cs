@@ -12,7 +12,10 @@ public static class Roofs
     private const float EaveGloom = 0.8f;
     private const int Courses = 3;
 
-    /// <summary>Two sagging slopes over gable walls, with a ridge whose ends rise by <paramref name="tail"/> and fork (about 550 triangles at 6 m).</summary>
+    /// <summary>
+    /// Two sagging slopes over gable walls, with a ridge whose ends rise by <paramref name="tail"/> and fork (about 550 triangles
+    /// at 6 m).
+    /// </summary>
     public static void GableRoof(this ModelBuilder m, Paint tiles, Paint gable, Paint ridge, float x, float y, float z,
         float width, float depth, float rise, float tail = 0.6f)
     {
@@ -55,12 +58,14 @@ public static class Roofs
             m.Slope(tiles, (eave.X * 2 + top.X) / 3, Surface);
             float thickness = 0.08f + flare * 0.14f;
             var tip = Surface(1, 1) + new Vector3(0.45f, 0.9f, 0.45f) * flare;
-            m.Tube(hips, thickness * 1.2f, thickness * 0.6f, 4, [.. ModelBuilder.Trace(Courses, t => Surface(1, t) + new Vector3(0, 0.06f, 0)), tip]);
+            m.Tube(hips, thickness * 1.2f, thickness * 0.6f, 4,
+                [.. ModelBuilder.Trace(Courses, t => Surface(1, t) + new Vector3(0, 0.06f, 0)), tip]);
         });
     }
 
     /// <summary>A cheap gable roof for what is only seen from afar: its ribs are painted on (about 130 triangles).</summary>
-    public static void PlainRoof(this ModelBuilder m, Paint tiles, Paint gable, float x, float y, float z, float width, float depth, float rise)
+    public static void PlainRoof(this ModelBuilder m, Paint tiles, Paint gable, float x, float y, float z, float width, float depth,
+        float rise)
     {
         const float lift = 0.25f;
         using var _ = m.At(x, y, z);
@@ -76,10 +81,12 @@ public static class Roofs
             }
 
             using (m.At(0, 0, 0, yaw: 90))
-                m.Decal(gable.Shade(EaveGloom), width / 2 - 0.3f, -depth * 0.42f, 0, depth * 0.42f, 0, depth / 4, rise * Fall(0.5f) + 0.15f, 0, rise + 0.15f,
+                m.Decal(gable.Shade(EaveGloom), width / 2 - 0.3f, -depth * 0.42f, 0, depth * 0.42f, 0, depth / 4,
+                    rise * Fall(0.5f) + 0.15f, 0, rise + 0.15f,
                     -depth / 4, rise * Fall(0.5f) + 0.15f);
         });
-        m.Tube(tiles.Mix(Paper, 0.45f), 0.17f, 0.17f, 4, Surface(-1.1f, 0) + new Vector3(0, 0.3f, 0), Surface(-0.7f, 0), Surface(0.7f, 0),
+        m.Tube(tiles.Mix(Paper, 0.45f), 0.17f, 0.17f, 4, Surface(-1.1f, 0) + new Vector3(0, 0.3f, 0), Surface(-0.7f, 0),
+            Surface(0.7f, 0),
             Surface(1.1f, 0) + new Vector3(0, 0.3f, 0));
     }
 
@@ -96,7 +103,8 @@ public static class Roofs
     public static void Ridge(this ModelBuilder m, Paint paint, float width, float lift, float tail)
     {
         float half = width / 2, girth = 0.17f + tail * 0.1f;
-        m.Tube(paint, girth, girth, 4, ModelBuilder.Trace(6, t => new Vector3((2 * t - 1) * half, 0.1f + lift * MathF.Pow(2 * t - 1, 2), 0)));
+        m.Tube(paint, girth, girth, 4,
+            ModelBuilder.Trace(6, t => new Vector3((2 * t - 1) * half, 0.1f + lift * MathF.Pow(2 * t - 1, 2), 0)));
         if (tail <= 0)
             return;
         m.Mirror(() =>
@@ -132,6 +140,7 @@ public static class Roofs
             }
         }
 
-        m.Face(DarkWood, surface(-1, 0.4f) + drop * 3, surface(1, 0.4f) + drop * 3, surface(1, 1) with { Y = drop.Y }, surface(-1, 1) with { Y = drop.Y });
+        m.Face(DarkWood, surface(-1, 0.4f) + drop * 3, surface(1, 0.4f) + drop * 3, surface(1, 1) with { Y = drop.Y },
+            surface(-1, 1) with { Y = drop.Y });
     }
 }

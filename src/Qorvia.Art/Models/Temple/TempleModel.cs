@@ -129,7 +129,8 @@ public static class TempleModel
         m.Cylinder(Red, 0, 0.5f, 0, 0.33f, height - 0.5f);
         m.Taper(Gold, 0, height - 0.7f, 0, 0.5f, 0.5f, 0.3f, 1.5f, 0.3f);
         if (coiled)
-            m.Tube(Gold, 0.07f, 0.16f, 4, ModelBuilder.Trace(16, t => new(0.38f * float.SinPi(5 * t), 0.7f + 2.6f * t, 0.38f * float.CosPi(5 * t))));
+            m.Tube(Gold, 0.07f, 0.16f, 4,
+                ModelBuilder.Trace(16, t => new(0.38f * float.SinPi(5 * t), 0.7f + 2.6f * t, 0.38f * float.CosPi(5 * t))));
     }
 
     private static void Tower(ModelBuilder m, float x, Action<ModelBuilder> instrument)

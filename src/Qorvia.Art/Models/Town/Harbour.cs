@@ -38,7 +38,8 @@ public static class Harbour
 
         Crane(m);
         m.Grounded = false;
-        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-41, -32, 2.2f), (-38, -32.5f, 1.2f), (37, 45, 2.4f), (38, 41, 1.3f), (45, -40, 2), (47.5f, -38, 1.1f)])
+        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-41, -32, 2.2f), (-38, -32.5f, 1.2f), (37, 45, 2.4f),
+            (38, 41, 1.3f), (45, -40, 2), (47.5f, -38, 1.1f)])
             m.Blob(Stone.Mottled(), x, SeaLevel + 0.3f, z, size, sides: 6);
         Skiff(m, -10, South - 2, 82, Red);
         Skiff(m, -22, South - 3, 110, Gold);

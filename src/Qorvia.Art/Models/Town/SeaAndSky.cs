@@ -27,7 +27,8 @@ public static class SeaAndSky
     public static readonly Model Gulls = new(m =>
     {
         m.Grounded = false;
-        foreach (var (bearing, radius, y) in (ReadOnlySpan<(float, float, float)>)[(0, 11, 0), (22, 13, 1.2f), (170, 9, -1), (250, 14, 2)])
+        foreach (var (bearing, radius, y) in
+            (ReadOnlySpan<(float, float, float)>)[(0, 11, 0), (22, 13, 1.2f), (170, 9, -1), (250, 14, 2)])
         {
             using var turn = m.At(0, y, 0, bearing);
             using var place = m.At(0, 0, radius, yaw: 90, roll: -12);

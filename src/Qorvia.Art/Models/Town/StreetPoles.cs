@@ -5,7 +5,8 @@ namespace Qorvia.Art;
 /// <summary>The two pairs of poles that carry lanterns across the street.</summary>
 public static class StreetPoles
 {
-    public static readonly Model Front = new(m => Pair(m, -4.3f, (from, to) => m.LanternString(from, to, 13, 0.9f, LanternRed, Gold.Mix(Orange, 0.5f))));
+    public static readonly Model Front =
+        new(m => Pair(m, -4.3f, (from, to) => m.LanternString(from, to, 13, 0.9f, LanternRed, Gold.Mix(Orange, 0.5f))));
     public static readonly Model Back = new(m => Pair(m, 12.2f, (from, to) => m.LanternString(from, to, 9, 0.6f, LanternRed)));
 
     private const float Height = 6.9f;

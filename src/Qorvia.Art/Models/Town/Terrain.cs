@@ -21,7 +21,9 @@ public static class Terrain
     private const float InnerRadius = 30, RingGrowth = 1.11f;
     private const float LevelRadius = 56, WorldRadius = 300;
 
-    /// <summary>How far the world has curved away at a point. It is a small one, so that the sky shows even from above the town.</summary>
+    /// <summary>
+    /// How far the world has curved away at a point. It is a small one, so that the sky shows even from above the town.
+    /// </summary>
     private static float Drop(float x, float z)
     {
         float beyond = MathF.Max(0, new Vector2(x, z).Length() - LevelRadius);
@@ -41,7 +43,8 @@ public static class Terrain
     {
         float inland = Inland(x, z);
         float outside = OutsideTown(x, z);
-        float rolling = 6.5f + 3.5f * MathF.Sin(x * 0.075f + 1.3f) * MathF.Cos(z * 0.068f + 0.4f) + 2 * MathF.Sin(x * 0.031f - z * 0.052f);
+        float rolling =
+            6.5f + 3.5f * MathF.Sin(x * 0.075f + 1.3f) * MathF.Cos(z * 0.068f + 0.4f) + 2 * MathF.Sin(x * 0.031f - z * 0.052f);
         float hills = rolling * MathX.SmoothStep(outside / 34) * MathX.SmoothStep(inland / 24);
         float cutting = x > TunnelX - 3 ? MathX.SmoothStep((MathF.Abs(z - (RoadNear + RoadFar) / 2) - 6) / 8) : 1;
         float saddle = 1 - 0.6f * MathX.SmoothStep(1.3f - MathF.Abs(x - 18) / 30);
@@ -85,7 +88,8 @@ public static class Terrain
         if (drowned || builtOver)
             return;
         var middle = (a + b + c) / 3;
-        var green = Leaves.Mix(Lime, 0.45f + 0.45f * MathF.Sin(middle.X * 0.09f) * MathF.Sin(middle.Z * 0.11f)).Mix(DarkLeaves, middle.Y / 26);
+        var green = Leaves.Mix(Lime, 0.45f + 0.45f * MathF.Sin(middle.X * 0.09f) * MathF.Sin(middle.Z * 0.11f)).Mix(DarkLeaves,
+            middle.Y / 26);
         m.Face((middle.Y < -0.45f ? Sand : green).Mottled(0.03f), Curved(a), Curved(b), Curved(c));
     }
 

@@ -21,7 +21,8 @@ public static class TownGround
     private static readonly Paint Flags = Paint.Hex(0xE8D0A8);
 
     /// <summary>Lays a rectangle with staggered stones of about the given size over a bed of mortar.</summary>
-    public static void Pave(this ModelBuilder m, Paint stones, float y, float left, float near, float right, float far, float width, float depth)
+    public static void Pave(this ModelBuilder m, Paint stones, float y, float left, float near, float right, float far, float width,
+        float depth)
     {
         const float joint = 0.07f;
         m.Tile(stones.Shade(0.82f) with { Mottle = 0 }, (left + right) / 2, y - 0.012f, (near + far) / 2, right - left, far - near);
@@ -40,7 +41,8 @@ public static class TownGround
     private static void Greens(ModelBuilder m)
     {
         const int cells = 8;
-        static Vector3 Corner(int i, int k) => new(float.Lerp(West, East, (float)i / cells), -0.1f, float.Lerp(South, North, (float)k / cells));
+        static Vector3 Corner(int i, int k) =>
+            new(float.Lerp(West, East, (float)i / cells), -0.1f, float.Lerp(South, North, (float)k / cells));
         static Color Tint(Vector3 point) => Leaves.Mix(Lime, 0.45f + 0.4f * MathF.Sin(point.X * 0.4f) * MathF.Sin(point.Z * 0.3f)).Color;
         for (int i = 0; i < cells * cells; i++)
         {

@@ -1,6 +1,9 @@
 namespace Qorvia.Art;
 
-/// <summary>Where everything stands. The street runs along +z from the coast road to the temple, narrowing so that every store front shows.</summary>
+/// <summary>
+/// Where everything stands. The street runs along +z from the coast road to the temple, narrowing so that every store front
+/// shows.
+/// </summary>
 public static class TownPlan
 {
     public const int StoreCount = 12;

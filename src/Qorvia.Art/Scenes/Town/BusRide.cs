@@ -23,8 +23,10 @@ public static class BusRide
         stop.RoleBronTransform.LocalEuler = new Vector3(0, TownViews.Arrival.Bearing, 0);
 
         var ride = Clip(BuildingBusStop.StartState, Seconds, t => t, stop.Anchor.FinalVector)
-            .Event<AnimationEventListener>((Halts + Leaves) / 2, listener => listener.OnAnimationEventCall(EAnimationEvent.ResidentInvite));
-        stop.BusAnimator = stop.BusStopRoot.Add(new Animator { Clips = [Clip(BuildingBusStop.StopState, 1, _ => 0, stop.Anchor.FinalVector), ride] });
+            .Event<AnimationEventListener>((Halts + Leaves) / 2, listener =>
+                listener.OnAnimationEventCall(EAnimationEvent.ResidentInvite));
+        stop.BusAnimator = stop.BusStopRoot.Add(new Animator { Clips =
+            [Clip(BuildingBusStop.StopState, 1, _ => 0, stop.Anchor.FinalVector), ride] });
         stop.BusStopRoot.Add<AnimationEventListener>().CustomEvent.Bind(stop.OnAnimationEventCalled);
         stop.BusStopRoot.SetActive(false);
         return stop;

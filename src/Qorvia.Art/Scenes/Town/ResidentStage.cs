@@ -13,7 +13,8 @@ public static class ResidentStage
     // Far above the town, where none of its shadows fall.
     private static readonly Vector3 ViewerPlace = new(0, 200, 0);
 
-    public static ResidentManager AddManager(Transform street) => new SceneObject(nameof(ResidentManager), street).Add(new ResidentManager
+    public static ResidentManager AddManager(Transform street) =>
+        new SceneObject(nameof(ResidentManager), street).Add(new ResidentManager
     {
         SpawnPriorityStart = 10,
         SpawnPriorityEnd = 90,

@@ -22,14 +22,16 @@ public static class StreetScene
             Street01Pole = StreetPoles.Front.Create("Street01Pole", root),
             Street02Pole = StreetPoles.Back.Create("Street02Pole", root),
             NavMeshRoad = new SceneObject("NavMeshRoad", root).Add(new NavSurface { Mesh = Walkways.Lay(keepStageClear: false) }).Owner,
-            NavMeshSkill3 = new SceneObject("NavMeshSkill3", root).Add(new NavSurface { Mesh = Walkways.Lay(keepStageClear: true) }).Owner,
+            NavMeshSkill3 =
+                new SceneObject("NavMeshSkill3", root).Add(new NavSurface { Mesh = Walkways.Lay(keepStageClear: true) }).Owner,
             BusStop = BusRide.Add(root),
         });
         street.NavMeshSkill3.SetActive(false);
         return street;
     }
 
-    private static Building AddBuilding(Transform street, int id, Vector3 position, float yaw, Viewpoint view, Vector2 size, string? model = null)
+    private static Building AddBuilding(Transform street, int id, Vector3 position, float yaw, Viewpoint view, Vector2 size,
+        string? model = null)
     {
         var plot = Place($"Building_{id}", street, position, yaw);
         return plot.Add(new Building

@@ -24,7 +24,9 @@ public static class TownViews
     public static readonly Viewpoint StreetLights = AbovePanel(new(0, 2.6f, 3), 7, 180, 15);
     public static readonly Viewpoint Sky = AbovePanel(new(4, 7, 14), 27, 212, 17);
 
-    /// <summary>For each pair of stores, how far its view swings towards the street's mouth. The first two look past the crossing.</summary>
+    /// <summary>
+    /// For each pair of stores, how far its view swings towards the street's mouth. The first two look past the crossing.
+    /// </summary>
     private static readonly float[] StoreSwings = [40, -14, 14, 20, 24, 24];
 
     public static Viewpoint Store(int storeId)

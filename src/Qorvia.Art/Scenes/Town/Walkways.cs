@@ -57,7 +57,8 @@ public static class Walkways
         }
 
         static float Fronts(float z) => FrontLine(z) - Margin;
-        float[] cuts = [Start, Crossing.Z - Island, Crossing.Z + Island, End, .. Beds.SelectMany(bed => new[] { bed.From - Margin, bed.To + Margin })];
+        float[] cuts = [Start, Crossing.Z - Island, Crossing.Z + Island, End,
+            .. Beds.SelectMany(bed => new[] { bed.From - Margin, bed.To + Margin })];
         Array.Sort(cuts);
         foreach (var (near, far) in cuts.Zip(cuts.Skip(1)))
         {
@@ -69,6 +70,7 @@ public static class Walkways
             Patch(near, far, z => besideBed ? BedLine(z) + Margin : Lane, Fronts);
         }
 
-        return new NavMesh([.. corners], [.. Enumerable.Range(0, corners.Count / 4).SelectMany(i => new[] { 0, 1, 2, 0, 2, 3 }.Select(k => 4 * i + k))]);
+        return new NavMesh([.. corners],
+            [.. Enumerable.Range(0, corners.Count / 4).SelectMany(i => new[] { 0, 1, 2, 0, 2, 3 }.Select(k => 4 * i + k))]);
     }
 }
