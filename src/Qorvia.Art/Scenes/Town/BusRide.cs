@@ -25,8 +25,11 @@ public static class BusRide
         var ride = Clip(BuildingBusStop.StartState, Seconds, t => t, stop.Anchor.FinalVector)
             .Event<AnimationEventListener>((Halts + Leaves) / 2, listener =>
                 listener.OnAnimationEventCall(EAnimationEvent.ResidentInvite));
-        stop.BusAnimator = stop.BusStopRoot.Add(new Animator { Clips =
-            [Clip(BuildingBusStop.StopState, 1, _ => 0, stop.Anchor.FinalVector), ride] });
+        stop.BusAnimator = stop.BusStopRoot.Add(new Animator
+        {
+            Clips =
+            [Clip(BuildingBusStop.StopState, 1, _ => 0, stop.Anchor.FinalVector), ride]
+        });
         stop.BusStopRoot.Add<AnimationEventListener>().CustomEvent.Bind(stop.OnAnimationEventCalled);
         stop.BusStopRoot.SetActive(false);
         return stop;

@@ -15,14 +15,14 @@ public static class ResidentStage
 
     public static ResidentManager AddManager(Transform street) =>
         new SceneObject(nameof(ResidentManager), street).Add(new ResidentManager
-    {
-        SpawnPriorityStart = 10,
-        SpawnPriorityEnd = 90,
-        CarPath = Walkways.AddCarPath(street),
-        CarPathTime = Walkways.CarPathTime,
-        CarPathSlotCount = Walkways.CarPathSlotCount,
-        ResidentTemplate = Templates.Build(Actor),
-    });
+        {
+            SpawnPriorityStart = 10,
+            SpawnPriorityEnd = 90,
+            CarPath = Walkways.AddCarPath(street),
+            CarPathTime = Walkways.CarPathTime,
+            CarPathSlotCount = Walkways.CarPathSlotCount,
+            ResidentTemplate = Templates.Build(Actor),
+        });
 
     /// <summary>The viewer draws into its camera's target, on a clear ground, for a panel to show.</summary>
     public static DemoCamera BuildViewer()
