@@ -22,7 +22,8 @@ internal sealed class Mixer
         {
             if (_playing.Count >= MaxVoices)
             {
-                _playing.Find(static playing => !playing.Voice.Loop && !playing.Voice.IsFinished)?.Voice.IsFinished = true;
+                _playing.Find(static playing => !playing.Voice.Loop)?.Voice.IsFinished = true;
+                _playing.RemoveAll(static playing => playing.Voice.IsFinished);
             }
 
             _playing.Add(new Playing(voice));

@@ -11,14 +11,13 @@ internal sealed unsafe class SoundCard : IAudioOutput, IDisposable
     private const int ChunkSamples = 512 * Mixer.Channels;
 
     private readonly Mixer _mixer = new();
-    private readonly SDL_AudioStream* _stream;
     private GCHandle<Mixer> _mixerHandle;
+    private SDL_AudioStream* _stream;
 
     private SoundCard()
     {
         _mixerHandle = new GCHandle<Mixer>(_mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = AudioClip.SampleRate };
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixerHandle));
+        SetPaused(false);
     }
 
     /// <summary>The sound card, or null on a machine without one.</summary>
@@ -38,13 +37,26 @@ internal sealed unsafe class SoundCard : IAudioOutput, IDisposable
             return null;
         }
 
-        card.SetPaused(false);
         return card;
     }
 
     public void Play(Voice voice) => _mixer.Play(voice);
 
-    public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+    // A device that is merely paused goes on being fed silence, which costs more than all else in a minimised game.
+    public void SetPaused(bool paused)
+    {
+        SDL_DestroyAudioStream(_stream);
+        _stream = null;
+        if (!paused)
+        {
+            var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = AudioClip.SampleRate };
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixerHandle));
+            if (_stream != null)
+            {
+                SDL_ResumeAudioStreamDevice(_stream);
+            }
+        }
+    }
 
     public void Dispose()
     {

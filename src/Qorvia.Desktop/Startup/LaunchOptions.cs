@@ -18,7 +18,7 @@ public sealed record LaunchOptions(string DataFolder, string? CloudFolder, Pixel
             HelpName = "DIR",
             DefaultValueFactory = _ => Desktop.DataFolder.DefaultPath,
         };
-        var cloud = new Option<string?>("--cloud-dir") { Description = "Where backups go; by default inside the data folder", HelpName = "DIR" };
+        var cloud = new Option<string?>("--cloud-dir") { Description = "Where backups go, if not in the data folder", HelpName = "DIR" };
         var size = CommandLine.SizeOption();
         var debug = new Option<bool>("--debug") { Description = "Show the debug menu" };
         foreach (var option in (Option[])[data, cloud, size, debug])
@@ -26,10 +26,11 @@ public sealed record LaunchOptions(string DataFolder, string? CloudFolder, Pixel
             command.Add(option);
         }
 
-        command.SetAction(given => run(new(given.GetRequiredValue(data), given.GetValue(cloud), given.GetValue(size), given.GetValue(debug))
-        {
-            PicturesFolder = given.GetResult(data) is { Implicit: false } ? null : StandIns.UserPicturesFolder,
-        }));
+        command.SetAction(given => run(
+            new LaunchOptions(given.GetRequiredValue(data), given.GetValue(cloud), given.GetValue(size), given.GetValue(debug))
+            {
+                PicturesFolder = given.GetResult(data) is { Implicit: false } ? null : StandIns.UserPicturesFolder,
+            }));
         return command;
     }
 }

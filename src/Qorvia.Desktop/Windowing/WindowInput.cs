@@ -25,12 +25,13 @@ internal static class WindowInput
 
     private static Vector2 FromMouse(float x, float y, float density) => new((x * density) + 0.5f, Screen.Height - (y * density) - 0.5f);
 
-    private static InputEvent? Button(in SDL_MouseButtonEvent e, float density, InputEventKind left, InputEventKind right) => e.Button switch
-    {
-        SDLButton.SDL_BUTTON_LEFT => new(left, FromMouse(e.x, e.y, density)),
-        SDLButton.SDL_BUTTON_RIGHT => new(right, FromMouse(e.x, e.y, density)),
-        _ => null,
-    };
+    private static InputEvent? Button(in SDL_MouseButtonEvent e, float density, InputEventKind left, InputEventKind right) =>
+        e.Button switch
+        {
+            SDLButton.SDL_BUTTON_LEFT => new(left, FromMouse(e.x, e.y, density)),
+            SDLButton.SDL_BUTTON_RIGHT => new(right, FromMouse(e.x, e.y, density)),
+            _ => null,
+        };
 
     private static InputEvent Finger(in SDL_TouchFingerEvent e, InputEventKind kind) =>
         new(kind, new Vector2(e.x, 1 - e.y) * Screen.Size, ((ulong)e.fingerID).GetHashCode() & int.MaxValue);

@@ -149,7 +149,8 @@ public sealed class RendererTests : IDisposable
     private static MeshRenderer AddTile(Color color, float side, byte bone = 0)
     {
         Vector3[] corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)];
-        var mesh = new Mesh([.. corners.Select(corner => new Vertex(corner * side / 2, Vector3.UnitY, color, Bone: bone))], [0, 1, 2, 0, 2, 3]);
+        var vertices = corners.Select(corner => new Vertex(corner * side / 2, Vector3.UnitY, color, Bone: bone));
+        var mesh = new Mesh([.. vertices], [0, 1, 2, 0, 2, 3]);
         return new SceneObject("Tile").Add(new MeshRenderer { Mesh = mesh });
     }
 

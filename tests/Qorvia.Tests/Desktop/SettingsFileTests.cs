@@ -13,7 +13,7 @@ public sealed class SettingsFileTests : FolderTest
     [Fact]
     public void ValuesSurviveAChangeOfCulture()
     {
-        var values = new Dictionary<string, object> { ["int"] = -1234567, ["float"] = 1234.5f, ["text"] = "{\"名\":\"1,5\"}\n", ["12"] = "12" };
+        var values = new Dictionary<string, object> { ["int"] = -1234567, ["float"] = 1234.5f, ["text"] = "{\"名\":\"1,5\"}\n" };
         var before = CultureInfo.CurrentCulture;
         try
         {

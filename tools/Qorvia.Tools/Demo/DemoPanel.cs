@@ -2,7 +2,7 @@ using static Qorvia.Art.UiKit;
 
 namespace Qorvia.Tools;
 
-/// <summary>The demo scene's widgets. It keeps its count of clicks and its typed text in the settings, where a check can read them.</summary>
+/// <summary>The demo scene's widgets. Its count of clicks and its typed text go into the settings, for a check to read.</summary>
 internal sealed class DemoPanel(Light sun, Atmosphere air, NavAgent walker) : Component
 {
     public const string ClicksKey = "Clicks";
@@ -24,7 +24,8 @@ internal sealed class DemoPanel(Light sun, Atmosphere air, NavAgent walker) : Co
                 TextField(Literal("Type here")).OnType(panel.OnTyped),
                 JadeButton(Icon("Coin", Theme.IconSmall), Literal("").As(out panel._count)).Named("Count").OnClick(panel.OnCount).Stretched())
             .Width(Theme.DialogWidth).Dock(Align.Right, Theme.ScreenMargin, Theme.ScreenMargin))
-            .Named(nameof(DemoPanel)).With(new Canvas()).With(new CanvasScaler { ReferenceResolution = Theme.DesignSize }).With(panel);
+            .Named(nameof(DemoPanel))
+            .With(new Canvas()).With(new CanvasScaler { ReferenceResolution = Theme.DesignSize }).With(panel);
     }
 
     protected override void OnStart() => ShowCount();

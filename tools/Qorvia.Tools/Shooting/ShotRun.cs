@@ -25,7 +25,8 @@ internal sealed class ShotRun(string folder, string setName, string only, Driver
 
     /// <summary>Whether any picture whose name begins so is asked for. A set uses it to skip slow preparations.</summary>
     public bool Wants(string name = "") =>
-        FullName(name).StartsWith(only, StringComparison.OrdinalIgnoreCase) || only.StartsWith(FullName(name), StringComparison.OrdinalIgnoreCase);
+        FullName(name).StartsWith(only, StringComparison.OrdinalIgnoreCase)
+        || only.StartsWith(FullName(name), StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Saves the game's screen, or the given picture, as "set-name.png".</summary>
     public void Save(string name, Texture? picture = null)

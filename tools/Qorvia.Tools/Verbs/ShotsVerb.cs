@@ -8,7 +8,7 @@ internal sealed class ShotsVerb : IVerb
     public Command CreateCommand()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
-        var language = new Option<ELanguage>("--language") { Description = "The game's language", DefaultValueFactory = _ => ELanguage.English };
+        var language = new Option<ELanguage>("--language") { DefaultValueFactory = _ => ELanguage.English };
         var size = CommandLine.SizeOption();
         var only = new Option<string>("--only") { Description = "Only the pictures whose names begin so", HelpName = "PREFIX" };
         var command = new Command("shots", "Write a picture of every screen, dialog, view and model") { folder, language, size, only };

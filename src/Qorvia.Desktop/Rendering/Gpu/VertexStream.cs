@@ -35,8 +35,8 @@ internal sealed unsafe class VertexStream<T> where T : unmanaged
     public void DrawQuads(int first, int count)
     {
         _gl.BindVertexArray(_layout);
-        _gl.DrawElements(
-            PrimitiveType.Triangles, (uint)(count * IndicesPerQuad), DrawElementsType.UnsignedInt, (void*)(first * IndicesPerQuad * sizeof(int)));
+        var offset = (void*)(first * IndicesPerQuad * sizeof(int));
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)(count * IndicesPerQuad), DrawElementsType.UnsignedInt, offset);
     }
 
     public void DrawLines(int vertexCount)

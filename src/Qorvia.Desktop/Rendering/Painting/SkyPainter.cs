@@ -15,8 +15,8 @@ internal sealed class SkyPainter(GL gl, RenderStats stats)
         var spread = MathF.Tan(camera.FieldOfView * MathX.DegToRad / 2);
         program.Use();
         program.SetLighting(lighting);
-        program.Set(
-            "uScreenToRay", Matrix4x4.CreateScale(spread * camera.Aspect, spread, 1) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation));
+        var turn = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
+        program.Set("uScreenToRay", Matrix4x4.CreateScale(spread * camera.Aspect, spread, 1) * turn);
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
