@@ -85,6 +85,10 @@ internal sealed class CameraPainter
     private void PaintQuads(CameraPlan view, DrawItem item)
     {
         UseFlat(view, item.Material);
+
+        // Halos add the less the brighter it already is, so that a crowd of them keeps its colour.
+        var kept = item.Material == Halos.Material ? BlendingFactor.OneMinusSrcColor : BlendingFactor.OneMinusSrcAlpha;
+        _gl.BlendFunc(BlendingFactor.One, kept);
         var end = item.Index + item.QuadCount;
         for (int first = item.Index, next = first; first < end; first = next)
         {
@@ -99,6 +103,7 @@ internal sealed class CameraPainter
             _stats.DrawCalls++;
         }
 
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _stats.SceneTriangles += 2 * item.QuadCount;
     }
 

@@ -6,7 +6,7 @@ namespace Qorvia.Desktop;
 internal static class Halos
 {
     // Glowing faces whose middles lie this close together, in metres, share a halo.
-    private const float MergeDistance = 0.75f;
+    private const float MergeDistance = 0.9f;
 
     private const float SizePerRootArea = 2.6f;
     private const float LargestSize = 3.6f;
