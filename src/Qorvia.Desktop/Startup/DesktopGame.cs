@@ -36,10 +36,12 @@ public static class DesktopGame
         try
         {
             var loop = new WindowLoop(window, renderer);
+            var memory = new MemoryTrimmer(TimeProvider.System);
             while (!App.IsQuitRequested && !signals.WasRaised)
             {
                 loop.Turn();
                 settings.RetryFailedFlush();
+                memory.TrimIfQuiet();
             }
         }
         catch (Exception error)
