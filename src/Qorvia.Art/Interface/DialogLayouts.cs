@@ -7,6 +7,12 @@ internal sealed partial class DialogLayouts : UiKit, IResourceSet
     [
         Dimmer(),
         View<DialogMessageUI>(box, EDialogType.Message, Message),
+        View<DialogResidentInviteUI>(box, EDialogType.ResidentInvite, ResidentInvite),
+        View<DialogUnlockSkillUI>(box, EDialogType.UnlockSkill, UnlockSkill),
+        View<DialogOracleRewardUI>(box, EDialogType.OracleReward, OracleReward),
+        View<DialogSkillLevelUpUI>(box, EDialogType.SkillLevelUp, SkillLevelUp),
+        View<DialogBuyUI>(box, EDialogType.Buy, Buy),
+        View<DialogResidentDiscoverUI>(box, EDialogType.ResidentDiscover, ResidentDiscover),
     ]));
 
     /// <summary>The view that the dialog shows for a type.</summary>

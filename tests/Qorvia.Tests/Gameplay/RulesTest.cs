@@ -8,7 +8,7 @@ public abstract class RulesTest : IDisposable
 {
     protected RulesTest()
     {
-        Game = new GameDriver(new() { Scene = null, Language = ELanguage.English, Prepare = AddBarePanel });
+        Game = new GameDriver(new() { Scene = null, Language = ELanguage.English });
         Load();
     }
 
@@ -89,14 +89,5 @@ public abstract class RulesTest : IDisposable
         Game.Restart(secondsLater);
         Load();
         Enter();
-    }
-
-    private static void AddBarePanel(AppHost host)
-    {
-        var path = CanvasControl.PathOf<OfflineCoinPanel>();
-        if (!host.Catalog.Paths.Contains(path))
-        {
-            host.Catalog.Add(path, () => SceneObject.Create<RectTransform>(nameof(OfflineCoinPanel)).Add<OfflineCoinPanel>());
-        }
     }
 }

@@ -42,6 +42,10 @@ public abstract partial class UiKit
         return Row(Label().OneLine().As(out timer.TextTimer)).Named(nameof(CountdownLabel));
     });
 
+    /// <summary>A label that shows one of several keys, chosen by index.</summary>
+    public static Node Variants(out EnumText? variants, params ReadOnlySpan<string> keys) =>
+        Label().With(new EnumText { Localization = true, Texts = [.. keys] }, out variants);
+
     /// <summary>A progress bar with its "3/10" text.</summary>
     public static Node Meter(Tone? tone = null) => Widget<ProgressBarUI>(meter =>
     {

@@ -1,0 +1,111 @@
+namespace Qorvia;
+
+/// <summary>The save slots: whole copies of the player, a file each, beside the one live save.</summary>
+public class SaveLoadUI : Component
+{
+    private const string TimeFormat = "yyyy_MM_dd_hh_mm_ss";
+
+    public SaveLoadElementUI? ElementTemplate;
+    public SceneObject ContentRoot = null!;
+
+    public List<SaveLoadElementUI> Uis { get; private set; } = [];
+
+    public static string GetPath() => App.DataFolder + "/SaveData/";
+
+    public static void CheckPath() => Directory.CreateDirectory(GetPath());
+
+    public void Refresh()
+    {
+        string[] files = [];
+        if (Attempt(() => files = Directory.GetFiles(GetPath())) is { } error)
+        {
+            Log.Info($"The save slots cannot be listed: {error}");
+        }
+
+        Uis = ContentRoot.GetComponentsInChildren(ElementTemplate, files.Length + 1);
+        foreach (var (index, row) in Uis.Index())
+        {
+            row.Owner.Name = $"{nameof(SaveLoadElementUI)}_{index}";
+            row.Refresh(index < files.Length ? Path.GetFileName(files[index]) : "");
+        }
+    }
+
+    public void OnButtonSaveClicked(SaveLoadElementUI inRow)
+    {
+        Report(Attempt(() => AtomicFile.WriteText(FreePath(), PlayerManager.Player.ToJson())), "Msg_Slot_SaveFailed");
+        Refresh();
+    }
+
+    public void AskLoad(SaveLoadElementUI inRow) =>
+        MessageDialog.Ask(EDialogTitle.Dialog_Title_Question, () => OnButtonLoadClicked(inRow), "Msg_Slot_LoadQuestion", inRow.FileName);
+
+    /// <summary>Replaces the live save at once and restarts. A button asks first, through <see cref="AskLoad"/>.</summary>
+    public void OnButtonLoadClicked(SaveLoadElementUI inRow)
+    {
+        var path = GetPath() + inRow.FileName;
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        Player? player = null;
+        if (Attempt(() => player = Player.FromJson(File.ReadAllText(path))) is { } error)
+        {
+            Log.Warning($"The save slot cannot be read: {error}");
+        }
+
+        if (!GameHelper.ResetGame(player, inKeepAuth: true))
+        {
+            MessageDialog.Tell(EDialogTitle.Dialog_Title_Error, "Msg_Slot_LoadFailed");
+        }
+    }
+
+    public void AskDelete(SaveLoadElementUI inRow) => MessageDialog.Ask(
+        EDialogTitle.Dialog_Title_Warning, () => OnButtonDeleteClicked(inRow), "Msg_Slot_DeleteQuestion", inRow.FileName);
+
+    /// <summary>Deletes at once. A button asks first, through <see cref="AskDelete"/>.</summary>
+    public void OnButtonDeleteClicked(SaveLoadElementUI inRow)
+    {
+        Report(Attempt(() => File.Delete(GetPath() + inRow.FileName)), "Msg_Slot_DeleteFailed");
+        Refresh();
+    }
+
+    public void OnButtonCloseClicked() => Owner.SetActive(false);
+
+    // The hour is on the 12-hour clock, so a name can come round again.
+    private static string FreePath()
+    {
+        var first = $"{GetPath()}Level_{PlayerManager.Player.Stores.TempleInfo.Level}_{DateTimeHelper.Now.ToText(TimeFormat)}";
+        var path = first;
+        for (var copy = 2; Path.Exists(path); copy++)
+        {
+            path = $"{first}_{copy}";
+        }
+
+        return path;
+    }
+
+    /// <summary>Works in the slot folder, and answers what the disk had against it, if anything.</summary>
+    private static string? Attempt(Action inWork)
+    {
+        try
+        {
+            CheckPath();
+            inWork();
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return error.Message;
+        }
+    }
+
+    private static void Report(string? inError, string inKey)
+    {
+        if (inError is not null)
+        {
+            Log.Warning($"The save slot cannot be changed: {inError}");
+            MessageDialog.Tell(EDialogTitle.Dialog_Title_Error, inKey);
+        }
+    }
+}
