@@ -17,8 +17,8 @@ internal sealed class AnalyticsFile(string path) : IAnalyticsService, ICustomAna
 
     public void SetCollectionEnabled(bool enabled) => _isEnabled = enabled;
 
-    public void SetSessionLimits(TimeSpan minimumDuration, TimeSpan timeout) =>
-        Append("setting", "Session", [("MinimumSeconds", (int)minimumDuration.TotalSeconds), ("TimeoutSeconds", (int)timeout.TotalSeconds)]);
+    public void SetSessionLimits(TimeSpan minimumDuration, TimeSpan timeout) => Append(
+        "setting", "Session", [("MinimumSeconds", (int)minimumDuration.TotalSeconds), ("TimeoutSeconds", (int)timeout.TotalSeconds)]);
 
     public void SetUserProperty(string name, string value) => Append("property", name, [("Value", value)]);
 

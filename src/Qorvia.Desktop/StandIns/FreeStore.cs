@@ -36,7 +36,8 @@ internal sealed class FreeStore(Answers answers, string path) : IPurchasing, ISt
     {
         if (outcome != EServiceOutcome.Completed)
         {
-            Fail(product, outcome == EServiceOutcome.Canceled ? PurchaseFailureReason.UserCancelled : PurchaseFailureReason.PaymentDeclined);
+            bool isCancelled = outcome == EServiceOutcome.Canceled;
+            Fail(product, isCancelled ? PurchaseFailureReason.UserCancelled : PurchaseFailureReason.PaymentDeclined);
             return;
         }
 
@@ -123,7 +124,8 @@ internal sealed class FreeStore(Answers answers, string path) : IPurchasing, ISt
     private void Deliver(Purchase purchase) => answers.Send(Call.PurchaseDelivery, outcome =>
     {
         // A delivery that does not get through stays in the ledger for the next start.
-        if (outcome == EServiceOutcome.Completed && _definitions.FirstOrDefault(each => each.Id == purchase.ProductId) is { } definition)
+        var definition = _definitions.FirstOrDefault(each => each.Id == purchase.ProductId);
+        if (outcome == EServiceOutcome.Completed && definition is not null)
         {
             var product = Describe(definition, purchase);
             if (_listener?.ProcessPurchase(product) == PurchaseProcessingResult.Complete)

@@ -6,7 +6,9 @@ internal sealed class LocalGameServices(Answers answers) : IGameServices
     public PlatformUser? LocalUser { get; private set; }
 
     public void Authenticate(Action<bool> callback) => answers.Send(
-        Call.GameServices, () => LocalUser = new PlatformUser("local", "Local player", false, []), result => callback(result.IsCompleted));
+        Call.GameServices,
+        () => LocalUser = new PlatformUser("local", "Local player", false, []),
+        result => callback(result.IsCompleted));
 
     public void ReportProgress(string achievementId, double progress, Action<bool> callback) => Accept(callback);
 

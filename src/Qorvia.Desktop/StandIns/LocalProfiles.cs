@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vorthal;
 
 namespace Qorvia.Desktop;
 
@@ -86,9 +87,10 @@ internal sealed class LocalProfiles(Answers answers, string path, PhotoFolder al
         }
 
         string postId = $"{_uploadId}";
-        OpenSheet(Call.SocialShare, callback, done => PhotoSheet.Ask(Name, Texture.DecodePng(png), isWanted =>
+        string heading = LocalizeManager.Localize("Sheet_Photo_Album").Fill(Name);
+        OpenSheet(Call.SocialShare, callback, done => PhotoSheet.Ask(heading, Texture.DecodePng(png), isWanted =>
             done(!isWanted ? Cancelled
-                : album.SaveAndTell(() => png, Name) ? Result(new JsonObject { ["post_id"] = postId })
+                : album.SaveAndTell(() => png, heading) ? Result(new JsonObject { ["post_id"] = postId })
                 : new SocialResult(Error: "The photo could not be saved."))));
     }
 

@@ -24,7 +24,8 @@ internal sealed class PhotoFolder(string folder) : IShareSheet
 
     private string FreePath()
     {
-        string stem = Path.GetFullPath(Path.Combine(folder, FormattableString.Invariant($"Qorvia_{Time.LocalNow:yyyy-MM-dd_HH-mm-ss}")));
+        string date = Time.LocalNow.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture);
+        string stem = Path.GetFullPath(Path.Combine(folder, $"Qorvia_{date}"));
         string path = stem + ".png";
         for (int copy = 2; File.Exists(path); copy++)
         {

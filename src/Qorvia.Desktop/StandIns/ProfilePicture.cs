@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Qorvia.Art;
 
 namespace Qorvia.Desktop;
 
@@ -14,8 +15,7 @@ internal static class ProfilePicture
     private const float RingRadius = 56;
     private const float RingHalfWidth = 1.25f;
 
-    private static readonly Color Paper = Color.Hex(0xFFF6E3);
-    private static readonly Color[] Inks = [.. new uint[] { 0xC8402F, 0xE8873A, 0x3E9C7F, 0xB5654A, 0x1E2A55 }.Select(rgb => Color.Hex(rgb))];
+    private static readonly Color[] Inks = [Theme.Red, Theme.Orange, Theme.Jade, Theme.DeepGold, Theme.Night];
 
     public static Texture Draw(string name)
     {
@@ -28,7 +28,7 @@ internal static class ProfilePicture
             {
                 var point = new Vector2(MathF.Abs(x + 0.5f - Size / 2), y + 0.5f - Size / 2);
                 float ring = MathF.Abs(point.Length() - RingRadius) - RingHalfWidth;
-                var color = Color.Lerp(ink, Paper, Coverage(MathF.Min(ring, DistanceToPattern(point, seed))));
+                var color = Color.Lerp(ink, Theme.Paper, Coverage(MathF.Min(ring, DistanceToPattern(point, seed))));
                 float alpha = Coverage(point.Length() - DiscRadius);
                 picture[x, y] = new Color(color.r * alpha, color.g * alpha, color.b * alpha, alpha);
             }

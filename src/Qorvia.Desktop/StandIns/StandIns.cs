@@ -39,7 +39,9 @@ public sealed class StandIns
     public string AnalyticsPath => Path.Combine(_folder, "Analytics.jsonl");
 
     private static EPlatform Platform =>
-        OperatingSystem.IsWindows() ? EPlatform.WindowsPlayer : OperatingSystem.IsMacOS() ? EPlatform.OSXPlayer : EPlatform.LinuxPlayer;
+        OperatingSystem.IsWindows() ? EPlatform.WindowsPlayer
+        : OperatingSystem.IsMacOS() ? EPlatform.OSXPlayer
+        : EPlatform.LinuxPlayer;
 
     /// <summary>Makes these a run's services.</summary>
     public ServiceSet AddTo(ServiceSet services)

@@ -36,8 +36,10 @@ internal sealed class AccountLayout : UiKit
                     .OnClick(page.OnButtonUserIdClicked)),
             Label().Soft().Grow().As(out page.TextCloudPlayerProfile),
             Row(
-                CloudButton(Tone.Paper, "CloudLoad", "Account_Restore").As(out page.ButtonCloudLoad).OnClick(page.OnButtonCloudLoadClicked),
-                CloudButton(Tone.Jade, "CloudSave", "Account_BackUp").As(out page.ButtonCloudSave).OnClick(page.OnButtonCloudSaveClicked)))
+                CloudButton(Tone.Paper, "CloudLoad", "Account_Restore").As(out page.ButtonCloudLoad)
+                    .OnClick(page.OnButtonCloudLoadClicked),
+                CloudButton(Tone.Jade, "CloudSave", "Account_BackUp").As(out page.ButtonCloudSave)
+                    .OnClick(page.OnButtonCloudSaveClicked)))
         .Named("Cloud").As(out page.CloudRoot).Hidden();
 
     private static Node CloudButton(Tone tone, string icon, string key) =>

@@ -3,9 +3,9 @@ namespace Qorvia.Art;
 /// <summary>The sheets that stand in for the outside services' own interfaces.</summary>
 internal sealed class ServiceSheetLayouts : UiKit, IResourceSet
 {
-    private const float VideoHeight = 400;
+    private const float VideoHeight = 350;
     private const float PhotoHeight = 380;
-    private const float CatHeight = 380;
+    private const float CatHeight = 320;
 
     public void Register(ResourceCatalog catalog)
     {

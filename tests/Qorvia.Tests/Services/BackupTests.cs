@@ -1,0 +1,211 @@
+using Qorvia.Desktop;
+
+namespace Qorvia.Tests;
+
+public sealed class BackupTests : ServicesTest
+{
+    private const int DeskDiamonds = 777;
+
+    [Fact]
+    public void ASecondDeviceRestoresTheTown_AndTheFirstIsWarnedOfItsNewerCopy()
+    {
+        BackUpTheDesk();
+        var uid = FirebaseManager.Instance.Uid;
+        Assert.Equal(uid, Player.Data.BindUid);
+
+        SwitchTo("laptop");
+        SignIn("mei");
+        Assert.False(Game.CanClick("ButtonCloudSave"));
+        Assert.Contains("Temple level 10", Page.TextCloudPlayerProfile!.Value);
+        Press("ButtonCloudLoad");
+        Answer("Msg_CloudLoad_Question", "ButtonOk");
+        Game.Enter();
+        Assert.Equal((DeskDiamonds, 10, uid), (Player.Diamond, Player.Stores.TempleInfo.Level, Player.Data.BindUid));
+        Assert.Equal(EFirebaseAuth.Facebook, FirebaseManager.Instance.AuthType);
+
+        Player.Diamond = 999;
+        DatabaseHelper.AutoSavePlayer();
+        AssertNoDialog();
+        Assert.Equal(999, CloudPlayer().Diamond);
+
+        SwitchTo("desk");
+        Answer("Msg_NewerDataFound", "ButtonCancel");
+        DatabaseHelper.AutoSavePlayer();
+        Answer("Msg_CloudSave_NewerDataFound", "ButtonOk");
+        Answer("Msg_CloudSave_Question", "ButtonCancel");
+        Assert.Equal(999, CloudPlayer().Diamond);
+
+        DatabaseHelper.AutoSavePlayer();
+        Answer("Msg_CloudSave_NewerDataFound", "ButtonOk");
+        Answer("Msg_CloudSave_Question", "ButtonOk");
+        Assert.Equal(DeskDiamonds, CloudPlayer().Diamond);
+        Game.ThrowIfErrors();
+    }
+
+    [Fact]
+    public void AnAutomaticSaveOfANewPlayerAsksBeforeItReplacesTheAccountsCopy()
+    {
+        BackUpTheDesk();
+        SwitchTo("laptop");
+        SignIn();
+
+        DatabaseHelper.AutoSavePlayer();
+        Answer("Msg_CloudSave_NewerDataFound", "ButtonCancel");
+
+        AssertTheDesksCopyIsSafe();
+    }
+
+    [Theory]
+    [InlineData(Fate.Failed)]
+    [InlineData(Fate.Cancelled)]
+    public void AReadThatDoesNotCompleteBindsAndWritesNothing(Fate fate)
+    {
+        BackUpTheDesk();
+        SwitchTo("laptop");
+        Answers.Plan(Call.ReadSummary, fate);
+        SignIn();
+        Answer("Msg_CloudLoad_Failed");
+
+        Answers.Plan(Call.ReadSummary, fate);
+        Press("ButtonCloudSave");
+        Answer("Msg_CloudSave_Failed");
+
+        Answers.Plan(Call.ReadSummary, fate);
+        DatabaseHelper.AutoSavePlayer();
+        AssertNoDialog();
+        AssertTheDesksCopyIsSafe();
+    }
+
+    [Fact]
+    public void AnUnreadableSummaryNeverBindsByItself_ButItsOwnerMendsIt()
+    {
+        BackUpTheDesk();
+        var summary = NodeOf(DatabaseHelper.TableBackupInfos);
+        File.WriteAllText(summary, "{\"TempleLevel\":");
+
+        SwitchTo("laptop");
+        SignIn();
+        Answer("Msg_CloudLoad_Failed");
+        DatabaseHelper.AutoSavePlayer();
+        AssertNoDialog();
+        AssertTheDesksCopyIsSafe();
+
+        SwitchTo("desk");
+        DatabaseHelper.AutoSavePlayer();
+        AssertNoDialog();
+        Assert.Equal(10, RecordJson.FromJson<BackupInfo>(File.ReadAllText(summary))!.TempleLevel);
+    }
+
+    [Theory]
+    [InlineData(Call.WritePlayer, Fate.Failed)]
+    [InlineData(Call.WriteSummary, Fate.Failed)]
+    [InlineData(Call.WriteSummary, Fate.Cancelled)]
+    public void AFailedWriteIsNoBackup(Call call, Fate fate)
+    {
+        Answers.Plan(call, fate);
+        var before = Player.Data.LastBackUpTime;
+        SignIn();
+        Answer("Msg_CloudSave_Failed");
+
+        Assert.Equal(("", before), (Player.Data.BindUid, Player.Data.LastBackUpTime));
+        Assert.False(File.Exists(NodeOf(DatabaseHelper.TableBackupInfos)));
+        Assert.False(Game.CanClick("ButtonCloudLoad"));
+
+        Press("ButtonCloudSave");
+        Answer("Msg_CloudSave_Question", "ButtonOk");
+        Assert.True(Player.IsDataBound);
+        Assert.Equal(Player.Data.LastBackUpTime, CloudPlayer().Data.LastBackUpTime);
+    }
+
+    [Fact]
+    public void AWriteThatNeverArrivesLeavesThePlayerUnbound()
+    {
+        Answers.Plan(Call.WriteSummary, Fate.Late);
+        SignIn();
+        Game.Restart();
+        Game.Enter();
+
+        Assert.False(Player.IsDataBound);
+    }
+
+    [Fact]
+    public void ADeclinedSaveLeavesTheCloudsSummaryOnThePage()
+    {
+        BackUpTheDesk();
+        var line = Page.TextCloudPlayerProfile!.Value;
+        Player.Stores.TempleInfo.DoLevelUp(5);
+
+        Press("ButtonCloudSave");
+        Answer("Msg_CloudSave_Question", "ButtonCancel");
+
+        Assert.Equal(line, Page.TextCloudPlayerProfile.Value);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("not json")]
+    [InlineData("")]
+    public void ACopyThatHoldsNoPlayerIsNotOffered(string node)
+    {
+        BackUpTheDesk();
+        File.WriteAllText(NodeOf(DatabaseHelper.TablePlayers), node);
+
+        Press("ButtonCloudLoad");
+        Answer("Msg_CloudLoad_Failed");
+
+        Assert.Equal(DeskDiamonds, Player.Diamond);
+    }
+
+    [Fact]
+    public void AnotherProfileIsWarnedAndSignedOut()
+    {
+        BackUpTheDesk();
+        var uid = Player.Data.BindUid;
+        FirebaseManager.Instance.SignOut();
+
+        SignIn("Somebody else");
+        Answer("Dialog_Label_DataBind_OtherUID");
+
+        Assert.False(FirebaseManager.Instance.IsDataLinked);
+        Assert.True(Game.CanClick("DataBindUI/ButtonSignIn"));
+        Assert.Equal(uid, Player.Data.BindUid);
+        Assert.Equal(2, Directory.GetFiles(CloudFolder, "*", SearchOption.AllDirectories).Length);
+    }
+
+    [Theory]
+    [InlineData("../../escaped")]
+    [InlineData("..\\escaped")]
+    [InlineData("/escaped")]
+    [InlineData("")]
+    public void AUserIdCannotLeadOutsideTheCloudFolder(string uid)
+    {
+        Settle();
+        bool? written = null;
+        var read = EDbLoadResult.None;
+
+        DatabaseHelper.SavePlayer(uid, Player, success => written = success);
+        DatabaseHelper.LoadPlayerAsync(uid, (result, _) => read = result);
+        Settle();
+
+        Assert.Equal((false, EDbLoadResult.Faulted), (written, read));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(CloudFolder)!, "*escaped*", SearchOption.AllDirectories));
+    }
+
+    private void BackUpTheDesk()
+    {
+        SwitchTo("desk");
+        Player.Diamond = DeskDiamonds;
+        Player.Stores.TempleInfo.DoLevelUp(9);
+        SignIn();
+    }
+
+    private void AssertTheDesksCopyIsSafe()
+    {
+        Assert.False(Player.IsDataBound);
+        Assert.Equal(DeskDiamonds, CloudPlayer().Diamond);
+    }
+
+    private string NodeOf(string table) => Path.Combine(CloudFolder, table, FirebaseManager.Instance.Uid + ".json");
+
+    private Player CloudPlayer() => Player.FromJson(File.ReadAllText(NodeOf(DatabaseHelper.TablePlayers)))!;
+}
