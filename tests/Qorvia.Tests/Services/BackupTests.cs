@@ -129,7 +129,7 @@ public sealed class BackupTests : ServicesTest
     }
 
     [Fact]
-    public void ADeclinedSaveLeavesTheCloudsSummaryOnThePage()
+    public void ADeclinedSaveLeavesTheCloudsSummaryOnThePage_InWhateverLanguageIsChosen()
     {
         BackUpTheDesk();
         var line = Page.TextCloudPlayerProfile!.Value;
@@ -139,6 +139,8 @@ public sealed class BackupTests : ServicesTest
         Answer("Msg_CloudSave_Question", "ButtonCancel");
 
         Assert.Equal(line, Page.TextCloudPlayerProfile.Value);
+        Press("Deutsch");
+        Assert.Contains("Tempelstufe 10", Page.TextCloudPlayerProfile.Value);
     }
 
     [Theory]

@@ -26,6 +26,7 @@ internal sealed class ServiceShots : IShotSet
         SaveAndLeave("backup-question");
         game.Click("ButtonCloudLoad");
         SaveAndLeave("restore-question");
+        game.Back();
 
         IapManager.Instance.BuyProduct(IapManager.Instance.ShopTableDatas[0]);
         SaveAndLeave("store");

@@ -1,7 +1,7 @@
 namespace Qorvia;
 
 /// <summary>The account page of the options: sign in, bind the game to the account, back up and restore.</summary>
-public sealed class DataBindUI : Component
+public sealed class DataBindUI : Component, ILocalizeListener
 {
     private const float PicturePixelsPerUnit = 125;
 
@@ -62,6 +62,12 @@ public sealed class DataBindUI : Component
     public void OnButtonUserIdClicked() => UIHelper.SetActive(UserIdUi, true);
 
     public void OnButtonUserIdClose() => UIHelper.SetActive(UserIdUi, false);
+
+    public void OnLanguageChanged() => ShowSummary();
+
+    protected override void OnStart() => LocalizeManager.Listen(this);
+
+    protected override void OnDestroy() => LocalizeManager.StopListening(this);
 
     private void OnSignInResult(bool inSuccess)
     {
@@ -146,9 +152,11 @@ public sealed class DataBindUI : Component
         UIHelper.SetInteractable(ButtonCloudSave, BackupInfo is null || PlayerManager.Player.IsDataBound);
         UIHelper.SetInteractable(ButtonUid, true);
         UIHelper.SetActive(UserIdUi, false);
-        UIHelper.SetText(TextCloudPlayerProfile, BackupInfo?.Describe("Msg_CloudPlayer_Profile") ?? "");
+        ShowSummary();
         UIHelper.SetText(TextUid, Account.Uid);
     }
+
+    private void ShowSummary() => UIHelper.SetText(TextCloudPlayerProfile, BackupInfo?.Describe("Msg_CloudPlayer_Profile") ?? "");
 
     private void ShowMask(bool inShown) => UIHelper.SetActive(FrontMask, inShown);
 }
