@@ -1,0 +1,20 @@
+namespace Qorvia.Art;
+
+/// <summary>The empty lot, every store at every size, and the effect with which a store grows.</summary>
+internal sealed class StoreResources : IResourceSet
+{
+    private const string Folder = "Prefabs/House/";
+
+    public void Register(ResourceCatalog catalog)
+    {
+        catalog.Add("Prefabs/Fx/LevelUp", LevelUpEffect.Build);
+        AddHouse(catalog, "Lot", EmptyLot.Lot);
+    }
+
+    private static void AddHouse(ResourceCatalog catalog, string name, Model model) => catalog.Add(Folder + name, () =>
+    {
+        var house = model.Create(name);
+        house.Add(new BoxCollider { Center = model.Mesh.Bounds.Center, Size = model.Mesh.Bounds.Size });
+        return house;
+    });
+}
