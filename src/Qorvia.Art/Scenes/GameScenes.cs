@@ -24,6 +24,7 @@ internal sealed class GameScenes : IResourceSet
         TownLighting.Build();
         TownCamera.Build();
         ResidentStage.BuildViewer();
+        SkillShows.Build();
         RootCanvas.Build(HudLayout.Build());
         new SceneObject(nameof(MainGameSceneEntry)).Add(new MainGameSceneEntry
         {

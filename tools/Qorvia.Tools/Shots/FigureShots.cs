@@ -1,6 +1,6 @@
 namespace Qorvia.Tools;
 
-/// <summary>Sheets of the residents: idle, in mid-stride and from behind.</summary>
+/// <summary>Sheets of the residents and the store keepers: idle, in mid-stride and from behind.</summary>
 internal sealed class FigureShots : IShotSet
 {
     private const int Columns = 6;
@@ -21,7 +21,7 @@ internal sealed class FigureShots : IShotSet
             .Add(new Camera { OrthographicSize = PerSheet / Columns * CellHeight / 2, Backdrop = Backdrop.Color, BackdropColor = Color.Hex(0xB9B2A4) });
         foreach (var (name, state, yaw) in Poses)
         {
-            foreach (var (page, puppets) in ResidentModels.All.Values.Chunk(PerSheet).Index())
+            foreach (var (page, puppets) in ResidentModels.All.Values.Concat(KeeperModels.All.Values).Chunk(PerSheet).Index())
             {
                 var sheet = new SceneObject("Sheet");
                 foreach (var (index, puppet) in puppets.Index())
@@ -30,7 +30,7 @@ internal sealed class FigureShots : IShotSet
                     var size = puppet.Mesh.Bounds.Size;
                     figure.Transform.LocalPosition = new Vector3(((Columns - 1) / 2f - index % Columns) * CellWidth, 0.2f - index / Columns * CellHeight, 0);
                     figure.Transform.LocalRotation = MathX.Euler(12, 0, 0) * MathX.Euler(0, yaw, 0);
-                    figure.Transform.LocalScale = new Vector3(MathF.Min(1, 2.1f / MathF.Max(size.Y, size.Z)));
+                    figure.Transform.LocalScale = new Vector3(MathF.Min(1, MathF.Min(2.1f / size.Y, 1.9f / size.Z)));
                     figure.Get<Animator>()!.Play(state, state == "walk" ? 0.25f : 0);
                     figure.Get<Animator>()!.BlendTime = 0;
                 }

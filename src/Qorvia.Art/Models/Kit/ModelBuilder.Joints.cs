@@ -26,6 +26,22 @@ public sealed partial class ModelBuilder
     /// <summary>The sides that a round shape gets at this fineness. Triangles and squares are meant to be so, and stay.</summary>
     public int Refined(int sides) => sides < FewestRoundSides ? sides : Math.Max(FewestRoundSides, (int)MathF.Round(sides * Fineness));
 
+    /// <summary>A <see cref="Lathe"/> whose profile is rounded out as the fineness allows.</summary>
+    public void Dome(Paint paint, float x, float y, float z, int sides, params float[] profile)
+    {
+        int steps = (int)MathF.Ceiling(Fineness), last = profile.Length / 2 - 1;
+        Vector3 Key(int index) => new(profile[2 * Math.Clamp(index, 0, last)], profile[2 * Math.Clamp(index, 0, last) + 1], 0);
+        List<float> rounded = [];
+        for (int i = 0; i <= last * steps; i++)
+        {
+            int key = i / steps;
+            var point = MathX.CatmullRom(Key(key - 1), Key(key), Key(key + 1), Key(key + 2), (float)(i % steps) / steps);
+            rounded.AddRange([point.X, point.Y]);
+        }
+
+        Lathe(paint, x, y, z, sides, [.. rounded]);
+    }
+
     /// <summary>A curved sheet over two shares from 0 to 1. It faces +z where the first runs along +x and the second upwards.</summary>
     public void Surface(Paint paint, int columns, int rows, Func<float, float, Vector3> at)
     {

@@ -15,6 +15,20 @@ public sealed record Motion(Func<float, Vector3>? Turn = null, Func<float, Vecto
     public static float During(float t, float from, float to, float ease = 0.06f) =>
         MathX.SmoothStep((t - from) / ease) * MathX.SmoothStep((to - t) / ease);
 
+    /// <summary>The same looping motion, ahead by a share of the clip.</summary>
+    public Motion Ahead(float share)
+    {
+        Func<float, Vector3>? Shift(Func<float, Vector3>? value) => value is null ? null : t => value(MathX.Repeat(t + share, 1));
+        return new Motion(Shift(Turn), Shift(Move), Shift(Scale));
+    }
+
+    /// <summary>Travels along a closed track, facing the way it goes.</summary>
+    public static Motion Along(Func<float, Vector3> track)
+    {
+        const float lookAhead = 0.002f;
+        return new Motion(t => MathX.LookRotation(track(t + lookAhead) - track(t - lookAhead)).ToEuler(), track);
+    }
+
     internal void AddTo(AnimationClip clip, string path)
     {
         if (Turn is not null)

@@ -27,7 +27,6 @@ internal static class Belongings
     {
         using var _ = m.At(0, 0, 0, scale: radius);
         m.Lathe(glaze, 0, 0, 0, 8, 0.42f, -0.1f, 0.85f, 0.22f, 1, 0.6f);
-        m.Disc(White, 0, 0.34f, 0.88f, 0.1f, 5);
         m.Cone(filling, 0, 0.605f, 0, 0.88f, 0.06f);
     }
 

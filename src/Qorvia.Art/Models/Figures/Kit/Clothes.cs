@@ -35,12 +35,12 @@ internal static class Clothes
 
     /// <summary>A band from the right shoulder to the left hip.</summary>
     public static void Sash(this ModelBuilder m, Paint paint, float width = 0.07f) =>
-        m.Surface(paint, m.Refined(12), 1, (around, up) => On(360 * around, 0.73f + 0.22f * float.SinPi(2 * around) + (up - 0.5f) * width, 3));
+        m.Surface(paint, m.Refined(12), 1, (around, up) => On(360 * around, 0.73f + 0.22f * float.SinPi(2 * around) + (up - 0.5f) * width, 2));
 
     /// <summary>A button, a badge or a printed flower.</summary>
     public static void Spot(this ModelBuilder m, Paint paint, float angle, float y, float radius = 0.028f)
     {
-        using var _ = m.At(On(angle, y, 3.5f), angle, -11);
+        using var _ = m.At(On(angle, y, 2.2f), angle, -11);
         m.Disc(paint, 0, 0, 0, radius, 5);
     }
 

@@ -44,9 +44,9 @@ internal static class Gaits
     /// <summary>A figure that idles and takes two steps in so many seconds.</summary>
     public static Puppet Figure(Action<ModelBuilder> draw, float strideSeconds = 0.76f) => new(draw, (Idle, IdleSeconds), (Walk, strideSeconds));
 
-    /// <summary>Nothing tells a vehicle on the car path to start, so it rolls from the first.</summary>
-    public static Puppet Vehicle(Action<ModelBuilder> draw, float turnSeconds) =>
-        new(draw, (Idle, IdleSeconds), (Walk, turnSeconds)) { OpeningClip = Walk };
+    /// <summary>A vehicle or a marcher, which nothing tells to start and which therefore moves from the first.</summary>
+    public static Puppet Underway(Action<ModelBuilder> draw, float strideSeconds) =>
+        new(draw, (Idle, IdleSeconds), (Walk, strideSeconds)) { OpeningClip = Walk };
 
     public static Motion[] Leg(int side, float degrees = 36) =>
     [

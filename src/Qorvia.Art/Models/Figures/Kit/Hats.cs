@@ -32,7 +32,7 @@ internal static class Hats
     public static void Cap(this ModelBuilder m, Paint cloth, Paint peak, float height = 0.72f)
     {
         using var _ = m.Worn();
-        m.Lathe(cloth, 0, 0.42f, 0, 10, 1.08f, 0, 1, height * 0.48f, 0.62f, height * 0.9f, 0, height * 1.04f);
+        m.Dome(cloth, 0, 0.42f, 0, 10, 1.08f, 0, 1, height * 0.48f, 0.62f, height * 0.9f, 0, height * 1.04f);
         m.Egg(peak, 0, 0.47f, 0.9f, 0.74f, 0.08f, 0.62f, 7);
     }
 
@@ -40,7 +40,7 @@ internal static class Hats
     {
         using var _ = m.Worn();
         m.Ribbon(band, 0.44f, 0.3f, 1.06f, 1.02f);
-        m.Lathe(top, 0, 0.72f, 0, 10, 1, 0, 1.24f, 0.28f, 0, 0.5f);
+        m.Dome(top, 0, 0.72f, 0, 10, 1, 0, 1.24f, 0.28f, 0, 0.5f);
         m.Egg(Dyes.Black, 0, 0.46f, 0.86f, 0.7f, 0.07f, 0.52f, 7);
         m.Disc(Gold, 0, 0.78f, 1.17f, 0.18f, 6);
     }
@@ -49,8 +49,8 @@ internal static class Hats
     public static void Skullcap(this ModelBuilder m, Paint cloth, Paint band, Paint knob)
     {
         using var _ = m.Worn();
-        m.Lathe(cloth, 0, 0.46f, 0, 10, 1.04f, 0, 0.96f, 0.34f, 0.6f, 0.66f, 0, 0.76f);
-        m.Ribbon(band, 0.44f, 0.2f, 1.08f, 1.03f);
+        m.Dome(cloth, 0, 0.46f, 0, 10, 1.04f, 0, 0.96f, 0.34f, 0.6f, 0.66f, 0, 0.76f);
+        m.Ribbon(band, 0.44f, 0.2f, 1.08f, 1.05f);
         m.Ball(knob, 0, 1.33f, 0, 0.17f, 5);
     }
 
@@ -58,7 +58,7 @@ internal static class Hats
     public static void Headband(this ModelBuilder m, Paint cloth)
     {
         using var _ = m.Worn();
-        m.Ribbon(cloth, 0.24f, 0.28f, 1.16f, 1.04f, 12);
+        m.Ribbon(cloth, 0.24f, 0.28f, 1.18f, 1.07f, 12);
         using (m.At(0.95f, 0.42f, -0.5f, yaw: 118))
             m.Knot(cloth);
     }
@@ -74,6 +74,6 @@ internal static class Hats
     public static void Knot(this ModelBuilder m, Paint cloth) => m.Mirror(() =>
     {
         using var _ = m.At(0, 0, 0, roll: -52);
-        m.Lathe(cloth, 0, -0.05f, 0, 5, 0, 0, 0.19f, 0.33f, 0, 0.62f);
+        m.Dome(cloth, 0, -0.05f, 0, 5, 0, 0, 0.19f, 0.33f, 0, 0.62f);
     });
 }

@@ -68,7 +68,7 @@ internal static class Heads
         m.Ball(tie, root.X, root.Y, root.Z, 0.2f, 5);
         using var joint = m.Joint(name, root.X, root.Y, root.Z, Gaits.Dangle);
         using var _ = m.At(root, pitch: pitch, roll: roll);
-        m.Lathe(hair, 0, -length, 0, 6, 0, 0, 0.26f, length * 0.35f, 0.34f, length * 0.7f, 0.1f, length);
+        m.Dome(hair, 0, -length, 0, 6, 0, 0, 0.26f, length * 0.35f, 0.34f, length * 0.7f, 0.1f, length);
     }
 
     public static void Moustache(this ModelBuilder m, Paint paint, float radius, float curl) =>
@@ -78,7 +78,7 @@ internal static class Heads
     {
         using var _ = m.At(0, -0.5f, 0.72f, pitch: -16);
         using var flat = m.Stretched(1, 1, 0.6f);
-        m.Lathe(paint, 0, -length, 0, 7, 0, 0, width * 0.75f, length * 0.45f, width, length * 0.82f, width * 0.6f, length);
+        m.Dome(paint, 0, -length, 0, 7, 0, 0, width * 0.75f, length * 0.45f, width, length * 0.82f, width * 0.6f, length);
     }
 
     /// <summary>A round rim before the right eye, with a dark glass in it if that has a paint.</summary>

@@ -65,8 +65,8 @@ internal sealed record Person
     public void DrawLeg(ModelBuilder m)
     {
         float x = 0.125f * Girth;
-        m.Cone(Legs, x, 0.07f, 0, 0.085f, Hip, 0.115f, 6);
-        m.Egg(Shoes, x, 0.07f, 0.045f, 0.105f, 0.085f, 0.16f, 6);
+        m.Cone(Legs, x, 0.1f, 0.01f, 0.075f, Hip - 0.04f, 0.115f, 6);
+        m.Egg(Shoes, x, 0.075f, 0.045f, 0.115f, 0.085f, 0.17f, 6);
     }
 
     public void DrawAboveHips(ModelBuilder m, Motion[] gait)
@@ -91,12 +91,13 @@ internal sealed record Person
 
     private void DrawArm(ModelBuilder m, int side, Arm arm)
     {
-        var shoulder = new Vector3(0.17f * Girth, 0.89f, 0);
+        var shoulder = new Vector3(0.17f * Girth, 0.9f, 0);
         var hand = arm.Hand + new Vector3(0.24f, 0, arm.Hand.Z * 0.7f) * (Girth - 1);
-        var elbow = (shoulder + hand) / 2 + new Vector3(0.06f, -0.05f * MathF.Min(1, hand.Z * 5), -0.02f);
+        var elbow = (shoulder + hand) / 2 + new Vector3(0.035f, 0.03f - 0.06f * MathF.Min(1, hand.Z * 5), -0.02f);
         var cuff = Vector3.Lerp(elbow, hand, 2 * SleeveLength - 1);
         using var joint = m.Joint(Gaits.Named("Arm", side), shoulder.X, shoulder.Y, shoulder.Z, arm.Gait(side));
-        m.Tube(Sleeves ?? Top, 0.088f, CuffRadius, 6, shoulder, elbow, cuff);
+        var root = shoulder with { X = shoulder.X * 0.5f };
+        m.Tube(Sleeves ?? Top, 0.08f, CuffRadius, 6, m.Fineness > 1 ? ModelBuilder.Curve(root, elbow, cuff) : [root, elbow, cuff]);
         if (SleeveLength < 0.8f)
             m.Rod(Skin, elbow, hand, 0.062f, 5);
         m.Ball(Skin, hand.X, hand.Y, hand.Z, 0.085f, 6);

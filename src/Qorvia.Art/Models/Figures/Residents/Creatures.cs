@@ -16,7 +16,7 @@ internal static class Creatures
             foreach (int end in (ReadOnlySpan<int>)[1, -1])
             {
                 using (m.Joint(Gaits.Named(end > 0 ? "Foreleg" : "HindLeg", side), 0, 0.3f, end * 0.2f - 0.08f, Gaits.Leg(side * end, 32)))
-                    m.Lathe(White, 0.15f, 0, end * 0.2f - 0.08f, 6, 0.085f, 0, 0.095f, 0.06f, 0.085f, 0.3f);
+                    m.Dome(White, 0.15f, 0, end * 0.2f - 0.08f, 6, 0.085f, 0, 0.095f, 0.06f, 0.085f, 0.3f);
             }
         });
         using var body = m.Joint("Body", 0, 0.3f, 0, Gaits.Body);
@@ -32,7 +32,12 @@ internal static class Creatures
         }
 
         using (m.Joint("Tail", 0, 0.45f, -0.45f, Gaits.Dangle))
-            m.Tube(Black, 0.055f, 0.075f, 6, ModelBuilder.Curve(new(0, 0.42f, -0.42f), new(0, 0.5f, -0.78f), new(0.06f, 0.92f, -0.6f), 4));
+        {
+            var tip = new Vector3(-0.22f, 0.86f, -0.58f);
+            m.Tube(Black, 0.055f, 0.075f, 6, ModelBuilder.Curve(new(0, 0.42f, -0.42f), new(-0.15f, 0.45f, -0.78f), tip, m.Refined(5)));
+            m.Ball(Black, tip.X, tip.Y, tip.Z, 0.08f, 6);
+        }
+
         m.Egg(Scarlet, 0, 0.42f, 0.2f, 0.25f, 0.17f, 0.2f, 7);
         m.Ball(Gold, 0, 0.36f, 0.42f, 0.07f, 6);
         using var neck = m.Joint("Head", 0, 0.52f, 0.2f, Gaits.Head);
@@ -41,11 +46,11 @@ internal static class Creatures
         m.Sides(side =>
         {
             m.Dab(Black, 0.2f, 0.56f + 0.06f * side, 0.055f, 0.12f, sides: 5);
-            m.Rod(Ink, new(0.8f, -0.2f, 0.6f), new(1.3f, -0.08f, 0.6f), 0.018f, 3);
-            m.Rod(Ink, new(0.78f, -0.32f, 0.58f), new(1.26f, -0.38f, 0.6f), 0.018f, 3);
+            m.Sheet(Ink, new(0.74f, -0.14f, 0.68f), new(1.16f, 0.02f, 0.6f), new(0.74f, -0.1f, 0.68f));
+            m.Sheet(Ink, new(0.78f, -0.27f, 0.62f), new(1.16f, -0.3f, 0.58f), new(0.78f, -0.23f, 0.62f));
             using var _ = m.At(0.52f, 0.62f, 0.05f, roll: -22);
             m.Cone(side > 0 ? Black : White, 0, 0, 0, 0.42f, 0.8f, 0.03f, 5);
-            m.Face(Pink, new(-0.15f, 0.2f, 0.29f), new(0.15f, 0.2f, 0.29f), new(0, 0.64f, 0.12f));
+            m.Face(Pink, new(-0.15f, 0.2f, 0.335f), new(0.15f, 0.2f, 0.335f), new(0, 0.64f, 0.13f));
         });
     }
 
@@ -53,7 +58,8 @@ internal static class Creatures
     {
         using var body = Toddler(m, Turtle, Turtle, 0.36f);
         m.Egg(Turtle, 0, 0.52f, 0, 0.39f, 0.4f, 0.33f);
-        m.Egg(Sand, 0, 0.5f, 0.14f, 0.3f, 0.32f, 0.25f);
+        m.Egg(Sand, 0, 0.5f, 0.15f, 0.29f, 0.31f, 0.25f);
+        m.Lathe(Bronze, 0, 0.58f, 0.42f, 6, 0.09f, 0, 0.06f, 0.05f, 0.05f, 0.13f, 0, 0.17f);
         using (m.At(0, 0.56f, -0.12f, pitch: -90))
         {
             m.Lathe(Jade.Shade(0.8f).Mottled(0.14f), 0, 0.04f, 0, 8, 0.46f, 0, 0.38f, 0.22f, 0.18f, 0.36f);
@@ -96,7 +102,7 @@ internal static class Creatures
         m.Egg(White, 0, 0.5f, 0, 0.32f, 0.37f, 0.29f, 9);
         m.Ball(White, 0, 0.34f, -0.32f, 0.13f, 6);
         using (m.At(0, 0.55f, 0, roll: 32))
-            m.Ribbon(Gold, -0.06f, 0.12f, 0.35f, 0.335f);
+            m.Ribbon(Gold, -0.06f, 0.12f, 0.365f, 0.35f);
         using var neck = m.Joint("Head", 0, 0.82f, 0, Gaits.Head);
         using var head = Head(m, White, new(0, 1.08f, 0.02f), new(0.38f, 0.32f, 0.33f), new(Eyes.Lashed, Mouth.Feline));
         m.Dab(Rose, 0, -0.2f, 0.07f, 0.05f, layer: 2, sides: 5);
@@ -130,7 +136,7 @@ internal static class Creatures
         using var head = Head(m, Snow, new(0, 1.16f, 0.02f), new(0.37f, 0.33f, 0.35f), new());
         m.Tube(Orange, 0.11f, 0.01f, 5, new(0, -0.19f, 0.92f), new(0, -0.15f, 1.45f));
         using var hat = m.Worn(roll: -8);
-        m.Lathe(Blue, 0, 0.5f, 0, 10, 0.96f, 0, 0.76f, 0.48f, 0, 0.85f);
+        m.Dome(Blue, 0, 0.5f, 0, 10, 0.96f, 0, 0.76f, 0.48f, 0, 0.85f);
         m.Cone(Sky, 0, 0.38f, 0, 1.03f, 0.26f, 0.96f, 10);
         m.Ball(White, 0, 1.48f, 0, 0.27f, 6);
     }
@@ -141,7 +147,7 @@ internal static class Creatures
         m.Sides(side =>
         {
             using var leg = m.Joint(Gaits.Named("Leg", side), 0, 0.36f, 0, Gaits.Leg(side, 30));
-            m.Cylinder(limbs, 0.17f, 0.08f, 0, limb * 1.1f, 0.3f, 5);
+            m.Cone(limbs, 0.17f, 0.12f, 0.02f, limb * 0.9f, 0.3f, limb * 1.3f, 5);
             m.Egg(feet, 0.17f, 0.08f, 0.06f, 0.13f, 0.095f, 0.19f, 6);
         });
         var body = m.Joint("Body", 0, 0.2f, 0, Gaits.Waddle);

@@ -199,8 +199,8 @@ internal static class Townsfolk
         Head = m =>
         {
             m.Scalp(Black, 54, 92, 124, 1.11f);
-            m.Lathe(Black, 0, 0.7f, -0.25f, 7, 0.66f, 0, 0.58f, 0.62f, 0, 0.82f);
-            m.Disc(Jade.Shade(1.2f), 0, 0.82f, 0.84f, 0.14f, 6);
+            m.Dome(Black, 0, 0.7f, -0.25f, 7, 0.66f, 0, 0.58f, 0.62f, 0, 0.82f);
+            m.Disc(Jade.Shade(1.2f), 0, 0.76f, 0.92f, 0.14f, 6);
             using var wings = m.Joint("Wings", 0, 0.8f, -0.7f, Gaits.Dangle);
             m.Mirror(() => m.Egg(Black, 1.2f, 0.85f, -0.7f, 0.7f, 0.2f, 0.07f, 6));
         },
@@ -232,7 +232,8 @@ internal static class Townsfolk
             m.HairUnderHat(Chestnut, ears: 106);
             m.Ponytail("Ponytail", Chestnut, Teal, new(0, 0.05f, -1.12f), 1.8f, 16, 0);
             using var _ = m.Worn(roll: 14);
-            m.Lathe(Scarlet, 0, 0.45f, 0, 10, 1, 0, 1.28f, 0.26f, 0.85f, 0.6f, 0.07f, 0.72f, 0, 0.95f);
+            m.Dome(Scarlet, 0, 0.45f, 0, 10, 1, 0, 1.28f, 0.26f, 0.85f, 0.6f, 0, 0.72f);
+            m.Cone(Scarlet, 0, 1.1f, 0, 0.07f, 0.26f, 0.05f, 4);
         },
         Outfit = m =>
         {
@@ -256,7 +257,7 @@ internal static class Townsfolk
         CuffRadius = 0.14f,
         Legs = White,
         Shoes = Scarlet,
-        Face = new(Eyes.Lashed, Mouth.Singing, Black, 0.035f),
+        Face = new(Eyes.Lashed, Mouth.Singing, Black, 0.01f),
         Head = m =>
         {
             m.Scalp(Black, 64, 112, 136, parting: 14);
@@ -296,7 +297,7 @@ internal static class Townsfolk
         Top = Navy,
         Hem = 0.34f,
         Legs = White,
-        Face = new(Mouth: Mouth.Hidden, Brows: Ginger, Frown: 0.03f),
+        Face = new(Mouth: Mouth.Hidden, Brows: Ginger),
         Head = m =>
         {
             m.Scalp(Ginger, 50, 100, 124, crown: 46);

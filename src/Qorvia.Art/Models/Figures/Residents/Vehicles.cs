@@ -19,7 +19,7 @@ internal static class Vehicles
         Sleeves = Tanned,
         CuffRadius = 0.068f,
         Legs = Slate,
-        Face = new(Mouth: Mouth.Grin, Brows: Black, Frown: 0.02f),
+        Face = new(Mouth: Mouth.Grin, Brows: Black),
         Head = m =>
         {
             m.HairUnderHat(Black);
@@ -65,6 +65,7 @@ internal static class Vehicles
         using var cart = m.Joint("Cart", 0, radius, 0, Rattle);
         m.Taper(Scarlet, 0, 0.28f, 0, 1.3f, 0.42f, 2.2f, 1.5f, 2.6f);
         m.Slab(Gold, 0, 0.7f, 0, 1.62f, 0.1f, 2.72f, 0.04f);
+        m.Tile(Water, 0, 0.81f, 0, 1.36f, 2.46f);
         m.Cone(Jade, 0, 0.8f, 0, 0.4f, 0.25f, 0.78f);
         m.Mirror(() => m.Ring(2, 0, end =>
         {
@@ -75,7 +76,7 @@ internal static class Vehicles
         {
             Petals(m, 7, 58, 0.95f, Rose);
             using (m.At(0, 0.08f, 0, yaw: 25))
-                Petals(m, 5, 26, 1.15f, Pink);
+                Petals(m, 5, 32, 1.05f, Pink);
         }
 
         m.Cylinder(Gold, 0, 1, 0, 0.04f, 1.85f, 4);
@@ -87,8 +88,12 @@ internal static class Vehicles
         }
 
         using var crown = m.Joint("Crown", 0, 2.8f, 0, Spin(-1), new(t => new(0, 14 * Motion.Wave(t), 0)));
-        m.Cone(Scarlet, 0, 2.78f, 0, 0.8f, 0.3f, sides: 6);
-        m.Ring(6, 0.72f, i => Lamp(m, i % 3 == 0 ? Yellow : i % 3 == 1 ? Coral : Water, 0, 2.5f, 0, 0.15f));
+        Lamp(m, Scarlet, 0, 2.8f, 0, 0.19f);
+        m.Ring(6, 0, i =>
+        {
+            m.Tube(Gold, 0.025f, 0.025f, 3, new(0, 2.7f, 0), new(0, 2.98f, 0.5f), new(0, 2.85f, 0.85f));
+            Lamp(m, i % 3 == 0 ? Yellow : i % 3 == 1 ? Coral : Water, 0, 2.52f, 0.85f, 0.17f);
+        });
     }
 
     private static Motion Spin(int turns) => new(t => new(0, 360 * turns * t, 0));
@@ -100,7 +105,7 @@ internal static class Vehicles
     {
         using var place = m.At(0, 1, 0, pitch: lean, scale: length);
         using var flat = m.Stretched(1, 1, 0.4f);
-        m.Lathe(paint.Lit(), 0, 0, 0, 5, 0, -0.05f, 0.36f, 0.5f, 0, 0.9f);
+        m.Dome(paint.Lit(), 0, 0, 0, 5, 0, -0.05f, 0.36f, 0.5f, 0, 0.9f);
     });
 
     /// <summary>A folding hood of ribs, seen from within as well.</summary>

@@ -68,7 +68,8 @@ internal static class Visitors
             using var _ = m.At(0.08f, -0.06f, 0.1f, roll: -10);
             m.Cylinder(Scarlet, 0, 0, 0, 0.105f, 0.27f, 7);
             m.Ribbon(Gold, 0.2f, 0.04f, 0.11f, 0.11f, 7);
-            m.Sticks(Sand, Scarlet, 4, 0.5f, 8);
+            using (m.At(0, 0.1f, 0))
+                m.Sticks(Sand, Scarlet, 4, 0.42f, 11);
         }),
     };
 
@@ -109,7 +110,7 @@ internal static class Visitors
         CuffRadius = 0.07f,
         Girth = 1.1f,
         Legs = White,
-        Face = new(Mouth: Mouth.Grin, Brows: Black, Frown: 0.05f),
+        Face = new(Mouth: Mouth.Grin, Brows: Black, Frown: 0.025f),
         Head = m =>
         {
             m.Scalp(Black, 52, 90, 124);
@@ -184,7 +185,7 @@ internal static class Visitors
         Left = Arm.Cradling,
     };
 
-    private static Arm Drumming => new(new(0.32f, 0.8f, 0.27f), side => Gaits.Beat(side, 38), m =>
+    private static Arm Drumming => new(new(0.36f, 0.74f, 0.26f), side => Gaits.Beat(side, 38), m =>
     {
         m.Rod(PaleWood, Vector3.Zero, new(-0.2f, -0.02f, 0.24f), 0.022f, 3);
         m.Ball(Yellow, -0.2f, -0.02f, 0.24f, 0.055f, 4);
