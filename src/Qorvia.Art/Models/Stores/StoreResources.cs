@@ -9,6 +9,11 @@ internal sealed class StoreResources : IResourceSet
     {
         catalog.Add("Prefabs/Fx/LevelUp", LevelUpEffect.Build);
         AddHouse(catalog, "Lot", EmptyLot.Lot);
+        foreach (var store in StoreDesign.All)
+        {
+            foreach (var (index, model) in store.Sizes.Index())
+                AddHouse(catalog, $"Store{store.Id:00}_{index + 1}", model);
+        }
     }
 
     private static void AddHouse(ResourceCatalog catalog, string name, Model model) => catalog.Add(Folder + name, () =>
