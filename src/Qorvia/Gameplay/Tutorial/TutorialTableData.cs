@@ -51,6 +51,17 @@ public class TutorialTableData : TableRow<TutorialTableData>
 
     public string KeyMessage => LocalizeKeyMessage.Fill((int)Flag, Id);
 
+    /// <summary>Only a tap on the target's button completes the step.</summary>
+    public bool IsButtonStep => Event is ETutorialEvent.Button or ETutorialEvent.GridButton or ETutorialEvent.GridButtonChild;
+
+    /// <summary>The name or path by which the target is found; empty when the row names none that could be.</summary>
+    public string TargetPath => Event switch
+    {
+        ETutorialEvent.GridButtonChild => TargetName.Split(':') is [var element, var child] ? $"{element}_{IntParam}/{child}" : "",
+        ETutorialEvent.GridButton when TargetName != "" => $"{TargetName}_{IntParam}",
+        _ => TargetName,
+    };
+
     public override int GetId() => Id;
 
     public override string GetName() => $"{Flag}_{Id}_{Event}";
