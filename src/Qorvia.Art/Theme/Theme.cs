@@ -39,6 +39,9 @@ public static class Theme
     /// <summary>What lies over the town behind a window.</summary>
     public static readonly Color Dim = Color.Hex(0x161226).WithAlpha(0.62f);
 
+    /// <summary>What lies between the town and small light text.</summary>
+    public static readonly Color Glass = Ink.WithAlpha(0.7f);
+
     /// <summary>The smallest text: 14 pixels in a window 720 high. Shrinking stops here.</summary>
     public const float TextTiny = 22;
     public const float TextSmall = 27;

@@ -3,7 +3,7 @@ namespace Qorvia.Art;
 // Buttons are rows that are as wide as their content needs. Bind them with OnClick.
 public abstract partial class UiKit
 {
-    private const string SelectedMark = "Selected";
+    protected const string SelectedMark = "Selected";
     private const string NewMark = "New";
     private const float WidestButton = 620;
 

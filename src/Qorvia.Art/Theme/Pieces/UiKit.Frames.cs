@@ -68,6 +68,10 @@ public abstract partial class UiKit
     public static Node Chip(Tone tone, params ReadOnlySpan<Node> children) => Row(children).Named(nameof(Chip)).On(Surfaces.Pill(tone))
         .PassThrough().Small().Toned(tone).Gap(Theme.GapTiny).Pad(16, 0).Height(Theme.ChipHeight).MinWidth(Theme.ChipHeight).Hug();
 
+    /// <summary>A <see cref="Chip"/> of plain smoked glass, for small light text over the town.</summary>
+    public static Node GlassChip(params ReadOnlySpan<Node> children) =>
+        Chip(Tone.Paper).Add(children).On(Surfaces.Capsule).Tint(Theme.Glass);
+
     /// <summary>A red mark on its parent's top right corner.</summary>
     public static Node Badge() => Icon(Ornaments.Alert, Theme.ChipHeight).Named(nameof(Badge))
         .At(Align.TopRight, -Theme.GapTiny, -Theme.GapTiny);

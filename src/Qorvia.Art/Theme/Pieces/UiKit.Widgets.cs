@@ -34,13 +34,18 @@ public abstract partial class UiKit
     });
 
     /// <summary>A label that counts down, and turns red in its last minute unless it stands on a dark ground.</summary>
-    public static Node CountdownLabel(TextInk ink = TextInk.Ink) => Widget<TimerUi>(timer =>
+    public static Node CountdownLabel(TextInk ink = TextInk.Ink) =>
+        Row(Label().OneLine()).Named(nameof(CountdownLabel)).With(Countdown(ink), out var timer).As(out timer.TextTimer);
+
+    /// <summary>The timer of a <see cref="CountdownLabel"/>, without a text.</summary>
+    public static TimerUi Countdown(TextInk ink) => new()
     {
-        timer.HideHour = true;
-        timer.ColorDayIndex = timer.ColorHourIndex = timer.ColorMinuteIndex = (int)ink;
-        timer.ColorSecondIndex = (int)(ink is TextInk.Ink or TextInk.Soft ? TextInk.Bad : ink);
-        return Row(Label().OneLine().As(out timer.TextTimer)).Named(nameof(CountdownLabel));
-    });
+        HideHour = true,
+        ColorDayIndex = (int)ink,
+        ColorHourIndex = (int)ink,
+        ColorMinuteIndex = (int)ink,
+        ColorSecondIndex = (int)(ink is TextInk.Ink or TextInk.Soft ? TextInk.Bad : ink),
+    };
 
     /// <summary>A label that shows one of several keys, chosen by index.</summary>
     public static Node Variants(out EnumText? variants, params ReadOnlySpan<string> keys) =>

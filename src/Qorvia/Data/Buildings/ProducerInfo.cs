@@ -24,6 +24,8 @@ public abstract class ProducerInfo : BuildingInfo, IPlayerDataInfo
 
     public float RewardProgress => (float)(Level % LevelsPerReward) / LevelsPerReward;
 
+    public int NextRewardLevel => (RewardCount + 1) * LevelsPerReward;
+
     public bool IsRewardable => RewardCount < Level / LevelsPerReward;
 
     /// <summary>The product of the multipliers that apply to this kind of building.</summary>

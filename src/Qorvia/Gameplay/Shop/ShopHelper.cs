@@ -28,6 +28,9 @@ public static class ShopHelper
     {
         switch (inShopData.CostType)
         {
+            case ECostType.None:
+                inCurrencyUi.Clear();
+                break;
             case ECostType.Coin:
                 inCurrencyUi.RefreshCoin(new BigNum(inShopData.BigNumPrice));
                 break;
@@ -48,6 +51,22 @@ public static class ShopHelper
 
         UIHelper.SetInteractable(inButton, CanAfford(inShopData));
     }
+
+    /// <summary>The rows that pass, by sort id and, among equals, in the table's order.</summary>
+    public static List<ShopTableData> RowsInOrder(Func<ShopTableData, bool> inFilter) =>
+        [.. GameDataManager.Instance.GetShopDatas().Where(inFilter).OrderBy(row => row.SortId)];
+
+    /// <summary>Whether the row belongs to no festival, or to the one that runs.</summary>
+    public static bool IsInSeason(ShopTableData inShopData) =>
+        inShopData.FestivalId == 0 || inShopData.FestivalId == GameDataManager.Instance.GetCurrentFestival()?.Id;
+
+    public static bool IsUnlocked(ShopTableData inShopData) => ConditionHelper.GetConditions(inShopData.UnlockConditions).IsMeet;
+
+    public static bool IsSoldOut(ShopTableData inShopData) => inShopData.LimitOne && Player.Data.ShopLimitOneList.IsNew(inShopData.Id);
+
+    /// <summary>A row sells a decoration when that is its first good.</summary>
+    public static int? DecorationIdOf(ShopTableData inShopData) =>
+        inShopData.Goods is [{ Reward: ERewardType.Decoration } good, ..] ? good.RewardId : null;
 
     private static bool CanAfford(ShopTableData inShopData) => inShopData.CostType switch
     {

@@ -80,6 +80,7 @@ public class MainClickPanel : SceneSingleton<MainClickPanel>
     {
         if (CanvasControl.Instance.FindPanel<MainGamePanelV2>() is not { Owner.IsActiveSelf: true } panel)
         {
+            CanvasControl.Instance.HidePanel<MainMenuPanelV2>();
             CanvasControl.Instance.ShowPanel<MainGamePanelV2>()?.DefaultPage = EMainPage.Shop;
         }
         else if (panel.CurrentPage != EMainPage.Shop)

@@ -1,6 +1,7 @@
 namespace Vorthal;
 
 /// <summary>A part of a screen that fades in and out, and may slide between a shown and a hidden position as it does.</summary>
+/// <remarks>What has faded out takes no presses.</remarks>
 public class DotweenUI : Component
 {
     public bool AutoMove;
@@ -53,13 +54,14 @@ public class DotweenUI : Component
     private void Fade(float inAlpha, float inDuration, Ease inEase)
     {
         _fade?.Kill();
+        CanvasGroup.BlocksRaycasts = inAlpha > 0;
         _fade = CanvasGroup.FadeTo(inAlpha, inDuration, inEase);
     }
 
     private void Jump(float inAlpha, Vector2 inPos)
     {
         _fade?.Kill();
-        CanvasGroup.Alpha = inAlpha;
+        (CanvasGroup.Alpha, CanvasGroup.BlocksRaycasts) = (inAlpha, inAlpha > 0);
         if (AutoMove)
         {
             _move?.Kill();

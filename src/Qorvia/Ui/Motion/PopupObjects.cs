@@ -30,6 +30,9 @@ public class PopupObjects : Component
 
     public void Hide() => Rest(Vector3.Zero);
 
+    /// <summary>Puts the objects at their full size, and drops a running play and its callback.</summary>
+    public void Finish() => Rest(Vector3.One);
+
     protected override void OnDisable()
     {
         if (_isPlaying)

@@ -1,0 +1,112 @@
+namespace Qorvia;
+
+/// <summary>One notice of the board. It stays until its time, fades, and returns to the board's pool.</summary>
+public class MessageBoardElementUI : Component
+{
+    public MessageBoardUI? OwnerBoard;
+    public CanvasGroup? CanvasGroup;
+    public Image? ImageIcon;
+    public Text? TextMessage;
+
+    private Tween? _fade;
+
+    public enum EState
+    {
+        None,
+        Started,
+        Fade,
+        Finished,
+    }
+
+    public MessageBoardData? Data { get; private set; }
+
+    public EState State { get; private set; }
+
+    public void Refrersh(MessageBoardData inData)
+    {
+        Data = inData;
+        Recalculate();
+        UIHelper.SetAlpha(CanvasGroup, 1);
+        Owner.SetActive(true);
+        State = EState.Started;
+        var hasIcon = !string.IsNullOrEmpty(inData.Icon);
+        UIHelper.SetActive(ImageIcon, hasIcon);
+        if (hasIcon)
+        {
+            SpriteAtlasManager.SetAtlasSprite(ImageIcon, EAtlasType.IconAtlas, inData.Icon);
+        }
+
+        OnLanguageChanged();
+        if (inData is { TickTime: true, Infinite: false })
+        {
+            StartTickTime();
+        }
+    }
+
+    public void OnLanguageChanged() => UIHelper.SetText(TextMessage, Data?.GetMessage());
+
+    public void StartTickTime()
+    {
+        StopTickTime();
+        TickTime();
+        Repeat(TickTime, delay: 1, interval: 1);
+    }
+
+    public void StopTickTime() => StopAllRoutines();
+
+    public void TickTime() => UIHelper.SetText(TextMessage, Data?.GetMessage() + GetTickTime());
+
+    /// <summary>The time left until the end of the fade, ready to be appended to the message.</summary>
+    public string GetTickTime() => Data?.EndTime - DateTimeHelper.Now is { Ticks: > 0 } left
+        ? " - " + DateTimeHelper.TimeSpanToDateTimeString(left, inUseAlpha: false, inHideSurplus: true)
+        : "";
+
+    public void DestroyOrRecycle()
+    {
+        State = EState.None;
+        StopTickTime();
+
+        // The next notice shown on this element would go on fading.
+        _fade?.Kill();
+        if (OwnerBoard.IsAlive())
+        {
+            OwnerBoard.Cache.Recycle(this);
+        }
+        else
+        {
+            Owner.Destroy();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Data is not { Infinite: false })
+        {
+            return;
+        }
+
+        switch (State)
+        {
+            case EState.Started when DateTimeHelper.Now >= Data.FadeTime:
+                State = EState.Fade;
+                _fade = CanvasGroup?.FadeOut(Data.FadeSeconds, Ease.InSine);
+                break;
+            case EState.Fade:
+                Recalculate();
+                State = DateTimeHelper.Now >= Data.EndTime ? EState.Finished : State;
+                break;
+            case EState.Finished:
+                Recalculate();
+                DestroyOrRecycle();
+                break;
+        }
+    }
+
+    private void Recalculate()
+    {
+        if (Data is { CalculateProduce: true })
+        {
+            ProduceManager.Instance.CalculateProduce();
+        }
+    }
+}
