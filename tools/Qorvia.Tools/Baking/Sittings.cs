@@ -26,8 +26,10 @@ internal static class Sittings
     {
         foreach (var row in GameContent.Rows(EGameDatas.Building).Cast<BuildingTableData>())
         {
-            if (row.Models.Count > 0 && Resources.Load<SceneObject>("Prefabs/House/" + row.Models[^1].Prefab) is { } grandest)
+            if (row.BuildingType is EBuildingType.Store or EBuildingType.Temple)
             {
+                var grandest = Resources.Load<SceneObject>("Prefabs/House/" + row.Models[^1].Prefab)
+                    ?? throw new DriverException($"Building {row.Id} has no model to take a picture of.");
                 var yaw = row.BuildingType == EBuildingType.Temple ? -10 : -24;
                 yield return new(EAtlasType.IconAtlas, row.Icon, IconPixels, () => Subject.Building(MeshOf(grandest)), yaw, 14);
             }

@@ -3,6 +3,8 @@ namespace Qorvia.Art;
 /// <summary>The model of every resident, and the blob that stands in for a shadow.</summary>
 public sealed class ResidentModels : IResourceSet
 {
+    private const float CloseUpFineness = 2;
+
     private static readonly Model Blob = new(m =>
     {
         Color core = Color.Hex(0x1E1830, 0.38f), rim = core.WithAlpha(0);
@@ -47,7 +49,11 @@ public sealed class ResidentModels : IResourceSet
     public void Register(ResourceCatalog catalog)
     {
         foreach (var (name, puppet) in All)
-            catalog.Add("Prefabs/Role/" + name, () => puppet.Create(name));
+        {
+            catalog.Add(ModelSlot.RolePath + name,
+                () => puppet.Create(name).Add(new CloseUp { Fine = puppet.WithFineness(CloseUpFineness) }).Owner);
+        }
+
         catalog.Add("Prefabs/Shadow", () =>
         {
             var shadow = Blob.Create("Shadow", castsShadows: false);

@@ -18,12 +18,13 @@ internal static class LionDance
 
     public static void Build(SceneObject show)
     {
+        show.Add(new Animator { Clips = [new AnimationClip("Enter", 0.7f).Scale("", t => new(1, 0.05f + 0.95f * Ease.OutBack.At(t), 1))] });
         Place(Stage.Create("Stage", show), 0, 0, Middle);
         Place(RedLion.Create("RedLion", show), 0, LowStage, Middle - Apart);
         Place(GoldenLion.Create("GoldenLion", show), 0, HighStage, Middle + Apart);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
-            Place(ResidentModels.All["Role_803"].Create(Gaits.Named("Drummer", side), show), side * 1.5f, 0, Middle - Apart - 3.3f);
+            Place(ResidentModels.All["Role_803"].Create(Gaits.Named("Drummer", side), show), side * 1.5f, 0, Middle - Apart - 3.1f);
             show.Emit("Confetti", new(side * 7, 4, Middle - 6), new()
             {
                 Sprite = UiKit.IconSprite("Confetti"),
@@ -156,6 +157,6 @@ internal static class LionDance
     private static void Fur(ModelBuilder m, Paint fur, int tufts, float radius, Func<float, Vector3> line)
     {
         foreach (var point in ModelBuilder.Trace(tufts - 1, line))
-            m.Ball(fur, point.X, point.Y, point.Z, radius * 1.15f, 6);
+            m.Ball(fur, point.X, point.Y, point.Z, radius * 1.1f, 7);
     }
 }

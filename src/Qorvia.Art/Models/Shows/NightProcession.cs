@@ -16,7 +16,7 @@ internal static class NightProcession
     private const float Lamplit = 0.38f;
 
     /// <summary>The dragon's many halos add up, and would bleach it at full glow.</summary>
-    private const float PaperGlow = 0.55f;
+    private const float PaperGlow = 0.85f, HeadGlow = 0.64f;
 
     private static readonly Puppet[] Marchers = [Bearer(Scarlet, Yellow), Bearer(Saffron, LanternRed), Bearer(Teal, Pink)];
     private static readonly Puppet Dragon = new(DrawDragon, ("Fly", FlightSeconds));
@@ -52,7 +52,7 @@ internal static class NightProcession
     private static Vector3 Flight(float t)
     {
         float radius = 13.5f + 1.3f * Wave(t, 4);
-        return new Vector3(radius * Wave(t), 12 + 1.2f * Wave(t, 7), -3 + radius * Wave(t, 1, -0.25f));
+        return new Vector3(radius * Wave(t), 15 + 1.3f * Wave(t, 7), -3 + radius * Wave(t, 1, -0.25f));
     }
 
     private static Puppet Bearer(Paint robe, Paint paper) => Gaits.Underway(new Person
@@ -74,7 +74,7 @@ internal static class NightProcession
     {
         var flight = Along(Flight).Ahead(0.36f);
         using (m.Joint("Pearl", 0, 0, 0, flight.Ahead(3.6f * SegmentGap)))
-            m.Ball(White.Lit(PaperGlow), 0, 0, 0, 0.7f, 10);
+            m.Ball(Pane, 0, 0, 0, 0.7f, 10);
         using (m.Joint("Head", 0, 0, 0, flight))
         using (m.At(0, 0.2f, 0, scale: 1.35f))
             DrawDragonHead(m);
@@ -84,12 +84,12 @@ internal static class NightProcession
             float girth = 1.05f - 0.5f * MathF.Pow((float)i / DragonSegments, 2);
             using (m.At(0, 0, 0, pitch: 90))
             {
-                m.Egg((i % 2 == 0 ? Red : DeepRed).Lit(PaperGlow), 0, 0, 0, girth, 1.35f, girth);
+                m.Egg((i % 2 == 0 ? Teal : Jade).Lit(PaperGlow), 0, 0, 0, girth, 1.35f, girth);
                 m.Ribbon(Yellow.Lit(PaperGlow), -0.1f, 0.2f, girth * 1.02f, girth * 1.02f, 8);
             }
 
             using var lengthwise = m.At(0, 0, 0, yaw: 90);
-            m.Extrude(Teal.Lit(PaperGlow), 0, 0.12f, -0.6f, girth * 0.7f, 0.45f, girth + 0.75f, 0.6f, girth * 0.7f);
+            m.Extrude(Scarlet.Lit(PaperGlow), 0, 0.12f, -0.6f, girth * 0.7f, 0.45f, girth + 0.75f, 0.6f, girth * 0.7f);
             if (i == DragonSegments)
                 m.Extrude(Yellow.Lit(PaperGlow), 0, 0.2f, 0.8f, 0, 2.4f, 1.3f, 2.1f, 0.4f, 3.2f, 0, 2.1f, -0.4f, 2.4f, -1.3f);
             else if (i is 3 or 9)
@@ -99,18 +99,18 @@ internal static class NightProcession
 
     private static void DrawClaws(ModelBuilder m) => m.Ring(2, 0, _ =>
     {
-        m.Tube(Orange.Lit(PaperGlow), 0.34f, 0.2f, 5, new(0, -0.3f, 0.5f), new(0, -0.7f, 1.5f), new(0, -1.5f, 1.6f));
+        m.Tube(Gold.Lit(PaperGlow), 0.34f, 0.2f, 5, new(0, -0.3f, 0.5f), new(0, -0.7f, 1.5f), new(0, -1.5f, 1.6f));
         m.Ball(White.Lit(PaperGlow), 0, -1.6f, 1.6f, 0.36f, 5);
     });
 
     private static void DrawDragonHead(ModelBuilder m)
     {
-        Paint hide = Red.Lit(PaperGlow), horn = Yellow.Lit(PaperGlow), tooth = White.Lit(PaperGlow);
+        Paint hide = Teal.Lit(HeadGlow), horn = Yellow.Lit(HeadGlow), tooth = White.Lit(HeadGlow);
         m.Egg(hide, 0, 0.1f, 0, 0.95f, 0.85f, 1);
         m.Block(hide, 0, -0.1f, 1.2f, 1.2f, 0.55f, 1.4f, 0.18f);
-        m.Egg(Orange.Lit(PaperGlow), 0, 0.45f, 1.7f, 0.55f, 0.28f, 0.3f, 6);
+        m.Egg(Gold.Lit(HeadGlow), 0, 0.45f, 1.7f, 0.55f, 0.28f, 0.3f, 6);
         using (m.At(0, -0.35f, 0.3f, pitch: 22))
-            m.Block(Orange.Lit(PaperGlow), 0, -0.2f, 0.7f, 1, 0.26f, 1.4f, 0.1f);
+            m.Block(Gold.Lit(HeadGlow), 0, -0.2f, 0.7f, 1, 0.26f, 1.4f, 0.1f);
         m.Mirror(() =>
         {
             m.Ball(tooth, 0.5f, 0.72f, 0.6f, 0.36f, 7);
@@ -121,7 +121,7 @@ internal static class NightProcession
             m.Lock(tooth, new(0.5f, 0.25f, 1.7f), new(1.6f, 0.7f, 1.7f), new(2, -0.2f, 0.6f), 0.09f);
         });
         using var neck = m.At(0, 0, -0.2f, pitch: -90);
-        m.Ring(8, 0.6f, _ => m.Tube(Teal.Lit(PaperGlow), 0.42f, 0.02f, 4, Vector3.Zero, new(0, 0.9f, 1)));
+        m.Ring(8, 0.6f, _ => m.Tube(Scarlet.Lit(HeadGlow), 0.42f, 0.02f, 4, Vector3.Zero, new(0, 0.9f, 1)));
     }
 
     private static void DrawSkyLanterns(ModelBuilder m)

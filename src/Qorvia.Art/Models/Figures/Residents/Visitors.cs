@@ -95,9 +95,9 @@ internal static class Visitors
             m.Wrap(White, 0.4f, 0.48f, layer: 2);
             m.Buttons(Gold);
         },
-        Right = Arm.Carrying(m => m.Pole(new(0.55f, 0.85f, 0.35f), 0.2f, () =>
+        Right = Arm.Carrying(m => m.Pole(new(0.36f, 0.85f, 0.25f), 0.2f, () =>
         {
-            using (m.At(0, -0.17f, 0, yaw: 200, scale: 0.27f))
+            using (m.At(0, -0.17f, 0, yaw: 235, scale: 0.25f))
                 m.Fish(Orange.Lit(), Yellow.Lit());
         })),
     };
