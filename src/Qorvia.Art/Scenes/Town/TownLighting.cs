@@ -15,8 +15,8 @@ public static class TownLighting
     private static readonly LightConfig Night = new(
         LightColor: Color.Hex(0x5870B0),
         Rotation: new Vector3(48, 325, 0),
-        SkyColor: Color.Hex(0x364888),
-        EquatorColor: Color.Hex(0x4A508A),
+        SkyColor: Color.Hex(0x3C4C8C),
+        EquatorColor: Color.Hex(0x585A94),
         GroundColor: Color.Hex(0x503C50),
         SkyTint: Color.Hex(0x101A48),
         Ground: Color.Hex(0x35478A));

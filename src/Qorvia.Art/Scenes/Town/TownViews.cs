@@ -7,7 +7,7 @@ public static class TownViews
 {
     public const float FieldOfView = 40;
 
-    public static readonly Viewpoint Far = new(new(0, 2.2f, 0), 187, 22.5f, 60);
+    public static readonly Viewpoint Far = new(new(0, 2.2f, 0), 184, 22.5f, 60);
     public static readonly Viewpoint Near = AbovePanel(new(0, 2.6f, 10), 9.5f, 180, 17);
     public static readonly Viewpoint Photo = new(new(0, 6, 9), 180, 15, 33);
     public static readonly Viewpoint ShopPage = AbovePanel(new(0, 6, 8), 25, 174, 18);
@@ -32,6 +32,6 @@ public static class TownViews
     public static Viewpoint Store(int storeId)
     {
         float bearing = TownPlan.PlotYaw(storeId) - TownPlan.Side(storeId) * StoreSwings[(storeId - 1) / 2];
-        return AbovePanel(TownPlan.Plot(storeId) + new Vector3(0, 4, 0), 10.6f, bearing, 24);
+        return AbovePanel(TownPlan.Plot(storeId) + new Vector3(0, 4.4f, 0), 11.4f, bearing, 24);
     }
 }

@@ -44,6 +44,7 @@ uniform mat4 uShadowMatrix;
 uniform float uShadowOffset;
 
 const vec3 Lamplight = vec3(1.9, 1.35, 0.65);
+const float Bounce = 0.22;
 const float SwayReach = 0.25;
 const float WaveHeight = 0.2;
 
@@ -78,6 +79,10 @@ void main() {
 
     // Lights add up as squares, which is near enough to linear light. Sunlit faces lose some of the cool ambient.
     vec3 ambient = mix(uAmbientEquator.rgb, normal.y > 0.0 ? uAmbientSky.rgb : uAmbientGround.rgb, abs(normal.y));
+
+    // Walls that turn their back on the sun catch what the sunlit street throws at them.
+    float away = clamp(-dot(normal.xz, uToSun.xz) * 2.5, 0.0, 1.0) * (1.0 - abs(normal.y) * 0.6);
+    ambient += uSunColor.rgb * uSunColor.rgb * (Bounce * away);
     float facing = max(dot(normal, uToSun.xyz), 0.0);
     vec3 sun = uSunColor.rgb * uSunColor.rgb * facing * (1.35 - 0.42 * facing);
     vec3 sunlit = sqrt(ambient * ambient * (1.0 - 0.35 * min(sun.g, 1.0)) + sun);
