@@ -13,7 +13,8 @@ internal sealed class Studio
 
     private readonly GameDriver _game;
     private readonly Light _light = new SceneObject("Light").Add(new Light { Color = Color.Hex(0xF4E6CC), CastsShadows = false });
-    private readonly Camera _camera = new SceneObject("Camera").Add(new Camera { Backdrop = Backdrop.Color, BackdropColor = Color.Clear });
+    private readonly Camera _camera = new SceneObject("Camera")
+        .Add(new Camera { Backdrop = Backdrop.Color, BackdropColor = Color.Clear });
 
     public Studio(GameDriver game)
     {

@@ -1,6 +1,8 @@
 namespace Qorvia.Tools;
 
-/// <summary>Sheets of the residents and the store keepers: idle, in mid-stride and from behind; and the residents in their viewer.</summary>
+/// <summary>
+/// Sheets of the residents and the store keepers: idle, in mid-stride and from behind; and the residents in their viewer.
+/// </summary>
 internal sealed class FigureShots : IShotSet
 {
     private const int Columns = 6;
@@ -10,7 +12,8 @@ internal sealed class FigureShots : IShotSet
 
     private static readonly Color Ground = Palette.Stone.Color;
 
-    private static readonly (string Name, string State, float Yaw)[] Poses = [("idle", "idle", 14), ("walk", "walk", 52), ("back", "walk", 205)];
+    private static readonly (string Name, string State, float Yaw)[] Poses =
+        [("idle", "idle", 14), ("walk", "walk", 52), ("back", "walk", 205)];
 
     public string Name => "figures";
 
@@ -57,9 +60,18 @@ internal sealed class FigureShots : IShotSet
     {
         var game = run.Start(run.Options with { Scene = null });
         game.Resize((int)(Columns * CellWidth * PixelsPerMetre), (int)(PerSheet / Columns * CellHeight * PixelsPerMetre));
-        new SceneObject("Sun") { Transform = { LocalEuler = new Vector3(35, 150, 0) } }.Add(new Light { Color = Color.Hex(0xFFEFD2), CastsShadows = false });
+        new SceneObject("Sun")
+        {
+            Transform =
+            { LocalEuler = new Vector3(35, 150, 0) }
+        }.Add(new Light { Color = Color.Hex(0xFFEFD2), CastsShadows = false });
         new SceneObject("Camera") { Transform = { LocalPosition = new Vector3(0, 0, 20), LocalEuler = new Vector3(0, 180, 0) } }
-            .Add(new Camera { OrthographicSize = PerSheet / Columns * CellHeight / 2, Backdrop = Backdrop.Color, BackdropColor = Ground });
+            .Add(new Camera
+            {
+                OrthographicSize = PerSheet / Columns * CellHeight / 2,
+                Backdrop = Backdrop.Color,
+                BackdropColor = Ground
+            });
         foreach (var (name, state, yaw) in Poses)
         {
             foreach (var (page, puppets) in ResidentModels.All.Values.Concat(KeeperModels.All.Values).Chunk(PerSheet).Index())
@@ -69,7 +81,8 @@ internal sealed class FigureShots : IShotSet
                 {
                     var figure = puppet.Create("Figure", sheet);
                     var size = puppet.Mesh.Bounds.Size;
-                    figure.Transform.LocalPosition = new Vector3(((Columns - 1) / 2f - index % Columns) * CellWidth, 0.2f - index / Columns * CellHeight, 0);
+                    figure.Transform.LocalPosition =
+                        new Vector3(((Columns - 1) / 2f - index % Columns) * CellWidth, 0.2f - index / Columns * CellHeight, 0);
                     figure.Transform.LocalRotation = MathX.Euler(12, 0, 0) * MathX.Euler(0, yaw, 0);
                     figure.Transform.LocalScale = new Vector3(MathF.Min(1, MathF.Min(2.1f / size.Y, 1.9f / size.Z)));
                     figure.Get<Animator>()!.Play(state, state == "walk" ? 0.25f : 0);

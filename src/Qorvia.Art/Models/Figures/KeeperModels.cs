@@ -92,7 +92,8 @@ public static class KeeperModels
             m.Headband(White);
         },
         Outfit = m => m.Apron(Scarlet, 0.3f),
-        Right = Arm.Raising(m => m.Row(2, 0.05f, i => m.Rod(Wood, new(0, -0.1f, 0), new(0.1f + 0.05f * i, 0.42f, 0.05f), 0.016f, 5))),
+        Right = Arm.Raising(m =>
+            m.Row(2, 0.05f, i => m.Rod(Wood, new(0, -0.1f, 0), new(0.1f + 0.05f * i, 0.42f, 0.05f), 0.016f, 5))),
         Left = Arm.Carrying(m =>
         {
             using var _ = m.At(0.03f, 0.08f, 0.04f, pitch: 18);
@@ -351,7 +352,8 @@ public static class KeeperModels
             m.Scalp(Black, 50, 90, 124, crown: 46);
             m.Skullcap(Scarlet, Gold, Gold);
             m.Lens(Bronze);
-            m.Tube(Gold, 0.02f, 0.02f, 5, ModelBuilder.Curve(new(0.68f, -0.2f, 0.9f), new(0.95f, -0.8f, 0.8f), new(0.5f, -1.15f, 0.7f)));
+            m.Tube(Gold, 0.02f, 0.02f, 5,
+                ModelBuilder.Curve(new(0.68f, -0.2f, 0.9f), new(0.95f, -0.8f, 0.8f), new(0.5f, -1.15f, 0.7f)));
         },
         Outfit = m =>
         {

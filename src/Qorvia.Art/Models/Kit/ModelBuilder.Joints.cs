@@ -24,7 +24,8 @@ public sealed partial class ModelBuilder
     }
 
     /// <summary>The sides that a round shape gets at this fineness. Triangles and squares are meant to be so, and stay.</summary>
-    public int Refined(int sides) => sides < FewestRoundSides ? sides : Math.Max(FewestRoundSides, (int)MathF.Round(sides * Fineness));
+    public int Refined(int sides) =>
+        sides < FewestRoundSides ? sides : Math.Max(FewestRoundSides, (int)MathF.Round(sides * Fineness));
 
     /// <summary>A <see cref="Lathe"/> whose profile is rounded out as the fineness allows.</summary>
     public void Dome(Paint paint, float x, float y, float z, int sides, params float[] profile)
@@ -42,7 +43,9 @@ public sealed partial class ModelBuilder
         Lathe(paint, x, y, z, sides, [.. rounded]);
     }
 
-    /// <summary>A curved sheet over two shares from 0 to 1. It faces +z where the first runs along +x and the second upwards.</summary>
+    /// <summary>
+    /// A curved sheet over two shares from 0 to 1. It faces +z where the first runs along +x and the second upwards.
+    /// </summary>
     public void Surface(Paint paint, int columns, int rows, Func<float, float, Vector3> at)
     {
         Vector3 Point(int column, int row) => at((float)column / columns, (float)row / rows);

@@ -38,7 +38,8 @@ public sealed class Puppet(Action<ModelBuilder> draw, params (string Name, float
             bones.Add(bone);
         }
 
-        root.Add(new MeshRenderer { Mesh = Mesh, Material = TownMaterials.Solid, CastsShadows = castsShadows }).BindBones([.. bones.Skip(1)]);
+        root.Add(new MeshRenderer { Mesh = Mesh, Material = TownMaterials.Solid, CastsShadows = castsShadows })
+            .BindBones([.. bones.Skip(1)]);
         root.Add(new Animator { Clips = [.. Drawn.Clips], BlendTime = clips.Length > 1 ? BlendTime : 0 });
         foreach (var attach in Drawn.Attachments)
             attach(root);
@@ -57,7 +58,8 @@ public sealed class Puppet(Action<ModelBuilder> draw, params (string Name, float
                 joint.Motions[index].AddTo(clip, joint.Path);
             return clip;
         });
-        return new Drawing(Soften(builder.ToMesh()), builder.Joints, [.. made.OrderBy(clip => clip.Name != OpeningClip)], builder.Attachments);
+        return new Drawing(Soften(builder.ToMesh()), builder.Joints, [.. made.OrderBy(clip => clip.Name != OpeningClip)],
+            builder.Attachments);
     }
 
     private static Mesh Soften(Mesh flat)
@@ -66,10 +68,12 @@ public sealed class Puppet(Action<ModelBuilder> draw, params (string Name, float
         var normals = flat.Vertices.ToLookup(Corner, vertex => vertex.Normal);
         return new Mesh([.. flat.Vertices.Select(vertex =>
         {
-            var sum = normals[Corner(vertex)].Where(other => Vector3.Dot(other, vertex.Normal) > CreaseCosine).Aggregate(Vector3.Add);
+            var sum = normals[Corner(vertex)].Where(other => Vector3.Dot(other, vertex.Normal) > CreaseCosine)
+                .Aggregate(Vector3.Add);
             return vertex with { Normal = (sum.Normalized() + Vector3.UnitY * SkyLean).Normalized() };
         })], flat.Indices);
     }
 
-    private sealed record Drawing(Mesh Mesh, IReadOnlyList<ModelJoint> Joints, AnimationClip[] Clips, IReadOnlyList<Action<SceneObject>> Attachments);
+    private sealed record Drawing(Mesh Mesh, IReadOnlyList<ModelJoint> Joints, AnimationClip[] Clips,
+        IReadOnlyList<Action<SceneObject>> Attachments);
 }

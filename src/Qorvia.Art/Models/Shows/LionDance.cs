@@ -18,7 +18,11 @@ internal static class LionDance
 
     public static void Build(SceneObject show)
     {
-        show.Add(new Animator { Clips = [new AnimationClip("Enter", 0.7f).Scale("", t => new(1, 0.05f + 0.95f * Ease.OutBack.At(t), 1))] });
+        show.Add(new Animator
+        {
+            Clips =
+            [new AnimationClip("Enter", 0.7f).Scale("", t => new(1, 0.05f + 0.95f * Ease.OutBack.At(t), 1))]
+        });
         Place(Stage.Create("Stage", show), 0, 0, Middle);
         Place(RedLion.Create("RedLion", show), 0, LowStage, Middle - Apart);
         Place(GoldenLion.Create("GoldenLion", show), 0, HighStage, Middle + Apart);
@@ -63,7 +67,8 @@ internal static class LionDance
 
         // The ball comes down on each lion as it rears.
         static Vector3 Toss(float t) =>
-            Vector3.Lerp(new(0, LowStage, Apart), new(0, HighStage, -Apart), MathF.Abs(2 * t - 1)) + Vector3.UnitY * (8.9f + 3.6f * Hop(t, 2));
+            Vector3.Lerp(new(0, LowStage, Apart), new(0, HighStage, -Apart), MathF.Abs(2 * t - 1))
+                + Vector3.UnitY * (8.9f + 3.6f * Hop(t, 2));
         using var ball = m.Joint("Ball", 0, 0, 0, new Motion(t => new(1440 * t, 0, 0), Toss));
         m.Ball(Rose, 0, 0, 0, 0.85f, 10);
         m.Ring(3, 0, _ =>
@@ -79,7 +84,8 @@ internal static class LionDance
         const int beats = 18;
         static float Rear(float t) => During(t, 0.36f, 0.64f);
         static float Leap(float t) => MathX.Clamp01((t - 0.76f) / 0.13f);
-        ModelBuilder.Scope Joint(string name, float x, float y, float z, Motion motion) => m.Joint(name, x, y, z, motion.Ahead(ahead));
+        ModelBuilder.Scope Joint(string name, float x, float y, float z, Motion motion) =>
+            m.Joint(name, x, y, z, motion.Ahead(ahead));
         Motion Stamp(int side, float kick) => new(t => new(side * 20 * Wave(t, beats / 2) - kick * Rear(t), 0, 0));
 
         using var size = m.At(0, 0, 0, scale: LionSize);

@@ -128,27 +128,29 @@ internal static class NightProcession
     {
         for (int i = 0; i < MeshRenderer.MaxBones; i++)
         {
-            var rise = new Motion(t => new(0, 90 * t, 0), t => new(3 * t + Wave(t, 2), 7 + 17 * t, 4 * t), t => new(SkillShows.Swell(t, 0.08f)));
+            var rise = new Motion(t => new(0, 90 * t, 0), t => new(3 * t + Wave(t, 2), 7 + 17 * t, 4 * t), t =>
+                new(SkillShows.Swell(t, 0.08f)));
             using var place = m.At((i % 2 * 2 - 1) * m.Roll(6, 26), 0, m.Roll(-18, 24));
             using var joint = m.Joint($"Lanterns{i + 1}", 0, 0, 0, rise.Ahead(i * 0.618f));
             m.Ring(2, 2.2f, k => m.Lathe(Saffron.Mix(Pane, 0.6f * k).Lit(), 0, 1.6f * k, 0, 5, 0.3f, 0, 0.5f, 0.8f, 0, 1.1f));
         }
     }
 
-    private static void Firework(SceneObject show, Vector3 place, float every, Paint first, Paint second) => show.Emit("Firework", place, new()
-    {
-        Material = TownMaterials.Shine,
-        Duration = every,
-        Rate = 0,
-        Burst = 110,
-        MaxParticles = 110,
-        Lifetime = new(1.5f, 2.1f),
-        Velocity = Vector3.Zero,
-        Scatter = new(19),
-        Drag = 2.2f,
-        Gravity = new(0, -2.2f, 0),
-        Size = new(0.8f, 1.4f),
-        Colors = [first.Color, second.Color],
-        AlphaOverLife = Curve.Linear((0, 1), (0.6f, 1), (1, 0)),
-    });
+    private static void Firework(SceneObject show, Vector3 place, float every, Paint first, Paint second) =>
+        show.Emit("Firework", place, new()
+        {
+            Material = TownMaterials.Shine,
+            Duration = every,
+            Rate = 0,
+            Burst = 110,
+            MaxParticles = 110,
+            Lifetime = new(1.5f, 2.1f),
+            Velocity = Vector3.Zero,
+            Scatter = new(19),
+            Drag = 2.2f,
+            Gravity = new(0, -2.2f, 0),
+            Size = new(0.8f, 1.4f),
+            Colors = [first.Color, second.Color],
+            AlphaOverLife = Curve.Linear((0, 1), (0.6f, 1), (1, 0)),
+        });
 }

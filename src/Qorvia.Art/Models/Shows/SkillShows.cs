@@ -1,6 +1,8 @@
 namespace Qorvia.Art;
 
-/// <summary>What the town shows while a skill runs. Each show is built switched off, and starts with its sound when switched on.</summary>
+/// <summary>
+/// What the town shows while a skill runs. Each show is built switched off, and starts with its sound when switched on.
+/// </summary>
 public static class SkillShows
 {
     /// <summary>A scale of nothing would leave a face without a direction to be lit from.</summary>

@@ -1,6 +1,8 @@
 namespace Qorvia.Art;
 
-/// <summary>How an arm is held, told for the right side, and what is drawn at its hand, where +x points away from the body.</summary>
+/// <summary>
+/// How an arm is held, told for the right side, and what is drawn at its hand, where +x points away from the body.
+/// </summary>
 internal sealed record Arm(Vector3 Hand, Func<int, Motion[]> Gait, Action<ModelBuilder>? Holds = null)
 {
     public static readonly Arm Hanging = new(new(0.4f, 0.57f, 0.04f), side => Gaits.Swing(side, 38));

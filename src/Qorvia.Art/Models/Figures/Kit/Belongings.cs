@@ -71,7 +71,8 @@ internal static class Belongings
     {
         Vector3[] Oval(float size, float y, float sweep) =>
         [
-            .. ModelBuilder.Circle(Vector3.Zero, 1, m.Refined(10)).Select(p => new Vector3(p.X * size, y + sweep * p.X * p.X, p.Z * size * 0.6f)),
+            .. ModelBuilder.Circle(Vector3.Zero, 1, m.Refined(10))
+                .Select(p => new Vector3(p.X * size, y + sweep * p.X * p.X, p.Z * size * 0.6f)),
         ];
 
         m.Loft(gold, Oval(0.55f, 0, 0), Oval(1, 0.45f, 0.35f), Oval(0.45f, 0.4f, 0));

@@ -1,6 +1,8 @@
 namespace Qorvia.Art;
 
-/// <summary>A person's trunk and the layers worn over it. Angles run round the body from the front; heights are from the ground.</summary>
+/// <summary>
+/// A person's trunk and the layers worn over it. Angles run round the body from the front; heights are from the ground.
+/// </summary>
 internal static class Clothes
 {
     public const float Neck = 1.02f;
@@ -20,7 +22,9 @@ internal static class Clothes
         m.Lathe(paint, 0, 0, 0, 9, [.. Levels(hem, Neck).SelectMany(y => new[] { Girth.Evaluate(y), y })]);
     }
 
-    /// <summary>A panel that reaches so many degrees to each side at its lower and upper edge: a belt, an apron, a collar.</summary>
+    /// <summary>
+    /// A panel that reaches so many degrees to each side at its lower and upper edge: a belt, an apron, a collar.
+    /// </summary>
     public static void Wrap(this ModelBuilder m, Paint paint, float bottom, float top, float reach = 180, float? topReach = null,
         float angle = 0, int layer = 1)
     {
@@ -29,13 +33,15 @@ internal static class Clothes
         m.Surface(paint, columns, levels.Length - 1, (across, up) =>
         {
             float y = levels[(int)MathF.Round(up * (levels.Length - 1))];
-            return On(angle + (2 * across - 1) * float.Lerp(reach, topReach ?? reach, (y - bottom) / (top - bottom)), y, layer + 0.6f);
+            return On(angle + (2 * across - 1) * float.Lerp(reach, topReach ?? reach, (y - bottom) / (top - bottom)), y,
+                layer + 0.6f);
         });
     }
 
     /// <summary>A band from the right shoulder to the left hip.</summary>
     public static void Sash(this ModelBuilder m, Paint paint, float width = 0.07f) =>
-        m.Surface(paint, m.Refined(12), 1, (around, up) => On(360 * around, 0.73f + 0.22f * float.SinPi(2 * around) + (up - 0.5f) * width, 2));
+        m.Surface(paint, m.Refined(12), 1, (around, up) =>
+            On(360 * around, 0.73f + 0.22f * float.SinPi(2 * around) + (up - 0.5f) * width, 2));
 
     /// <summary>A button, a badge or a printed flower.</summary>
     public static void Spot(this ModelBuilder m, Paint paint, float angle, float y, float radius = 0.028f)

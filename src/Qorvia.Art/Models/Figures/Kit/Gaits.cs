@@ -2,7 +2,9 @@ using static Qorvia.Art.Motion;
 
 namespace Qorvia.Art;
 
-/// <summary>How the parts of a figure move: each is a pair of motions, idle and walking. A side is 1 for the right, -1 for the left.</summary>
+/// <summary>
+/// How the parts of a figure move: each is a pair of motions, idle and walking. A side is 1 for the right, -1 for the left.
+/// </summary>
 internal static class Gaits
 {
     public const string Idle = "idle";
@@ -42,7 +44,8 @@ internal static class Gaits
     ];
 
     /// <summary>A figure that idles and takes two steps in so many seconds.</summary>
-    public static Puppet Figure(Action<ModelBuilder> draw, float strideSeconds = 0.76f) => new(draw, (Idle, IdleSeconds), (Walk, strideSeconds));
+    public static Puppet Figure(Action<ModelBuilder> draw, float strideSeconds = 0.76f) =>
+        new(draw, (Idle, IdleSeconds), (Walk, strideSeconds));
 
     /// <summary>A vehicle or a marcher, which nothing tells to start and which therefore moves from the first.</summary>
     public static Puppet Underway(Action<ModelBuilder> draw, float strideSeconds) =>

@@ -11,8 +11,10 @@ internal static class Hats
     public static ModelBuilder.Scope Worn(this ModelBuilder m, float roll = 0) => m.At(0, 0, 0, pitch: Tip, roll: roll);
 
     /// <summary>A ribbon round the y axis.</summary>
-    public static void Ribbon(this ModelBuilder m, Paint paint, float y, float height, float radius, float topRadius, int sides = 10) =>
-        m.Band(paint, ModelBuilder.Circle(new(0, y, 0), radius, m.Refined(sides)), ModelBuilder.Circle(new(0, y + height, 0), topRadius, m.Refined(sides)));
+    public static void Ribbon(this ModelBuilder m, Paint paint, float y, float height, float radius, float topRadius,
+        int sides = 10) =>
+        m.Band(paint, ModelBuilder.Circle(new(0, y, 0), radius, m.Refined(sides)),
+            ModelBuilder.Circle(new(0, y + height, 0), topRadius, m.Refined(sides)));
 
     public static void ConeHat(this ModelBuilder m, Paint straw, Paint band)
     {

@@ -8,7 +8,8 @@ internal static class Heads
     private const float LayerThickness = 0.014f;
 
     /// <summary>An oval painted on the face; a share of a half leaves its lower half.</summary>
-    public static void Dab(this ModelBuilder m, Paint paint, float x, float y, float radiusX, float radiusY, int layer = 1, int sides = 8,
+    public static void Dab(this ModelBuilder m, Paint paint, float x, float y, float radiusX, float radiusY, int layer = 1,
+        int sides = 8,
         float share = 1) =>
         m.Surface(paint, m.Refined(sides), 1, (around, inwards) =>
         {
@@ -16,8 +17,11 @@ internal static class Heads
             return OnFace(x + cos * radiusX * (1 - inwards), y + sin * radiusY * (1 - inwards), layer);
         });
 
-    /// <summary>A brush stroke on the face that bows up by <paramref name="rise"/> and climbs by <paramref name="slant"/> towards +x.</summary>
-    public static void Arc(this ModelBuilder m, Paint paint, float x, float y, float reach, float rise, float width, float slant = 0,
+    /// <summary>
+    /// A brush stroke on the face that bows up by <paramref name="rise"/> and climbs by <paramref name="slant"/> towards +x.
+    /// </summary>
+    public static void Arc(this ModelBuilder m, Paint paint, float x, float y, float reach, float rise, float width,
+        float slant = 0,
         int steps = 4) =>
         m.Surface(paint, (int)MathF.Ceiling(steps * m.Fineness), 1, (along, across) =>
         {
@@ -27,9 +31,11 @@ internal static class Heads
         });
 
     /// <summary>
-    /// Hair or cloth that hugs the skull, from <paramref name="crown"/> down to so many degrees from the top at the brow, the ears and the nape.
+    /// Hair or cloth that hugs the skull, from <paramref name="crown"/> down to so many degrees from the top at the brow, the
+    /// ears and the nape.
     /// </summary>
-    public static void Scalp(this ModelBuilder m, Paint paint, float brow, float ears, float nape, float radius = 1.09f, float fringe = 0,
+    public static void Scalp(this ModelBuilder m, Paint paint, float brow, float ears, float nape, float radius = 1.09f,
+        float fringe = 0,
         float crown = 0, float parting = 0)
     {
         const int locks = 7;
@@ -50,7 +56,8 @@ internal static class Heads
         m.Surface(paint.Shade(0.8f), 2 * locks * repeats, 1, (around, up) => At(around, 0, float.Lerp(0.9f, radius, up)));
     }
 
-    public static void Hair(this ModelBuilder m, Paint paint, float parting = 0) => m.Scalp(paint, 60, 92, 128, fringe: parting > 0 ? 0 : 6, parting: parting);
+    public static void Hair(this ModelBuilder m, Paint paint, float parting = 0) =>
+        m.Scalp(paint, 60, 92, 128, fringe: parting > 0 ? 0 : 6, parting: parting);
 
     /// <summary>Only as much hair as shows under a hat.</summary>
     public static void HairUnderHat(this ModelBuilder m, Paint paint, float ears = 92) =>
@@ -63,7 +70,8 @@ internal static class Heads
         m.Tube(paint, radius, radius * 0.15f, 5, ModelBuilder.Curve(root, bend, tip, (int)MathF.Ceiling(2 * m.Fineness)));
 
     /// <summary>A plump bunch of hair that swings from its tie.</summary>
-    public static void Ponytail(this ModelBuilder m, string name, Paint hair, Paint tie, Vector3 root, float length, float pitch, float roll)
+    public static void Ponytail(this ModelBuilder m, string name, Paint hair, Paint tie, Vector3 root, float length,
+        float pitch, float roll)
     {
         m.Ball(tie, root.X, root.Y, root.Z, 0.2f, 5);
         using var joint = m.Joint(name, root.X, root.Y, root.Z, Gaits.Dangle);
@@ -72,7 +80,8 @@ internal static class Heads
     }
 
     public static void Moustache(this ModelBuilder m, Paint paint, float radius, float curl) =>
-        m.Mirror(() => m.Lock(paint, new(0.03f, -0.31f, 0.97f), new(0.36f, -0.42f, 0.98f), new(0.46f, -0.36f + curl, 0.92f), radius));
+        m.Mirror(() =>
+            m.Lock(paint, new(0.03f, -0.31f, 0.97f), new(0.36f, -0.42f, 0.98f), new(0.46f, -0.36f + curl, 0.92f), radius));
 
     public static void Beard(this ModelBuilder m, Paint paint, float width, float length)
     {

@@ -15,7 +15,8 @@ internal static class Creatures
         {
             foreach (int end in (ReadOnlySpan<int>)[1, -1])
             {
-                using (m.Joint(Gaits.Named(end > 0 ? "Foreleg" : "HindLeg", side), 0, 0.3f, end * 0.2f - 0.08f, Gaits.Leg(side * end, 32)))
+                using (m.Joint(Gaits.Named(end > 0 ? "Foreleg" : "HindLeg", side), 0, 0.3f, end * 0.2f - 0.08f,
+                    Gaits.Leg(side * end, 32)))
                     m.Dome(White, 0.15f, 0, end * 0.2f - 0.08f, 6, 0.085f, 0, 0.095f, 0.06f, 0.085f, 0.3f);
             }
         });
@@ -34,7 +35,8 @@ internal static class Creatures
         using (m.Joint("Tail", 0, 0.45f, -0.45f, Gaits.Dangle))
         {
             var tip = new Vector3(-0.22f, 0.86f, -0.58f);
-            m.Tube(Black, 0.055f, 0.075f, 6, ModelBuilder.Curve(new(0, 0.42f, -0.42f), new(-0.15f, 0.45f, -0.78f), tip, m.Refined(5)));
+            m.Tube(Black, 0.055f, 0.075f, 6,
+                ModelBuilder.Curve(new(0, 0.42f, -0.42f), new(-0.15f, 0.45f, -0.78f), tip, m.Refined(5)));
             m.Ball(Black, tip.X, tip.Y, tip.Z, 0.08f, 6);
         }
 
@@ -142,7 +144,8 @@ internal static class Creatures
     }
 
     /// <summary>Draws short legs and arms, and opens the joint of the round body that waddles on them.</summary>
-    private static ModelBuilder.Scope Toddler(ModelBuilder m, Paint limbs, Paint feet, float shoulder, float limb = 0.085f, Action? holds = null)
+    private static ModelBuilder.Scope Toddler(ModelBuilder m, Paint limbs, Paint feet, float shoulder, float limb = 0.085f,
+        Action? holds = null)
     {
         m.Sides(side =>
         {
@@ -155,7 +158,8 @@ internal static class Creatures
         {
             bool isHolding = side > 0 && holds is not null;
             var hand = new Vector3(shoulder + 0.22f, isHolding ? 0.78f : 0.56f, 0.18f);
-            using var arm = m.Joint(Gaits.Named("Arm", side), shoulder, 0.7f, 0, isHolding ? Gaits.Flourish(side) : Gaits.Swing(side, 34));
+            using var arm =
+                m.Joint(Gaits.Named("Arm", side), shoulder, 0.7f, 0, isHolding ? Gaits.Flourish(side) : Gaits.Swing(side, 34));
             m.Rod(limbs, new(shoulder - 0.1f, 0.7f, 0.02f), hand, limb, 5);
             m.Ball(limbs, hand.X, hand.Y, hand.Z, limb * 1.15f, 6);
             using var _ = m.At(hand);

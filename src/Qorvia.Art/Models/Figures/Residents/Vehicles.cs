@@ -50,7 +50,8 @@ internal static class Vehicles
         using var seat = m.At(0, 0.42f, 0.3f, scale: 0.95f);
         m.Sides(side =>
         {
-            Motion pedalling = new(t => new(-18 + side * 24 * Motion.Wave(t), 0, 0), t => new(0, 0.05f * side * Motion.Wave(t, 1, 0.25f), 0));
+            Motion pedalling =
+                new(t => new(-18 + side * 24 * Motion.Wave(t), 0, 0), t => new(0, 0.05f * side * Motion.Wave(t, 1, 0.25f), 0));
             using (m.Joint(Gaits.Named("Leg", side), 0, 0.48f, 0, new(_ => new(-18 + side * 16, 0, 0)), pedalling))
                 Driver.DrawLeg(m);
         });
@@ -116,7 +117,8 @@ internal static class Vehicles
         {
             var (sin, cos) = float.SinCosPi(-0.36f + 0.135f * fold);
             Vector3 Point(float x, float reach) => new(x, 0.85f + cos * reach, -0.72f + sin * reach * 0.62f);
-            return [Point(-0.55f, 0), Point(-0.6f, 0.85f), Point(-0.4f, 1.12f), Point(0.4f, 1.12f), Point(0.6f, 0.85f), Point(0.55f, 0)];
+            return [Point(-0.55f, 0), Point(-0.6f, 0.85f), Point(-0.4f, 1.12f), Point(0.4f, 1.12f), Point(0.6f, 0.85f),
+                Point(0.55f, 0)];
         }
 
         for (int fold = 0; fold < folds; fold++)

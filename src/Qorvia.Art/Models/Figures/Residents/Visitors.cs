@@ -170,7 +170,8 @@ internal static class Visitors
         Head = m =>
         {
             m.Hair(Chestnut);
-            m.Tube(Scarlet, 0.08f, 0.08f, 4, ModelBuilder.Trace(6, t => new Vector3(float.CosPi(t), float.SinPi(t), 0.05f) * 1.15f));
+            m.Tube(Scarlet, 0.08f, 0.08f, 4,
+                ModelBuilder.Trace(6, t => new Vector3(float.CosPi(t), float.SinPi(t), 0.05f) * 1.15f));
             m.Mirror(() => m.Egg(Pink, 1.06f, -0.1f, 0.04f, 0.28f, 0.38f, 0.38f, 6));
         },
         Outfit = m =>
@@ -191,5 +192,6 @@ internal static class Visitors
         m.Ball(Yellow, -0.2f, -0.02f, 0.24f, 0.055f, 4);
     });
 
-    private static Motion Sparkle(int times) => new(t => new(0, 0, 180 * times * t), Scale: t => new(1 + 0.25f * Motion.Wave(t, 3 * times)));
+    private static Motion Sparkle(int times) =>
+        new(t => new(0, 0, 180 * times * t), Scale: t => new(1 + 0.25f * Motion.Wave(t, 3 * times)));
 }
