@@ -12,12 +12,15 @@ internal sealed class HudLayout : UiKit
     private const float NoticeSeconds = 4;
     private const float NoticeFadeSeconds = 0.6f;
 
+    /// <summary>Automatic taps show round the middle of this, clear of the main panel.</summary>
+    private static readonly Edges AboveMainPanel = new(0, 0, 0, Theme.MainPanelHeight / 2);
+
     public static Node Build() => Widget<MainClickPanel>(hud => Box(
             Corner<InspectorUI>(inspector => Balances(inspector, hud)).As(out hud.InspectorUi),
             Corner<MessageBoardUI>(Board).As(out hud.MessageBoardUi),
             Corner<OptionUI>(Buttons).As(out hud.OptionUi),
             FloatTexts().As(out hud.FloatTextTap),
-            FloatTexts().As(out hud.FloatTextSkill))
+            FloatTexts().Fill(AboveMainPanel).As(out hud.FloatTextSkill))
         .Named(nameof(MainClickPanel)).Fill().Faded().As(out hud.MainCanvasGroup));
 
     private static Node Corner<T>(Func<T, Node> layout) where T : DotweenUI, new() => Widget<T>(corner =>

@@ -28,7 +28,7 @@ public abstract class PageTest : IDisposable
     protected void Start(Action<Player>? progress = null, DateTime? time = null, bool showsLinkHint = false) => Game = GameDriver.InTown(
         player =>
         {
-            TownProgress.New(player);
+            TownProgress.Welcomed(player);
             PrefsHelper.SetBool(MainPageShopV2.KeyNotShowAgain, !showsLinkHint);
             progress?.Invoke(player);
         },

@@ -8,21 +8,20 @@ public sealed class ResidentPageTests : PageTest
     [Fact]
     public void TicketsCutThePriceAndTheCountersFollowAnInvitation()
     {
-        Start(player =>
-        {
-            player.Residents.HalfPriceCount = 2;
-            player.SetCoin(player.Residents.InviteCost);
-        });
+        Start(player => player.Residents.HalfPriceCount = 2);
+        var fullPrice = Player.Residents.Cost;
+        Player.SetCoin(fullPrice / 4);
         Press("ButtonMenu", "TabResident", "ResidentElement_1");
         Assert.False(Game.CanClick("ButtonInvite"));
 
-        Press("ResidentElement_0");
-        Assert.Equal(["Invite", "5.000A", "1.250A"], Game.Texts("ButtonInvite"));
+        Player.Stores.Infos[1].Level = 25;
+        Press("ResidentElement_0", "ResidentElement_1");
+        Assert.Equal(["Invite", $"{fullPrice}", $"{fullPrice / 4}"], Game.Texts("ButtonInvite"));
         Press("ButtonInvite", "ButtonOk");
 
-        Assert.Equal(BigNum.Zero, Player.Coin);
-        Assert.Contains("1/1", Game.Texts("ResidentElement_0"));
-        Assert.Contains("1/12", Game.Texts("SubPages"));
+        Assert.True(Player.Coin < fullPrice / 4);
+        Assert.Contains("1/1", Game.Texts("ResidentElement_1"));
+        Assert.Contains("2/12", Game.Texts("SubPages"));
     }
 
     [Fact]

@@ -13,6 +13,13 @@ public static class TownProgress
         player.DailyRewards.RewardTime = DateTimeHelper.Now;
     }
 
+    /// <summary>Like <see cref="New"/>, but with the first resident, whom the main panel would otherwise give as it opens.</summary>
+    public static void Welcomed(Player player)
+    {
+        New(player);
+        Invite(player, kinds: 1, count: 1);
+    }
+
     /// <summary>The first evening: five stores, one skill and a few residents.</summary>
     public static void Growing(Player player)
     {

@@ -29,7 +29,7 @@ internal sealed class PageShots : IShotSet
 
     private static void Beginner(ShotRun run)
     {
-        Enter(run, run.Options, TownProgress.New);
+        Enter(run, run.Options, TownProgress.Welcomed);
         Shoot(run, "new-home");
         Shoot(run, "new-temple", "ButtonMenu");
         Shoot(run, "new-skill", "TempleElement_1");

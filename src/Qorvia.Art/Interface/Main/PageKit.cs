@@ -89,7 +89,7 @@ internal abstract partial class PageKit : UiKit
 
     /// <summary>Someone who stands on the eaves at the right, and what they have to say.</summary>
     protected static Node Speaker(Node picture, Node speech) => Row(
-            Column(speech.Pad(Theme.Gap + 4, Theme.Gap).MaxWidth(SpeechWidth).Hug()).Aligned(Align.TopRight).Pad(0, Theme.GapLarge),
+            Column(speech.Pad(Theme.Gap + 4, Theme.Gap).MaxWidth(SpeechWidth).Hug()).Aligned(Align.BottomRight).Pad(0, Theme.GapLarge),
             picture.Size(SpeakerSize))
         .Named(nameof(Speaker)).Gap(0).Right().Height(SpeakerSize).At(Align.TopRight, y: -SpeakerSize - Ridge + Theme.GapSmall).PassThrough();
 

@@ -5,6 +5,9 @@ internal sealed class TemplePageLayout : PageKit
 {
     private const int CardCount = 4;
 
+    /// <summary>The four of them fill their well in a 16:9 window.</summary>
+    private const float CardWidth = 222;
+
     public static MainPageTempleV2 Build() => Page<MainPageTempleV2>(page =>
     [
         Halves(
@@ -14,7 +17,8 @@ internal sealed class TemplePageLayout : PageKit
     ]);
 
     private static Node TempleCard(MainPageTempleV2 page) => PageWidget<TemplePageButton>(
-        card => ListCard(card, LevelTag().As(out card.LevelUi)).OnClick(page.OnPageButtonClicked, (BasePageButton)card)).Into(page.Buttons);
+        card => ListCard(card, LevelTag().As(out card.LevelUi)).OnClick(page.OnPageButtonClicked, (BasePageButton)card))
+        .Width(CardWidth).Into(page.Buttons);
 
     private static Node Temple(TempleElementUIV2 temple, MainPageTempleV2 page)
     {
