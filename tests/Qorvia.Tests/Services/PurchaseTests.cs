@@ -77,6 +77,33 @@ public sealed class PurchaseTests : ServicesTest
     }
 
     [Fact]
+    public void TheShopPageSellsItsStoreAndVideoRows_AndAPurchaseIsBackedUp()
+    {
+        Settle();
+        TownProgress.Growing(Player);
+        SignIn();
+        Game.Back();
+        Press("ButtonDiamondBuy");
+        Game.Wait(2);
+        var before = Player.Diamond;
+
+        Press("MainGamePanelV2/" + Diamonds.Name);
+        Press("ButtonBuy");
+        Press("StoreSheet/ButtonAccept");
+        Assert.Equal(before + PackSize, Player.Diamond);
+        var copy = Assert.Single(Directory.GetFiles(Path.Combine(CloudFolder, DatabaseHelper.TablePlayers)));
+        Assert.Equal(Player.Diamond, Player.FromJson(File.ReadAllText(copy))!.Diamond);
+
+        var video = GameDataManager.Instance.GetShopDatas().First(row => row.AdType == EAdType.ShopDiamond);
+        Press("MainGamePanelV2/" + video.Name);
+        Press("ButtonBuy");
+        Game.Wait(VideoSheet.Seconds);
+        Assert.Equal(before + PackSize + video.Goods[0].ToRewardData().Count, Player.Diamond);
+        Assert.False(Game.CanClick("ButtonBuy"));
+        Game.ThrowIfErrors();
+    }
+
+    [Fact]
     public void AnAdFreePlayerIsRewardedAtOnce()
     {
         Settle();

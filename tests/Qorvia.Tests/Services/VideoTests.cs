@@ -66,6 +66,22 @@ public sealed class VideoTests : ServicesTest
     }
 
     [Fact]
+    public void AVideoResetsTheSkills()
+    {
+        TownProgress.Growing(Player);
+        Player.SaveLocal();
+        Game.Restart();
+        Game.Enter();
+        Press("ButtonUseSkill");
+        Assert.False(Player.Skills.Infos[0].IsUseable);
+
+        Press("ButtonResetSkill");
+        Game.Wait(VideoSheet.Seconds);
+
+        Assert.True(Player.Skills.Infos[0].IsUseable);
+    }
+
+    [Fact]
     public void AVideoShownLaterDoesNotAnswerAnEarlierRequestAgain()
     {
         AdsManager.Instance.ShowAds(_answers.Add);

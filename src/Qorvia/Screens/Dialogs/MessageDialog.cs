@@ -1,15 +1,24 @@
 namespace Qorvia;
 
-/// <summary>Plain messages and questions, by the key of their text.</summary>
+/// <summary>Plain messages and questions, by the key of their text or with the text itself.</summary>
 public static class MessageDialog
 {
     public static void Tell(EDialogTitle inTitle, string inKey, params object[] inParams) =>
-        DialogBox.Show(EDialogType.Message, Compose(inTitle, inKey, inParams));
+        Show(inTitle, LocalizeManager.Localize(inKey).Fill(inParams), null, null);
 
     /// <summary>A question that the back key answers with no.</summary>
     public static void Ask(EDialogTitle inTitle, Action inYes, string inKey, params object[] inParams) =>
-        DialogBox.Show(EDialogType.Message, Compose(inTitle, inKey, inParams), inYes, static () => { });
+        Show(inTitle, LocalizeManager.Localize(inKey).Fill(inParams), inYes, static () => { });
 
-    private static DialogMessage Compose(EDialogTitle inTitle, string inKey, object[] inParams) =>
-        new() { Title = LocalizeManager.Localize(inTitle.ToString()), Message = LocalizeManager.Localize(inKey).Fill(inParams) };
+    public static void Info(string inText, Action? inOk = null, Action? inCancel = null) =>
+        Show(EDialogTitle.Dialog_Title_Info, inText, inOk, inCancel);
+
+    public static void Warning(string inText, Action? inOk = null, Action? inCancel = null) =>
+        Show(EDialogTitle.Dialog_Title_Warning, inText, inOk, inCancel);
+
+    private static void Show(EDialogTitle inTitle, string inText, Action? inOk, Action? inCancel)
+    {
+        var message = new DialogMessage { Title = LocalizeManager.Localize(inTitle.ToString()), Message = inText };
+        DialogBox.Show(EDialogType.Message, message, inOk, inCancel);
+    }
 }

@@ -115,7 +115,7 @@ public sealed class DataBindUI : Component, ILocalizeListener
         var player = PlayerManager.Player;
         if (player.IsDataBound && player.Data.BindUid != Account.Uid)
         {
-            ServiceDialog.Warning(LocalizeManager.Localize("Dialog_Label_DataBind_OtherUID"));
+            MessageDialog.Warning(LocalizeManager.Localize("Dialog_Label_DataBind_OtherUID"));
             Account.SignOut();
             RefreshRoots(true);
             return;

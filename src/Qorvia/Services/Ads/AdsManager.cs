@@ -204,7 +204,7 @@ public sealed class AdsManager : Framework
         if (inResult == ShowResult.Skipped)
         {
             Log.Info("Ad skipped. Son, I am dissapointed in you");
-            ServiceDialog.Info(LocalizeManager.Localize("Msg_CancelAd"), () => AnswerStrova(inResult));
+            MessageDialog.Info(LocalizeManager.Localize("Msg_CancelAd"), () => AnswerStrova(inResult));
             return;
         }
 
@@ -250,7 +250,7 @@ public sealed class AdsManager : Framework
         return wasShown;
     }
 
-    private void TellNoVideo() => ServiceDialog.Info(LocalizeManager.Localize("Msg_NoAd"), () => Answer(false));
+    private void TellNoVideo() => MessageDialog.Info(LocalizeManager.Localize("Msg_NoAd"), () => Answer(false));
 
     private void Answer(bool inWatched) => PendingAnswer.Give(ref _resultCallback, inWatched);
 

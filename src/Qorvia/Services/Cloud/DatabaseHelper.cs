@@ -36,7 +36,7 @@ public static partial class DatabaseHelper
             else if (result == EDbLoadResult.Success && (!isOwnAccount || player.Data.LastBackUpTime < cloud.BackupTime))
             {
                 // The backup time of a player who is not bound here says nothing about this copy: it counts as newer.
-                ServiceDialog.Warning(
+                MessageDialog.Warning(
                     cloud.Describe("Msg_CloudSave_NewerDataFound"),
                     () => SavePlayerWithDialog(inCallback),
                     () => inCallback?.Invoke(new BackupInfo(player)));
@@ -75,7 +75,7 @@ public static partial class DatabaseHelper
         Log.Info("[Db] Save with dialog");
         var player = PlayerManager.Player;
         var now = DateTimeHelper.Now;
-        ServiceDialog.Info(
+        MessageDialog.Info(
             new BackupInfo(player) { BackupTime = now }.Describe("Msg_CloudSave_Question"),
             () => BackUp(now, true, inCallback),
             () => inCallback?.Invoke(new BackupInfo(player)));
@@ -95,7 +95,7 @@ public static partial class DatabaseHelper
         {
             if (result == EDbLoadResult.Success && cloud.BackupTime > PlayerManager.Player.Data.LastBackUpTime)
             {
-                ServiceDialog.Info(cloud.Describe("Msg_NewerDataFound"), LoadPlayer, () => inCallback?.Invoke());
+                MessageDialog.Info(cloud.Describe("Msg_NewerDataFound"), LoadPlayer, () => inCallback?.Invoke());
             }
             else
             {
@@ -116,7 +116,7 @@ public static partial class DatabaseHelper
                 return;
             }
 
-            ServiceDialog.Info(
+            MessageDialog.Info(
                 new BackupInfo(player).Describe("Msg_CloudLoad_Question"), () => GameHelper.ResetGame(player, true), () => { });
         });
     }
@@ -160,13 +160,13 @@ public static partial class DatabaseHelper
         }
     }
 
-    internal static void TellReadFailed() => ServiceDialog.Warning(LocalizeManager.Localize("Msg_CloudLoad_Failed"));
+    internal static void TellReadFailed() => MessageDialog.Warning(LocalizeManager.Localize("Msg_CloudLoad_Failed"));
 
     private static void FailSave(bool inTellPlayer, Action<BackupInfo?>? inCallback)
     {
         if (inTellPlayer)
         {
-            ServiceDialog.Warning(LocalizeManager.Localize("Msg_CloudSave_Failed"));
+            MessageDialog.Warning(LocalizeManager.Localize("Msg_CloudSave_Failed"));
         }
 
         inCallback?.Invoke(null);

@@ -208,7 +208,7 @@ public abstract class BaseIapAgent(EIapPlatform inPlatform) : IStoreListener
 
         if (IsPending)
         {
-            ServiceDialog.Warning(LocalizeManager.Localize("IAP_PENDING"));
+            MessageDialog.Warning(LocalizeManager.Localize("IAP_PENDING"));
             return false;
         }
 
