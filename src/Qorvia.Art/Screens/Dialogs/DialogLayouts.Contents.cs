@@ -26,9 +26,9 @@ internal sealed partial class DialogLayouts
             Label("Dialog_Label_FestivalGuest").As(out view.LabelInviteNoReward)).Gap(0),
         Row(
             Label("Dialog_Label_NextInvite").Soft().OneLine(),
-            Sum(Theme.IconTiny).Small().As(out view.OriCostUi).Faded(0.6f)
+            Currency(Theme.IconTiny).Small().As(out view.OriCostUi).Faded(0.6f)
                 .Add(Picture(Surfaces.Capsule).Tint(Theme.Bad).Named("Strike").Height(4).Dock(Align.Bottom, inset: Theme.IconTiny / 2 - 2)).Hug(),
-            Sum(Theme.IconSmall).As(out view.CostUi),
+            Currency().As(out view.CostUi),
             Icon(GameDataHelper.IconResidentHalfPrice, Theme.IconSmall).As(out view.ImageHalfPrice),
             Label().Small().OneLine().As(out view.TextHalfPriceCount)).On(Surfaces.Well).Pad(Theme.GapSmall),
         Acknowledge(view));
@@ -55,13 +55,13 @@ internal sealed partial class DialogLayouts
             Well(Label().Soft().As(out view.TextLevel)).Grow(),
             Icon(Ornaments.ArrowRight, Theme.IconSmall).Tint(Theme.Jade),
             Tile(Label().Small().Tint(Theme.Good).As(out view.TextNextLevel)).Grow()),
-        Choices(CancelButton(view), OkButton(view, Sum(Theme.IconSmall).Heading().As(out view.CurrencyUi)).As(out view.ButtonOk)));
+        Choices(CancelButton(view), OkButton(view, Currency().Heading().As(out view.CurrencyUi)).As(out view.ButtonOk)));
 
     private static Node Buy(DialogBuyUI view) => Window(
         "Dialog_Title_Buy",
         onClose: null,
         Presented(view, NightStage),
-        Choices(CancelButton(view), OkButton(view, Sum(Theme.IconSmall).As(out view.CostUi)).As(out view.ButtonOk)));
+        Choices(CancelButton(view), OkButton(view, Currency().As(out view.CostUi)).As(out view.ButtonOk)));
 
     private static Node OracleReward(DialogOracleRewardUI view) => Window(
         "Dialog_Title_OracleReward",

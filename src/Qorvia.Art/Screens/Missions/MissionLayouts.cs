@@ -9,34 +9,40 @@ internal sealed class MissionLayouts : UiKit, IResourceSet
     private const float TabHeight = 96;
     private const float RowHeight = 114;
     private const float PipSize = 20;
-    private const float MeterWidth = 230;
+    private const float MeterWidth = 250;
     private const float CollectWidth = 230;
     private const float CollectHeight = 92;
-    private const float BurstReach = 190;
 
     private static readonly Color[] RankColors = [Theme.Orange, Theme.Water, Theme.Gold];
 
     public void Register(ResourceCatalog catalog) => catalog.Add(CanvasControl.PathOf<MissionPanel>(), () => PopupPanel<MissionPanel>(panel =>
-    [
-        Dimmer(),
-        Widget<MissionElementUI>(row => Mission(panel, row)).As(out panel.ElementTemplate).Hidden(),
+    {
+        var burst = Burst(out var stars);
+        var template = Widget<MissionElementUI>(row => Mission(panel, row, stars)).As(out panel.ElementTemplate).Hidden();
+        return [Dimmer(), template, Missions(panel, stars), burst];
+    }));
+
+    private static Node Missions(MissionPanel panel, StarBurst stars) =>
         Window(
             Variants(out panel.EnumTextTitle, "Label_DailyMissions", "Label_Achievements"),
             panel.OnButtonCloseClicked,
             Row(
                 Column(
                     Tabs(panel),
-                    Box(DailyBonus(panel).As(out panel.DailyMissionFinalRoot), Medal().As(out panel.AchievementRoot)).Grow(),
+                    Box(DailyBonus(panel, stars).As(out panel.DailyMissionFinalRoot), Medal().As(out panel.AchievementRoot)).Grow(),
                     Row(Icon("Clock", Theme.IconTiny), Label().Soft().OneLine().As(out panel.TextDailyRemain))
                         .Gap(Theme.GapTiny).As(out panel.DailyRemainRoot)).Width(SideWidth),
                 Well(ScrollColumn(Column().Gap(Theme.GapTiny).As(out panel.ContentRoot))).Grow().With(PopIn(), out panel.PopupElements))
                 .Gap(Theme.Gap).Grow())
-            .Size(Theme.WideWindowWidth + 2 * Theme.Gap, Theme.TallWindowHeight),
-    ]));
+            .Size(Theme.WideWindowWidth + 2 * Theme.Gap, Theme.TallWindowHeight);
 
     private static Node Tabs(MissionPanel panel)
     {
-        Node[] tabs = [Page(EMissionType.DailyMission, "Missions", "Label_DailyMissions"), Page(EMissionType.Achievement, "Achievements", "Label_Achievements")];
+        Node[] tabs =
+        [
+            Page(EMissionType.DailyMission, "Missions", "Label_DailyMissions"),
+            Page(EMissionType.Achievement, "Achievements", "Label_Achievements"),
+        ];
         return Column(tabs).Named("Tabs").With(PopIn([.. tabs.Select(tab => tab.Owner)]), out panel.PopupPageButtons);
 
         Node Page(EMissionType type, string icon, string key) => PageWidget<MissionPageButton>(tab =>
@@ -47,25 +53,23 @@ internal sealed class MissionLayouts : UiKit, IResourceSet
         }).Named("Tab" + type).Height(TabHeight).Into(panel.PageButtons);
     }
 
-    private static Node DailyBonus(MissionPanel panel) => Widget<RewardIcon>(reward =>
+    private static Node DailyBonus(MissionPanel panel, StarBurst stars) => Widget<RewardIcon>(reward =>
         Stage(RedStage, Icon().As(out reward.ImageIcon), Theme.IconLarge + Theme.Gap, lift: Theme.GapLarge).Add(
             Label("Label_DailyBonus").Small().Outlined(Theme.PaleGold, Theme.Ink).Height(TabHeight).Dock(Align.Top, Theme.Gap, Theme.Gap),
-            Burst(BurstReach, out var stars),
             Column(
                 Label().Title().OneLine().Light().As(out reward.TextValue),
-                SmallButton(Tone.Gold, "Label_Collect").Named("ButtonFinal").OnClick(panel.OnButtonDailyFinalClicked).OnClick(stars.Play)
+                Starry(SmallButton(Tone.Gold, "Label_Collect").OnClick(panel.OnButtonDailyFinalClicked), stars).Named("ButtonFinal")
                     .As(out panel.ButtonFinal),
                 Done().Toned(Tone.Red).Height(Theme.SmallButtonHeight).As(out panel.FinalDoneMark))
                 .Dock(Align.Bottom, Theme.Gap, Theme.GapLarge)))
         .Named("DailyBonus").As(out panel.DialyFinalReward);
 
-    private static Node Medal() => Stage(NightStage, Icon("MedalGold"), Theme.IconHuge, lift: Theme.IconSmall).Named("Medal")
+    private static Node Medal() => Stage(JadeStage, Icon("MedalGold"), Theme.IconHuge, lift: Theme.IconSmall).Named("Medal")
         .Add(Label("Msg_AchievementHint").Small().Light().Height(Theme.IconLarge).Dock(Align.Bottom, Theme.Gap, Theme.GapLarge));
 
-    private static Node Mission(MissionPanel panel, MissionElementUI row)
+    private static Node Mission(MissionPanel panel, MissionElementUI row, StarBurst stars)
     {
         row.ParentPanel = panel;
-        var burst = Burst(BurstReach, out var stars);
         return Box(
             Row(
                 Column(Icon(Theme.IconMedium - 8).As(out row.ImageIcon), Widget<AchievementLevelUI>(Pips).As(out row.LevelUi))
@@ -73,7 +77,7 @@ internal sealed class MissionLayouts : UiKit, IResourceSet
                 Column(
                     Row(Label().Left().OneLine().Grow().As(out row.TextName), Meter().Width(MeterWidth).As(out row.Progress)),
                     Label().Soft().Left().OneLine().As(out row.TextDesc)).Gap(0).Grow(),
-                Box(Collect(row).OnClick(stars.Play), Done().Named("Done").As(out row.DoneMark), burst).Size(CollectWidth, CollectHeight))
+                Box(Starry(Collect(row), stars), Done().Named("Done").As(out row.DoneMark)).Size(CollectWidth, CollectHeight))
                 .On(Surfaces.Tile).Pad(new Edges(Theme.GapSmall, 4, Theme.GapSmall, 8)).As(out row.UIRoot))
             .Named(nameof(MissionElementUI)).Height(RowHeight);
     }
@@ -87,6 +91,8 @@ internal sealed class MissionLayouts : UiKit, IResourceSet
         return button.Pad(new Edges(Theme.GapSmall, 2, Theme.GapSmall, Theme.ButtonLip + 2)).Fill().Named("ButtonCollect")
             .OnClick(row.OnButtonCollectClicked).As(out row.ButtonCollect);
     }
+
+    private static Node Starry(Node button, StarBurst stars) => button.OnClick(stars.PlayAt, button.Rect);
 
     private static Node Done() => Row(Icon("Check", Theme.IconSmall), Label("Label_Done").Small().OneLine());
 

@@ -41,11 +41,11 @@ internal sealed class OptionLayouts : UiKit, IResourceSet
                 Well(
                     Row(Icon("Language", Theme.IconSmall), Label("Label_Language").OneLine()).Gap(Theme.GapTiny).Left(),
                     Languages(LanguageHeight).As(out panel.LanguageRoot)).Grow(),
-                AccountLayout.Page().Grow().As(out panel.DataBindUi)).Gap(Theme.Gap),
+                AccountLayout.Page().Grow().As(out panel.DataBindUi)).Gap(Theme.Gap).Grow(),
             Choices(
                 PaperButton(Icon("SaveSlots", Theme.IconSmall), "Label_SaveSlots").Named("ButtonSaveLoad").OnClick(panel.OnButtonSaveLoad),
                 RedButton(Icon("Reset", Theme.IconSmall), "Label_ResetGame").Named("ButtonReset").OnClick(panel.AskReset)))
-            .Width(Theme.WideWindowWidth),
+            .Size(Theme.WideWindowWidth, Theme.TallWindowHeight),
         SaveSlotLayout.List().As(out panel.SaveLoadUi),
     ]);
 

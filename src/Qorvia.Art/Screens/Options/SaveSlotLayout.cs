@@ -3,19 +3,17 @@ namespace Qorvia.Art;
 /// <summary>The save slots, as a hidden window that covers the panel which holds it.</summary>
 internal sealed class SaveSlotLayout : UiKit
 {
-    private const float WindowWidth = 1200;
-    private const float ListHeight = 560;
     private const float RowHeight = 116;
 
     public static Node List() => Widget<SaveLoadUI>(list => Box(
-        Dimmer(),
+        Box().Blocking(),
         Widget<SaveLoadElementUI>(row => Slot(list, row)).As(out list.ElementTemplate).Hidden(),
         Window(
             "Label_SaveSlots",
             list.OnButtonCloseClicked,
             Label("Msg_Slot_Hint").Soft(),
-            Well(ScrollColumn(Column().As(out list.ContentRoot))).Height(ListHeight))
-            .Width(WindowWidth).With(Celebration.PoppingUp()))).Named(nameof(SaveLoadUI)).Hidden();
+            Well(ScrollColumn(Column().As(out list.ContentRoot))).Grow())
+            .Size(Theme.WideWindowWidth, Theme.TallWindowHeight))).Named(nameof(SaveLoadUI)).Hidden();
 
     private static Node Slot(SaveLoadUI list, SaveLoadElementUI row) => Row(
             Icon("SaveSlots"),

@@ -8,8 +8,8 @@ internal sealed class OracleLayouts : UiKit, IResourceSet
     private const float EntryStageHeight = 440;
     private const float CupSize = 360;
     private const float TopicHeight = 236;
-    private const float SlipWidth = 1180;
-    private const float SlipHeight = 860;
+    private const float SlipWidth = 1120;
+    private const float SlipHeight = Theme.TallWindowHeight;
 
     /// <summary>By <see cref="EOracleCatalog"/> number: what the keys and the pictures of the topics end in.</summary>
     private static readonly string[] Topics = ["Family", "Career", "Health", "Love", "Travel", "Fortune"];
@@ -27,9 +27,11 @@ internal sealed class OracleLayouts : UiKit, IResourceSet
         Catalog(panel).Named("Catalog").With(PoppingUp()).As(out panel.CatalogRoot).Hidden(),
         OracleDraw.Build().As(out panel.DrawAnimator).Hidden(),
         Widget<OracleResultUI>(slip => Result(panel, slip)).As(out panel.ResultUi).Hidden(),
-        PhotoLayout.ShareScreen(hideUi: false, RoundButton("Camera", Tone.Gold).At(Align.Center, SlipWidth / 2 + Theme.IconMedium, -SlipHeight / 2 + Theme.IconMedium))
-            .As(out panel.ShareScreenUi).Hidden(),
+        PhotoLayout.ShareScreen(hideUi: false, Shutter()).As(out panel.ShareScreenUi).Hidden(),
     ]));
+
+    private static Node Shutter() =>
+        RoundButton("Camera", Tone.Gold).At(Align.Center, SlipWidth / 2 + Theme.IconMedium, Theme.IconMedium - SlipHeight / 2);
 
     private static Node Entry(OraclePanel panel)
     {
@@ -79,14 +81,13 @@ internal sealed class OracleLayouts : UiKit, IResourceSet
                     Chip(Tone.Jade, Label().OneLine().As(out slip.TextElement)),
                     Label().Title().OneLine().Tint(Theme.Red).Grow().As(out slip.TextCycle),
                     Chip(Tone.Gold, Label().OneLine().As(out slip.TextDirection))),
+                Column(Label().Heading().OneLine().Outlined(Theme.PaleGold, Theme.DeepRed).Grow().As(out slip.TextCim))
+                    .On(RedStage).Pad(Theme.GapLarge, Theme.Gap).Grow(),
                 Row(
-                    Column(Label().Heading().Outlined(Theme.PaleGold, Theme.DeepRed).Grow().As(out slip.TextCim))
-                        .On(RedStage).Pad(Theme.GapLarge).Grow(),
-                    Well(
-                        Row(Icon(Theme.IconSmall).With(topics, out slip.CatalogIcon), Variants(out slip.TextCatalog, TopicKeys).OneLine()),
-                        Divider(),
-                        Label().Left().Tint(Theme.DeepRed).Grow().As(out slip.TextItems)).Gap(Theme.GapTiny).Grow())
-                    .Gap(Theme.Gap).Grow(),
+                    Column(Icon(Theme.IconLarge).With(topics, out slip.CatalogIcon), Variants(out slip.TextCatalog, TopicKeys).OneLine())
+                        .Gap(0).Width(Theme.SmallButtonWidth),
+                    Label().Left().OneLine().Tint(Theme.DeepRed).Grow().As(out slip.TextItems))
+                    .On(Surfaces.Well).Gap(Theme.Gap).Pad(Theme.Gap, Theme.GapSmall).Grow(),
                 Row(
                     Label().Soft().Left().Grow().As(out slip.TextAncients),
                     GoldButton(Icon("Gift", Theme.IconSmall), Label("Label_OracleGift").OneLine())

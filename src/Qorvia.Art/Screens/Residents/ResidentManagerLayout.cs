@@ -64,22 +64,31 @@ internal sealed class ResidentManagerLayout : UiKit, IResourceSet
 
     private static Node Detail(ResidentManagerPanel panel, ResidentDetailUI detail) => Window(
             Label().As(out detail.TextName),
-            panel.OnButtonDetailUiCloseClicked,
+            onClose: null,
+            SignButton(Ornaments.ArrowLeft).Named("ButtonBack").OnClick(panel.OnButtonDetailUiCloseClicked)
+                .At(Align.TopLeft, -Theme.Gap, Theme.Gap + Theme.GapTiny),
             Row(
                 Stage(JadeStage, Box(), ViewerSize / 2)
                     .Add(Photo().Fill(Theme.GapSmall).As(out detail.ImageModel))
                     .Named("ButtonResident").OnClick(detail.OnButtonResidentClicked).Size(ViewerSize),
                 Column(
-                    Well(Label().As(out detail.TextDesc), Label().Soft().As(out detail.TextConditions)).Grow(),
-                    Count("ResidentManager", "Label_Invited", Label().As(out detail.TextHave), Box().Size(Theme.SmallRoundButtonSize)),
-                    Count("TabResident", "Label_InStreet", Label().As(out detail.TextShow),
-                        SignButton(Ornaments.Plus, Tone.Jade).Named("ButtonShow").OnClick(detail.OnButtonShowClciked)),
-                    Count("OracleFamily", "Label_AtHome", Label().As(out detail.TextHide),
-                        SignButton(Ornaments.Plus, Tone.Jade).Named("ButtonHide").OnClick(detail.OnButtonHideClicked))).Grow())
+                    Well(Label().Heading().As(out detail.TextDesc), Label().Soft().As(out detail.TextConditions)).Grow(),
+                    Count("ResidentManager", "Label_Invited", Label().As(out detail.TextHave), Box(), Box()),
+                    Count("OracleFamily", "Label_AtHome", Label().As(out detail.TextHide), Box(), Box()),
+                    Count(
+                        "TabResident",
+                        "Label_InStreet",
+                        Label().As(out detail.TextShow),
+                        SignButton(Ornaments.Minus).Named("ButtonHide").OnClick(detail.OnButtonHideClicked),
+                        SignButton(Ornaments.Plus, Tone.Jade).Named("ButtonShow").OnClick(detail.OnButtonShowClciked))).Grow())
                 .Gap(Theme.Gap))
         .Width(Theme.WideWindowWidth).With(PoppingUp());
 
-    private static Node Count(string icon, string key, Node count, Node button) =>
-        Row(Icon(icon, Theme.IconSmall + Theme.GapSmall), Label(key).Left().OneLine().Grow(), count.Heading().OneLine(), button)
-            .On(Surfaces.Tile).Gap(Theme.Gap).Pad(new Edges(Theme.Gap, 8, Theme.GapSmall, 10));
+    private static Node Count(string icon, string key, Node count, Node fewer, Node more) => Row(
+            Icon(icon, Theme.IconSmall + Theme.GapSmall),
+            Label(key).Left().OneLine().Grow(),
+            fewer.Size(Theme.SmallRoundButtonSize),
+            count.Heading().OneLine().Width(Theme.RoundButtonSize),
+            more.Size(Theme.SmallRoundButtonSize))
+        .On(Surfaces.Tile).Pad(new Edges(Theme.Gap, 8, Theme.GapSmall, 10));
 }

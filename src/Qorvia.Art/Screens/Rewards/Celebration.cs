@@ -7,7 +7,7 @@ internal sealed class Celebration : UiKit
 {
     public static readonly Sprite RedStage = StageOf(nameof(RedStage), Theme.DeepRed, Theme.Red);
     public static readonly Sprite JadeStage = StageOf(nameof(JadeStage), Theme.DeepJade, Theme.Jade);
-    public static readonly Sprite NightStage = StageOf(nameof(NightStage), Theme.Night, Color.Lerp(Theme.Night, Theme.Water, 0.4f));
+    public static readonly Sprite NightStage = StageOf(nameof(NightStage), Theme.Night, Color.Lerp(Theme.Night, Theme.Water, 0.55f));
 
     private const float StageRim = 9;
     private const float PopSeconds = 0.7f;
@@ -36,7 +36,7 @@ internal sealed class Celebration : UiKit
     {
         const int TwinklesPerTurn = 12;
         var turn = new AnimationClip("Turn", 24, loops: true).Rotate("Rays", static t => new Vector3(0, 0, -360 * t));
-        var glory = Box(Icon("Rays", 4.2f * size).Named("Rays"), Halo(1.9f * size).Tint(Theme.PaleGold)).Named(nameof(Glory));
+        var glory = Box(Icon("Rays", 4 * size).Tint(Color.White.WithAlpha(0.62f)).Named("Rays"), Halo(1.9f * size).Tint(Theme.PaleGold)).Named(nameof(Glory));
         foreach (var (index, place) in Sparkles.Index())
         {
             glory.Add(Icon(Twinkle, place.Z * size).Named($"Sparkle{index}").At(Align.Center, place.X * size, place.Y * size));
@@ -46,14 +46,15 @@ internal sealed class Celebration : UiKit
         return glory.With(Playing(turn));
     }
 
-    /// <summary>Stars that fly out of its middle, with the reward sound, whenever <see cref="StarBurst.Play"/> is called.</summary>
-    public static Node Burst(float reach, out StarBurst burst)
+    /// <summary>Stars that fly, with the reward sound, from wherever <see cref="StarBurst.PlayAt"/> says. Put it last in its panel.</summary>
+    public static Node Burst(out StarBurst burst)
     {
+        const float Reach = 280;
         var stars = Box().Named("Stars").Hidden();
         var fly = new AnimationClip(StarBurst.State, 0.8f).Show("Stars", static t => t < 1);
-        Scatter(stars, fly, reach, from: 0, to: 1);
+        Scatter(stars, fly, Reach, from: 0, to: 1);
         var rest = new AnimationClip("Rest", PopSeconds).Show("Stars", static _ => false);
-        return Box(stars).Named(nameof(Burst)).Fill().With(new Animator { Clips = [rest, fly] }).With(new StarBurst(), out burst);
+        return Box(stars).Named(nameof(Burst)).Size(Reach).With(new Animator { Clips = [rest, fly] }).With(new StarBurst(), out burst);
     }
 
     /// <summary>Fills a child of the clip's object with stars that fly apart during a part of the clip.</summary>
@@ -66,14 +67,12 @@ internal sealed class Celebration : UiKit
             var (sin, cos) = MathF.SinCos(MathF.Tau * (i + 0.3f) / Count);
             var way = new Vector3(cos, 0.7f * sin, 0) * reach * (isFar ? 1 : 0.62f);
             var path = $"{stars.Owner.Name}/Star{i}";
-            stars.Add(Icon(isFar ? IconSprite("Star") : Twinkle, MathF.Sqrt(reach) * 4).Named($"Star{i}"));
+            stars.Add(Icon(isFar ? "Star" : "Sparkle", MathF.Sqrt(reach) * 4).Named($"Star{i}"));
             clip.Move(path, t => way * Ease.OutCubic.At(Phase(t, from, to)))
                 .Rotate(path, t => new Vector3(0, 0, -160 * cos * Phase(t, from, to)))
                 .Scale(path, t => new Vector3(t < from ? 0 : 1 - MathF.Pow(Phase(t, from, to), 3)));
         }
     }
-
-    public static Node Sum(float size) => Widget<CurrencyUI>(sum => Row(Icon("Coin", size), Label().OneLine().As(out sum.TextValue)));
 
     /// <summary>Plays the clip whenever its object appears.</summary>
     public static Animator Playing(AnimationClip clip) => new() { Clips = [clip] };

@@ -20,7 +20,7 @@ internal sealed class RewardLayouts : UiKit, IResourceSet
     /// <summary>A chest of coins above their sum.</summary>
     public static Node Treasure(out CurrencyUI? sum) =>
         Stage(NightStage, Icon("Shop_Coin3"), TreasureSize, SoundNames.CoinShower, lift: Theme.IconSmall)
-            .Add(Sum(Theme.IconMedium).Display().Toned(Tone.Smoke).As(out sum).At(Align.Bottom, y: Theme.GapLarge))
+            .Add(Currency(Theme.IconMedium).Display().Toned(Tone.Smoke).As(out sum).At(Align.Bottom, y: Theme.GapLarge))
             .Height(OfflineStageHeight);
 
     private static OfflineCoinPanel Offline() => PopupPanel<OfflineCoinPanel>(panel =>
@@ -33,7 +33,7 @@ internal sealed class RewardLayouts : UiKit, IResourceSet
             Column(Label().As(out panel.TextCoin)).Pad(Theme.GapSmall),
             Choices(
                 PaperButton("Label_Collect").Named("ButtonGet").OnClick(panel.OnButtonGetClicked).As(out panel.ButtonGet),
-                GoldButton(Icon("Shop_VideoCoin", Theme.IconMedium), Variants(out panel.TextWatchAd, "Label_OfflineVideo", "Label_OfflineDouble").OneLine())
+                GoldButton(Icon("AllProduceX2"), Variants(out panel.TextWatchAd, "Label_OfflineVideo", "Label_OfflineDouble").OneLine())
                     .Named("ButtonAd").OnClick(panel.OnButtonAdClicked).As(out panel.ButtonAd))),
     ]);
 
@@ -71,8 +71,8 @@ internal sealed class RewardLayouts : UiKit, IResourceSet
     private static Node Day(DailyRewardUI day) => Box(
             Picture(Surfaces.ChosenTab).Named("Week").Fill().As(out day.WeekMark),
             Widget<RewardIcon>(reward => Box(
-                    Icon().As(out reward.ImageIcon).At(Align.Center, 4, 0),
-                    Label().Small().OneLine().Light().As(out reward.TextValue).Height(Theme.IconTiny).Dock(Align.Bottom, Theme.GapTiny, 8)))
+                    Icon(Theme.IconMedium - Theme.GapTiny).As(out reward.ImageIcon).At(Align.Center, 4, 2),
+                    Label().Tiny().OneLine().As(out reward.TextValue).Height(Theme.TextSmall).Dock(Align.Bottom, Theme.GapTiny, 7)))
                 .As(out day.RewardIcon),
             Icon(Surfaces.Disc).Add(Icon(Ornaments.Check, Theme.IconSmall)).Named("Check").At(Align.Center, 4, -8)
                 .With(new EnumColor { Colors = [Theme.Jade, Theme.Red] }, out day.CheckIcon),

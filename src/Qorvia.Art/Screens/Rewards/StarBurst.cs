@@ -5,8 +5,9 @@ internal sealed class StarBurst : Component
 {
     public const string State = "Burst";
 
-    public void Play()
+    public void PlayAt(RectTransform source)
     {
+        Transform.Position = new Vector3(source.WorldRect.Center, 0);
         Get<Animator>()?.Play(State);
         UIAudioHelper.Play(eAudioType.Level25);
     }

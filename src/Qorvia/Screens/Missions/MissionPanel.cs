@@ -29,7 +29,7 @@ public class MissionPanel : BaseUiPanel
     public EnumText? EnumTextTitle;
 
     private double _nextCountdownTime;
-    private int _shownSeconds = int.MinValue;
+    private DateTime _shownResetTime;
 
     public MissionPageButton? CurrentPage { get; private set; }
 
@@ -94,6 +94,7 @@ public class MissionPanel : BaseUiPanel
     public void OnButtonCloseClicked()
     {
         UIAudioHelper.Play(eAudioType.ButtonCancel);
+        MainClickPanel.Instance?.OptionUi.RefreshMissionNew();
         ClosePanel();
     }
 
@@ -105,16 +106,16 @@ public class MissionPanel : BaseUiPanel
         }
 
         _nextCountdownTime = Time.Real + CountdownInterval;
-        var seconds = MissionManager.Instance.DailyResetCountdown;
-        if (seconds > _shownSeconds)
+        var missions = MissionManager.Instance;
+        if (missions.Records.DailyResetTime != _shownResetTime)
         {
-            // A new day has begun under the open list.
+            // A new day can begin under the open list.
+            _shownResetTime = missions.Records.DailyResetTime;
             UIs.ForEach(row => row.RefreshDailyMission());
             RefreshFinalButton();
         }
 
-        _shownSeconds = seconds;
-        var left = DateTimeHelper.SecondsToDateTimeString(seconds, inUseAlpha: false, inHideSurplus: false);
+        var left = DateTimeHelper.SecondsToDateTimeString(missions.DailyResetCountdown, inUseAlpha: false, inHideSurplus: false);
         UIHelper.SetText(TextDailyRemain, LocalizeManager.Localize("Msg_TimeLeft").Fill(left));
     }
 

@@ -1,0 +1,123 @@
+namespace Qorvia.Tests;
+
+public sealed class OptionWindowTests : WindowTest
+{
+    public OptionWindowTests() => Press("ButtonOption");
+
+    private static string[] Slots => [.. Directory.GetFiles(SaveLoadUI.GetPath()).Select(Path.GetFileName).Order()!];
+
+    [Fact]
+    public void ChoicesShowAtOnceAndOutliveARestart()
+    {
+        Assert.False(MainClickPanel.Instance!.AllowClick);
+        Press("ToggleSoundMusic", "TogglePowerSaving", "ButtonLanguage_German");
+        Assert.Contains("Musik\nAus", Game.Texts());
+        Back();
+        Assert.True(MainClickPanel.Instance.AllowClick);
+
+        Game.Restart();
+        Game.Enter();
+        Press("ButtonOption");
+
+        Assert.Equal(0, EffectSetting.FrameRateLevel);
+        Assert.Superset(new HashSet<string> { "Töne\nAn", "Musik\nAus", "Sparmodus\nAn" }, Game.Texts().ToHashSet());
+        Assert.False(Game.CanClick("ButtonLanguage_German"));
+    }
+
+    [Fact]
+    public void OpeningKeepsAFrameRateThatTheSwitchCannotShow()
+    {
+        Press("TogglePowerSaving");
+        Back();
+        EffectSetting.FrameRateLevel = 2;
+        Press("ButtonOption");
+
+        Assert.False(Panel<OptionPanel>().TogglePowerSaving!.IsOn);
+        Assert.Equal(2, EffectSetting.FrameRateLevel);
+    }
+
+    [Fact]
+    public void TheResetAsksFirstAndLeadsToTheLanguageChoice()
+    {
+        Press("ButtonReset");
+        Back();
+        Assert.Equal(110, Player.Stores.TempleInfo.Level);
+
+        Press("ButtonReset", "ButtonOk", "ButtonLanguage_French", "LanguagePanel/ButtonClose");
+        Game.Until("LoginPanel/ButtonStart");
+
+        Assert.Equal(1, Player.Stores.TempleInfo.Level);
+        Assert.Equal(ELanguage.French, LocalizeManager.Instance.CurrentLanguage);
+    }
+
+    [Fact]
+    public void TheLanguageThatTheFirstPanelSpeaksIsKeptWithoutAChoice()
+    {
+        Press("ButtonReset", "ButtonOk", "LanguagePanel/ButtonClose");
+        Game.Until("LoginPanel/ButtonStart");
+
+        Assert.Equal(ELanguage.English, LocalizeManager.Instance.CurrentLanguage);
+    }
+
+    [Fact]
+    public void ASlotBringsItsPlayerBackAndKeepsTheOptions()
+    {
+        Press("ButtonSaveLoad", "ButtonSave");
+        Player.AddDiamond(500);
+        Press("SaveLoadUI/ButtonClose", "ButtonLanguage_German", "ButtonSaveLoad", "ButtonLoad");
+        Back();
+        Assert.Equal(620, Player.Diamond);
+
+        Press("ButtonLoad", "ButtonOk");
+        Game.Enter();
+
+        Assert.Equal((120, 110), (Player.Diamond, Player.Stores.TempleInfo.Level));
+        Assert.Equal(ELanguage.German, LocalizeManager.Instance.CurrentLanguage);
+    }
+
+    [Fact]
+    public void SlotsTwelveHoursApartAreBothKeptAndDeletingAsksFirst()
+    {
+        Press("ButtonSaveLoad");
+        foreach (var hour in new[] { 3, 15 })
+        {
+            App.SetPaused(true);
+            Game.Clock.ShiftWallClock(new DateTime(2019, 2, 1, hour, 4, 5) - DateTimeHelper.Now);
+            var list = Panel<OptionPanel>().SaveLoadUi!;
+            list.OnButtonSaveClicked(list.Uis[^1]);
+        }
+
+        Game.Clock.ShiftWallClock(Game.Options.StartTime - DateTimeHelper.Now);
+        Game.Away(0);
+        Assert.Equal(["Level_110_2019_02_01_03_04_05", "Level_110_2019_02_01_03_04_05_2"], Slots);
+
+        Press("ButtonDelete", "ButtonCancel");
+        Assert.Equal(2, Slots.Length);
+        Press("ButtonDelete", "ButtonOk");
+        Assert.Contains(Assert.Single(Slots), Game.Texts());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("a shopping list")]
+    public void AFileWithoutAPlayerChangesNothing(string content)
+    {
+        AtomicFile.WriteText(SaveLoadUI.GetPath() + "stray", content);
+        Press("ButtonSaveLoad", "ButtonLoad", "ButtonOk");
+        AssertShows("Msg_Slot_LoadFailed");
+
+        Game.Restart();
+        Game.Enter();
+        Assert.Equal(110, Player.Stores.TempleInfo.Level);
+    }
+
+    [Fact]
+    public void AFailedWriteIsTold()
+    {
+        File.WriteAllText(Path.TrimEndingDirectorySeparator(SaveLoadUI.GetPath()), "in the folder's way");
+        Press("ButtonSaveLoad", "ButtonSave");
+
+        AssertShows("Msg_Slot_SaveFailed");
+    }
+}
