@@ -30,4 +30,14 @@ public sealed partial class GameDriver
         Wait(1.5);
         return this;
     }
+
+    /// <summary>Taps the nearest resident that is in sight and clear of the interface.</summary>
+    public void TapResident()
+    {
+        var camera = CameraController.Instance!.MyCamera;
+        Tap(ResidentManager.Instance!.ResidentList
+            .Select(resident => camera.WorldToScreen(resident.Transform.Position + (Vector3.UnitY / 2)))
+            .Where(point => point.Z > 0 && camera.PixelRect.Contains(point.XY()) && !UiPointer.IsOverUi(point.XY()))
+            .MinBy(point => point.Z).XY());
+    }
 }

@@ -1,6 +1,6 @@
 namespace Qorvia.Tools;
 
-/// <summary>Players at several stages, for starting a game further on. In all of them the tutorial is over.</summary>
+/// <summary>Players at several stages, for starting a game further on. Unless one says otherwise, the tutorial is over.</summary>
 public static class TownProgress
 {
     /// <summary>A level at which a store has its largest model.</summary>
@@ -18,6 +18,20 @@ public static class TownProgress
     {
         New(player);
         Invite(player, kinds: 1, count: 1);
+    }
+
+    /// <summary>One temple level short of the first skill, whose tutorial is still to come.</summary>
+    public static void BeforeFirstSkill(Player player)
+    {
+        player.DailyRewards.RewardTime = DateTimeHelper.Now;
+        for (var flag = ETutorialFlag.Opening; flag <= ETutorialFlag.Resident; flag++)
+        {
+            player.TutorialProgresses.SetProgress(flag, TutorialManager.TutorialFinishedId);
+        }
+
+        Build(player, templeLevel: 74, [30, 8]);
+        Invite(player, kinds: 1, count: 1);
+        player.SetCoin(new BigNum("1C"));
     }
 
     /// <summary>The first evening: five stores, one skill and a few residents.</summary>

@@ -17,7 +17,10 @@ internal sealed class HomeLayout : PageKit, IResourceSet
                 home,
                 Row(Widget<SkillResetButtonUI>(Reset).Named("SkillReset").As(out home.SkillResetUi)).Named("SkillBar").Gap(0)
                     .At(Align.Bottom, y: Theme.Gap).As(out home.SkillRoot),
-                Captioned(RoundButton("Menu", Tone.Red, MenuSize).Named("ButtonMenu").OnClick(home.OnButtonMenuClicked), Label("Label_Menu"))
+                Captioned(
+                        RoundButton("Menu", Tone.Red, MenuSize).Named("ButtonMenu").OnClick(home.OnButtonMenuClicked)
+                            .Add(TutorialLayout.MenuHint()),
+                        Label("Label_Menu"))
                     .At(Align.BottomRight, y: Theme.Gap)),
         ];
     }));
