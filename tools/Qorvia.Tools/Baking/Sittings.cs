@@ -18,8 +18,8 @@ internal static class Sittings
             var yaw = row.UseCarPath ? -34 : -16;
             yield return new(EAtlasType.RolePictureAtlas, row.Picture, PicturePixels, () => Subject.Figure(puppet.Mesh), yaw, 8);
             yield return new(
-                EAtlasType.IconAtlas, row.Icon, BustPixels, () =>
-                    row.UseCarPath ? Subject.Figure(puppet.Mesh) : Subject.Bust(puppet), yaw, 4);
+                EAtlasType.IconAtlas, row.Icon, BustPixels,
+                () => row.UseCarPath ? Subject.Figure(puppet.Mesh) : Subject.Bust(puppet), yaw, 4);
         }
     }
 
@@ -38,8 +38,8 @@ internal static class Sittings
             if (KeeperModels.All.TryGetValue(row.RolePicture, out var keeper))
             {
                 yield return new(
-                    EAtlasType.RolePictureAtlas, row.RolePicture, PicturePixels, () =>
-                        Subject.Figure(keeper.WithFineness(PortraitFineness).Mesh), 10, 8);
+                    EAtlasType.RolePictureAtlas, row.RolePicture, PicturePixels,
+                    () => Subject.Figure(keeper.WithFineness(PortraitFineness).Mesh), 10, 8);
             }
         }
     }

@@ -19,6 +19,9 @@ internal sealed class Studio
     public Studio(GameDriver game)
     {
         _game = game;
+
+        // With the wind held still, a picture does not depend on how many were taken before it.
+        Time.Scale = 0;
         new SceneObject("Air").Add(new Atmosphere
         {
             AmbientSky = Color.Hex(0xB0AEC8),

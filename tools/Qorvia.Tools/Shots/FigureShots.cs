@@ -60,11 +60,8 @@ internal sealed class FigureShots : IShotSet
     {
         var game = run.Start(run.Options with { Scene = null });
         game.Resize((int)(Columns * CellWidth * PixelsPerMetre), (int)(PerSheet / Columns * CellHeight * PixelsPerMetre));
-        new SceneObject("Sun")
-        {
-            Transform =
-            { LocalEuler = new Vector3(35, 150, 0) }
-        }.Add(new Light { Color = Color.Hex(0xFFEFD2), CastsShadows = false });
+        new SceneObject("Sun") { Transform = { LocalEuler = new Vector3(35, 150, 0) } }
+            .Add(new Light { Color = Color.Hex(0xFFEFD2), CastsShadows = false });
         new SceneObject("Camera") { Transform = { LocalPosition = new Vector3(0, 0, 20), LocalEuler = new Vector3(0, 180, 0) } }
             .Add(new Camera
             {

@@ -7,40 +7,29 @@ internal sealed class SkillShowShots : IShotSet
 {
     private static readonly Viewpoint Close = new(new(0, 9, -3), 205, 12, 36);
 
+    private static readonly string[] Names = ["night", "ingots", "lions"];
+
     public string Name => "shows";
 
     public void Take(ShotRun run)
     {
-        var game = run.Start().Enter(TownProgress.Full);
-        var shows = SkillShow.Instance!;
-        var camera = SceneObject.FindFirst<CameraController>()!;
-        var close = Close.AddAnchor("Close", null);
-        Watch("night", isOn => shows.Skill_1_Show(isOn, inAni: false));
-        Watch("ingots", shows.Skill_2_Show);
-        Watch("lions", shows.Skill_3_Show);
-
-        void Watch(string name, Action<bool> show)
+        foreach (var (index, name) in Names.Index().Where(show => run.Wants(show.Item)))
         {
-            if (!run.Wants(name))
-            {
-                return;
-            }
-
-            // Left running, it would end a show whose skill is not in effect.
-            SkillManager.Instance.Enabled = false;
-            show(true);
+            var game = run.Start().Enter(TownProgress.Full);
+            var camera = SceneObject.FindFirst<CameraController>()!;
+            var close = Close.AddAnchor("Close", null);
+            var skill = PlayerManager.Player.Skills.Infos[index];
+            game.Click(SceneObject.FindAll<SkillButtonUI>().First(button => button.Info == skill).ButtonUseSkill!);
             foreach (var moment in (int[])[1, 2])
             {
-                game.Wait(2.2);
-                foreach (var (view, anchor) in new[] { ("far", camera.AnchorStreeFar), ("close", close) })
+                game.Wait(2.6);
+                foreach (var (view, anchor) in new[] { ("close", close), ("far", camera.AnchorStreeFar) })
                 {
                     camera.GoAnchor(anchor, 0);
                     game.Step(2);
                     run.Save($"{name}-{view}-{moment}");
                 }
             }
-
-            show(false);
         }
     }
 }

@@ -1,8 +1,10 @@
 namespace Qorvia.Art;
 
 /// <summary>What a joint does during one clip, as functions of the clip's time from 0 to 1: degrees, metres and factors.</summary>
-public sealed record Motion(Func<float, Vector3>? Turn = null, Func<float, Vector3>? Move = null, Func<float,
-    Vector3>? Scale = null)
+public sealed record Motion(
+    Func<float, Vector3>? Turn = null,
+    Func<float, Vector3>? Move = null,
+    Func<float, Vector3>? Scale = null)
 {
     public static readonly Motion Still = new();
 

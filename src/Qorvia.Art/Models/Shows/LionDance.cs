@@ -18,11 +18,8 @@ internal static class LionDance
 
     public static void Build(SceneObject show)
     {
-        show.Add(new Animator
-        {
-            Clips =
-            [new AnimationClip("Enter", 0.7f).Scale("", t => new(1, 0.05f + 0.95f * Ease.OutBack.At(t), 1))]
-        });
+        var enter = new AnimationClip("Enter", 0.7f).Scale("", t => new(1, 0.05f + 0.95f * Ease.OutBack.At(t), 1));
+        show.Add(new Animator { Clips = [enter] });
         Place(Stage.Create("Stage", show), 0, 0, Middle);
         Place(RedLion.Create("RedLion", show), 0, LowStage, Middle - Apart);
         Place(GoldenLion.Create("GoldenLion", show), 0, HighStage, Middle + Apart);

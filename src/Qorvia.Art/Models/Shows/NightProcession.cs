@@ -128,8 +128,8 @@ internal static class NightProcession
     {
         for (int i = 0; i < MeshRenderer.MaxBones; i++)
         {
-            var rise = new Motion(t => new(0, 90 * t, 0), t => new(3 * t + Wave(t, 2), 7 + 17 * t, 4 * t), t =>
-                new(SkillShows.Swell(t, 0.08f)));
+            var rise = new Motion(t => new(0, 90 * t, 0), t => new(3 * t + Wave(t, 2), 7 + 17 * t, 4 * t),
+                t => new(SkillShows.Swell(t, 0.08f)));
             using var place = m.At((i % 2 * 2 - 1) * m.Roll(6, 26), 0, m.Roll(-18, 24));
             using var joint = m.Joint($"Lanterns{i + 1}", 0, 0, 0, rise.Ahead(i * 0.618f));
             m.Ring(2, 2.2f, k => m.Lathe(Saffron.Mix(Pane, 0.6f * k).Lit(), 0, 1.6f * k, 0, 5, 0.3f, 0, 0.5f, 0.8f, 0, 1.1f));

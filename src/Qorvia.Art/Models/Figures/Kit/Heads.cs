@@ -9,8 +9,7 @@ internal static class Heads
 
     /// <summary>An oval painted on the face; a share of a half leaves its lower half.</summary>
     public static void Dab(this ModelBuilder m, Paint paint, float x, float y, float radiusX, float radiusY, int layer = 1,
-        int sides = 8,
-        float share = 1) =>
+        int sides = 8, float share = 1) =>
         m.Surface(paint, m.Refined(sides), 1, (around, inwards) =>
         {
             var (sin, cos) = float.SinCosPi(1 + 2 * around * share);
@@ -21,8 +20,7 @@ internal static class Heads
     /// A brush stroke on the face that bows up by <paramref name="rise"/> and climbs by <paramref name="slant"/> towards +x.
     /// </summary>
     public static void Arc(this ModelBuilder m, Paint paint, float x, float y, float reach, float rise, float width,
-        float slant = 0,
-        int steps = 4) =>
+        float slant = 0, int steps = 4) =>
         m.Surface(paint, (int)MathF.Ceiling(steps * m.Fineness), 1, (along, across) =>
         {
             float t = 2 * along - 1;
@@ -35,8 +33,7 @@ internal static class Heads
     /// ears and the nape.
     /// </summary>
     public static void Scalp(this ModelBuilder m, Paint paint, float brow, float ears, float nape, float radius = 1.09f,
-        float fringe = 0,
-        float crown = 0, float parting = 0)
+        float fringe = 0, float crown = 0, float parting = 0)
     {
         const int locks = 7;
         Vector3 At(float around, float up, float reach)
