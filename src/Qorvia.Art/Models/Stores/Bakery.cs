@@ -8,9 +8,9 @@ internal sealed class Bakery() : StoreDesign(5, Colours)
 {
     private const float BasketHeight = 0.55f;
 
-    private static readonly Paint Bamboo = Paint.Hex(0xE8C078), Rose = Paint.Hex(0xE0607E), Cocoa = Paint.Hex(0x8E5A3C);
+    private static readonly Paint Bamboo = Paint.Hex(0xF5D088), Rose = Paint.Hex(0xF06C8A), Cocoa = Paint.Hex(0xB0744C);
 
-    private static readonly Livery Colours = new(Paint.Hex(0xFFF0D8), Cocoa, Paint.Hex(0xF592A4), Rose, "米月", Glazing.Shuttered)
+    private static readonly Livery Colours = new(Paint.Hex(0xFFF0D8), Cocoa, Paint.Hex(0xF592A4), Rose, "米香", Glazing.Shuttered)
     {
         Wares = [Rose, Cocoa, Paper],
     };
@@ -43,7 +43,7 @@ internal sealed class Bakery() : StoreDesign(5, Colours)
         var upper = ground.Above(2.5f);
         Bakehouse(m, ground, chimney: 8.2f);
         m.Awning(Rose, Paper, 0, 2.8f, ground.Front + 0.1f, 4.8f, 0.95f, 0.4f);
-        m.Rooms(Livery with { Wall = Pink.Mix(Paper, 0.45f) }, upper);
+        m.Rooms(Livery with { Wall = Pink.Mix(Paper, 0.6f) }, upper);
         m.Windows(Livery, upper, 0, 2);
         m.NameBoard(Livery, 2.85f, ground.Front + 0.3f);
         m.BladeSign(Livery, 2.35f, 3.9f, upper.Front);

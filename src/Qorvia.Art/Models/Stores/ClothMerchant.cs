@@ -8,7 +8,7 @@ internal sealed class ClothMerchant() : StoreDesign(8, Colours)
 {
     private static readonly Paint Woad = Paint.Hex(0x3F5FB8);
     private static readonly Paint[] Dyes = [Woad, Paint.Hex(0xF06C93), Gold, Paint.Hex(0x45B8A6), Paint.Hex(0xE8523C)];
-    private static readonly Livery Colours = new(Paint.Hex(0x7F9BDC), Paper, Indigo, Woad, "布水") { Wares = Dyes };
+    private static readonly Livery Colours = new(Paint.Hex(0x7F9BDC), Paper, Woad, Woad, "布行") { Wares = Dyes };
 
     protected override void Stall(ModelBuilder m)
     {
@@ -17,8 +17,8 @@ internal sealed class ClothMerchant() : StoreDesign(8, Colours)
         m.Counter(Livery);
         RaiseEmblem(m, m.ClothCanopy(Woad, Paper) - 0.25f, Booth.Middle, StallEmblem);
         Bolts(m, CounterTop, CounterZ + 0.1f, 5);
-        Vat(m, -1.7f, 2.2f, Dyes[1]);
-        Vat(m, -0.7f, 2.35f, Woad);
+        Vat(m, -1.9f, 2, Dyes[1]);
+        Vat(m, -1.05f, 2.4f, Woad);
         PlantFlag(m);
     }
 
@@ -43,10 +43,9 @@ internal sealed class ClothMerchant() : StoreDesign(8, Colours)
         m.Parapet(Woad, Paper, 0, upper.Top + 0.1f, 1.85f, 5.1f, 1.1f);
         m.NameBoard(Livery, 2.75f, 1.95f);
         m.Mirror(() => m.Rod(DarkWood, new(2.35f, 5.35f, 1.8f), new(2.35f, 5.35f, 2.4f), 0.05f));
-        Length(m, Dyes[1], -2.35f, 5.3f, 2.3f, 3.6f);
-        Length(m, Dyes[2], 2.35f, 5.3f, 2.3f, 3.6f);
+        m.Row(2, 4.7f, i => m.Banner(Dyes[1 + i], Paper, 0, 5.3f, 2.3f, 0.7f, 3.6f));
         Wares(m);
-        RaiseEmblem(m, upper.Top + 0.1f, -0.55f, 1.2f);
+        RaiseEmblem(m, upper.Top + 0.1f, -0.55f, 1.15f);
     }
 
     protected override void Emblem(ModelBuilder m)
@@ -66,7 +65,10 @@ internal sealed class ClothMerchant() : StoreDesign(8, Colours)
             var fall = ModelBuilder.Curve(Vector3.Zero, new(0, -0.7f, 0.45f), new(0, -2.2f - 0.3f * (dye % 2), 0.7f), 6);
             var across = new Vector3(0.28f, 0, 0);
             for (int k = 1; k < fall.Length; k++)
-                m.Sheet(k == fall.Length - 2 ? Dyes[dye].Mix(Paper, 0.7f) : Dyes[dye], fall[k] - across, fall[k] + across, fall[k - 1] + across, fall[k - 1] - across);
+            {
+                var paint = k == fall.Length - 2 ? Dyes[dye].Mix(Paper, 0.7f) : Dyes[dye];
+                m.Sheet(paint, fall[k] - across, fall[k] + across, fall[k - 1] + across, fall[k - 1] - across);
+            }
         }));
     }
 
@@ -77,8 +79,6 @@ internal sealed class ClothMerchant() : StoreDesign(8, Colours)
         using var _ = m.At(-1.7f, 0, 2.5f);
         Bolts(m, m.Trestle(PaleWood, 1.9f), 0, 4);
     }
-
-    private static void Length(ModelBuilder m, Paint dye, float x, float y, float z, float length) => m.Banner(dye, Paper, x, y, z, 0.7f, length);
 
     private static void Bolts(ModelBuilder m, float y, float z, int count) => m.Row(count, 0.44f, i =>
     {

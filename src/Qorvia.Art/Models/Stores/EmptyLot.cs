@@ -70,14 +70,14 @@ public static class EmptyLot
         }
     }
 
+    /// <summary>A lamp on a post that wishes luck to all four sides.</summary>
     private static void Sign(ModelBuilder m)
     {
-        using var _ = m.At(-1.45f, 0, 1.9f);
-        m.Box(DarkWood, 0, 0, 0, 0.13f, 1, 0.13f);
-        using (m.At(0, 1.4f, 0))
-        {
-            m.Extrude(Red, 0, 0.16f, 0, -0.66f, 0.66f, 0, 0, 0.66f, -0.66f, 0);
-            m.Ring(2, 0.095f, _ => m.Character(Gold.Lit(0.7f), 0, 0, 0, 0.52f, '吉'));
-        }
+        const float post = 0.95f, size = 0.7f;
+        using var _ = m.At(-1.5f, 0, 1.85f);
+        m.Box(DarkWood, 0, 0, 0, 0.14f, post, 0.14f);
+        m.Box(LanternRed.Lit(0.6f), 0, post, 0, size, size, size);
+        m.Ring(4, size / 2 + 0.015f, _ => m.Character(Gold.Lit(), 0, post + size / 2, 0, 0.46f, '吉'));
+        m.Taper(Jade, 0, post + size, 0, size + 0.3f, 0.3f, size + 0.3f, 0.12f, 0.12f);
     }
 }

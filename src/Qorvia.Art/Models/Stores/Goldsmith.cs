@@ -8,7 +8,7 @@ internal sealed class Goldsmith() : StoreDesign(12, Colours)
 {
     private static readonly Paint Gilt = Paint.Hex(0xFFCE3F), Crimson = Paint.Hex(0xB82A36);
 
-    private static readonly Livery Colours = new(Gold, Crimson, Crimson, Crimson, "金福", Glazing.Round)
+    private static readonly Livery Colours = new(Paint.Hex(0x2A6E62), Gilt, Crimson, Crimson, "金行", Glazing.Round)
     {
         Ridge = Gilt,
         Wares = [Jade, Crimson, Orange],
@@ -18,7 +18,7 @@ internal sealed class Goldsmith() : StoreDesign(12, Colours)
     {
         m.Pitch(Crimson.Mix(Terracotta, 0.5f));
         m.BoothFrame(Livery, Gilt);
-        m.Counter(Livery);
+        m.Counter(Livery with { Wall = Gold });
         RaiseEmblem(m, m.CrownRoof(Livery, Booth with { Front = 0.3f }, 0.6f, 1), Booth.Middle - 0.1f, StallEmblem);
         m.Row(3, 0.95f, _ => Ingot(m, 0, CounterTop, CounterZ + 0.25f, 0.2f, 6));
         Chest(m, -1.6f, 2.2f);
@@ -31,8 +31,9 @@ internal sealed class Goldsmith() : StoreDesign(12, Colours)
         Approach(m);
         m.Rooms(Livery, ground);
         m.ShopFront(Livery, ground);
+        m.Posts(Gilt, ground with { Width = 4.4f }, 1.5f, 4, 0.15f);
         m.NameBoard(Livery, 2.5f, 1.7f, 0.8f);
-        m.Mirror(() => m.Lantern(LanternRed, 2.1f, 3.1f, 1.6f, 0.3f));
+        m.Mirror(() => m.Lantern(LanternRed, 2.7f, 3.3f, 1.6f, 0.28f));
         RaiseEmblem(m, m.CrownRoof(Livery, ground), ground.Middle, ShopEmblem);
     }
 
@@ -40,6 +41,7 @@ internal sealed class Goldsmith() : StoreDesign(12, Colours)
     {
         Approach(m);
         var upper = m.ArcadedHouse(Livery, Gilt);
+        m.Panel(Gold, 0, upper.Floor, upper.Front + 0.015f, upper.Width, upper.Height - 0.5f);
         m.NameBoard(Livery, 2.75f, 1.95f, 0.95f);
         m.Mirror(() =>
         {
@@ -48,7 +50,7 @@ internal sealed class Goldsmith() : StoreDesign(12, Colours)
         });
         var attic = upper.Above(1.1f, 0.9f);
         m.SkirtRoof(Livery, upper, attic);
-        m.Walls(Gilt, 0, attic.Floor, attic.Middle, attic.Width, attic.Height, attic.Depth);
+        m.Walls(Livery.Wall, 0, attic.Floor, attic.Middle, attic.Width, attic.Height, attic.Depth);
         RaiseEmblem(m, m.CrownRoof(Livery, attic, 0.6f), attic.Middle, 1.05f);
     }
 
@@ -67,7 +69,8 @@ internal sealed class Goldsmith() : StoreDesign(12, Colours)
         using var _ = m.At(x, y, z, scale: scale);
         Vector3[] Level(float length, float beam, float height, float sweep) =>
         [
-            .. ModelBuilder.Circle(Vector3.Zero, 1, sides).Select(point => new Vector3(point.X * length, height + sweep * point.X * point.X, point.Z * beam)),
+            .. ModelBuilder.Circle(Vector3.Zero, 1, sides)
+                .Select(point => new Vector3(point.X * length, height + sweep * point.X * point.X, point.Z * beam)),
         ];
 
         var shine = Gilt.Lit(0.6f);

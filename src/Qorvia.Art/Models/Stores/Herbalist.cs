@@ -6,18 +6,18 @@ namespace Qorvia.Art;
 /// <summary>The herbalist: moss-green tiles between stepped white gables, drying racks and a bottle gourd.</summary>
 internal sealed class Herbalist() : StoreDesign(7, Colours)
 {
-    private static readonly Paint Moss = Paint.Hex(0x7DA344), Gourd = Paint.Hex(0xF5B342);
+    private static readonly Paint Moss = Paint.Hex(0x8DB84E), Gourd = Paint.Hex(0xF5B342);
     private static readonly Paint[] Herbs = [DarkLeaves, Red, Gourd, Lime, DarkWood];
-    private static readonly Livery Colours = new(Paint.Hex(0xEDEBDD), DarkWood, Moss, DarkLeaves, "草安") { Wares = Herbs };
+    private static readonly Livery Colours = new(Paint.Hex(0xFFFCEE), Wood, Moss, Jade, "草行") { Wares = Herbs };
 
     protected override void Stall(ModelBuilder m)
     {
         m.Pitch(Straw);
         m.BoothFrame(Livery, DarkWood);
         m.Counter(Livery);
-        RaiseEmblem(m, m.Thatch(Moss.Mix(Straw, 0.25f), Booth), Booth.Middle, StallEmblem);
+        RaiseEmblem(m, m.Thatch(Moss.Mix(Straw, 0.4f), Booth), Booth.Middle, StallEmblem);
         m.Row(3, 0.95f, i => Tray(m, Herbs[i], CounterTop, CounterZ + 0.15f));
-        DryingRack(m, 1.6f, 2.2f);
+        DryingRack(m, 1.75f, 2.2f);
         Bunches(m, 2.2f, Booth.Front + 0.2f, 4);
         PlantFlag(m);
     }
@@ -38,7 +38,7 @@ internal sealed class Herbalist() : StoreDesign(7, Colours)
         Dispensary(m, ground);
         m.Rooms(Livery, upper);
         m.Windows(Livery with { Glazing = Glazing.Round }, upper, 0, 3);
-        m.Veranda(Wood, DarkWood, upper with { Back = upper.Front, Front = upper.Front + 0.8f });
+        m.Veranda(Wood, PaleWood, upper with { Back = upper.Front, Front = upper.Front + 0.8f });
         Bunches(m, upper.Top - 0.15f, upper.Front + 0.3f, 6);
         Roof(m, upper);
         m.NameBoard(Livery, 2.6f, ground.Front + 0.9f);
@@ -55,7 +55,7 @@ internal sealed class Herbalist() : StoreDesign(7, Colours)
         m.Tube(DarkLeaves, 0.17f, 0.07f, 5, new(0, 2.55f, 0), new(0.05f, 2.85f, 0), new(0.35f, 3.05f, 0));
         using (m.At(-0.5f, 2.75f, 0, roll: -20))
             m.Egg(Leaves, 0, 0, 0, 0.48f, 0.09f, 0.3f, 6);
-        m.Mirror(() => m.Tube(Red, 0.1f, 0.14f, 3, new(0.3f, 1.55f, 0.45f), new(0.85f, 1.4f, 0.6f), new(1.25f, 0.95f, 0.65f)));
+        m.Mirror(() => m.Egg(Red, 0.3f, 1.6f, 0.6f, 0.3f, 0.19f, 0.1f, 5));
         m.Ring(2, 1.09f, _ =>
         {
             m.Disc(Red, 0, 0.75f, 0, 0.48f, 8);
@@ -75,7 +75,7 @@ internal sealed class Herbalist() : StoreDesign(7, Colours)
     private void Roof(ModelBuilder m, Storey storey)
     {
         const int steps = 3;
-        const float stepHeight = 0.52f;
+        const float stepHeight = 0.62f;
         m.GableRoof(Moss, Livery.Wall, Livery.Ridge, 0, storey.Top, storey.Middle, storey.Width - 0.3f, storey.Depth + 0.8f, 1.35f, 0);
         m.Mirror(() =>
         {
@@ -83,7 +83,7 @@ internal sealed class Herbalist() : StoreDesign(7, Colours)
             {
                 float length = (storey.Depth + 0.6f) * (steps - step) / steps, y = storey.Top + step * stepHeight, x = storey.Width / 2 - 0.1f;
                 m.Box(Livery.Wall, x, y - 0.1f, storey.Middle, 0.34f - 0.01f * step, stepHeight + 0.1f, length);
-                m.Taper(Moss.Shade(0.8f), x, y + stepHeight - 0.06f, storey.Middle, 0.75f, 0.22f, length + 0.3f, 0.2f, length + 0.5f);
+                m.Taper(Slate, x, y + stepHeight - 0.02f, storey.Middle, 0.56f, 0.16f, length + 0.24f, 0.2f, length + 0.24f);
             }
         });
     }

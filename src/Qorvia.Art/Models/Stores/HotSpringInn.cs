@@ -6,8 +6,8 @@ namespace Qorvia.Art;
 /// <summary>The hot-spring inn: timber and white plaster under sea-blue tiles, a steaming pool, and a tub on the roof.</summary>
 internal sealed class HotSpringInn() : StoreDesign(11, Colours)
 {
-    private static readonly Paint Spring = Paint.Hex(0x7FE3DC).Lit(0.6f), Teal = Paint.Hex(0x2F8FA8);
-    private static readonly Livery Colours = new(Paper, DarkWood, Teal, Teal, "泉山");
+    private static readonly Paint Spring = Paint.Hex(0x7FE3DC).Lit(0.6f), Teal = Paint.Hex(0x38A2BE);
+    private static readonly Livery Colours = new(Paper, Wood, Teal, Teal, "泉水");
 
     protected override void Stall(ModelBuilder m)
     {
@@ -16,7 +16,7 @@ internal sealed class HotSpringInn() : StoreDesign(11, Colours)
         {
             m.BoothFrame(Livery, DarkWood);
             m.Bench(PaleWood, 0, 0, -0.8f, 2.2f);
-            RaiseEmblem(m, m.Thatch(Teal.Mix(Paper, 0.15f), Booth), Booth.Middle, StallEmblem);
+            RaiseEmblem(m, m.CrownRoof(Livery, Booth, 0.6f, 1), Booth.Middle, StallEmblem);
             m.Mirror(() => m.Lantern(Pane, 1.75f, 2.3f, 0.7f, 0.22f));
         }
 
@@ -33,16 +33,16 @@ internal sealed class HotSpringInn() : StoreDesign(11, Colours)
     protected override void Grand(ModelBuilder m)
     {
         var ground = Bathhouse(m);
-        var first = ground.Above(2.2f, 0.3f);
-        var second = first.Above(2, 0.3f);
+        var first = ground.Above(2.1f, 0.3f);
+        var second = first.Above(1.9f, 0.3f);
         foreach (var (below, above) in (ReadOnlySpan<(Storey, Storey)>)[(ground, first), (first, second)])
         {
             m.SkirtRoof(Livery, below, above);
             m.Rooms(Livery, above);
-            m.Windows(Livery, above, 0, 3);
+            m.Windows(Livery, above, 0, above.Width > 4 ? 3 : 2);
         }
 
-        RaiseEmblem(m, m.CrownRoof(Livery, second, 0.7f, 1.4f), second.Middle, 0.85f);
+        RaiseEmblem(m, m.CrownRoof(Livery, second, 0.7f, 1.4f), second.Middle, 0.8f);
     }
 
     protected override void Emblem(ModelBuilder m)
@@ -53,7 +53,7 @@ internal sealed class HotSpringInn() : StoreDesign(11, Colours)
         m.Hoop(DarkWood, sides, 1.3f, 0.65f, 1.34f, 0.8f);
         m.Round(Spring, 0.97f, 1.18f, sides);
         using var wind = m.Swaying(0.15f);
-        m.Row(3, 0.72f, i => m.Tube(LanternRed, 0.24f, 0.1f, 5,
+        m.Row(3, 0.72f, i => m.Tube(Paper.Lit(0.6f), 0.27f, 0.14f, 5,
             ModelBuilder.Trace(7, t => new(0.2f * float.SinPi(2 * t), 1.1f + t * (i == 1 ? 1.9f : 1.5f), 0))));
     }
 
@@ -62,8 +62,8 @@ internal sealed class HotSpringInn() : StoreDesign(11, Colours)
         var ground = new Storey(0, 2.8f, Front: 0.6f);
         m.Forecourt(Stone);
         m.Rooms(Livery, ground);
-        m.Panel(Pane, -1.45f, 0.1f, ground.Front + 0.08f, 1.4f, 2.1f);
-        m.Row(2, 0.72f, i => m.Banner(i == 0 ? Teal : Red, Paper, -1.45f, 2.25f, ground.Front + 0.2f, 0.68f, 1.1f));
+        m.Door(PaleWood, -1.45f, 0.08f, ground.Front);
+        m.Row(2, 0.72f, i => m.Banner(i == 0 ? Teal : Red, Paper, -1.45f, 2.3f, ground.Front + 0.25f, 0.68f, 0.95f));
         using (m.At(0.9f, 0, 0))
             m.NameBoard(Livery, 1.35f, ground.Front, 0.95f);
         m.Lantern(Pane, -2.65f, 2.75f, 1, 0.26f);
@@ -83,9 +83,10 @@ internal sealed class HotSpringInn() : StoreDesign(11, Colours)
         }
 
         foreach (var spot in ModelBuilder.Circle(Vector3.Zero, 1, rocks))
-            m.Blob(DarkStone.Mix(PaleStone, m.Roll(0, 0.6f)), spot.X * halfWidth, 0.28f, spot.Z * halfDepth, m.Roll(0.3f, 0.42f), sides: 5);
-        m.Ball(Skin, 0.3f, 0.5f, 0, 0.3f, 6);
-        m.Box(Paper, 0.3f, 0.76f, 0, 0.36f, 0.1f, 0.26f);
+            m.Blob(Stone.Mix(PaleStone, m.Roll(0, 0.6f)), spot.X * halfWidth, 0.28f, spot.Z * halfDepth, m.Roll(0.3f, 0.42f), sides: 5);
+        m.Ball(Skin, 0, 0.58f, 0, 0.36f, 6);
+        m.Box(Pink, 0, 0.86f, 0, 0.42f, 0.13f, 0.32f);
+        m.Mirror(() => m.Panel(Ink, 0.1f, 0.63f, 0.29f, 0.11f, 0.045f));
         m.Mirror(() => m.Smoke(halfWidth / 2, 0.4f, 0, 0.9f));
     }
 }

@@ -7,7 +7,7 @@ namespace Qorvia.Art;
 internal sealed class IceParlour() : StoreDesign(4, Colours)
 {
     private static readonly Paint Sky = Paint.Hex(0x8FD8E8), Berry = Paint.Hex(0xF2668B), Mango = Paint.Hex(0xFFB52E), Snow = Color.White;
-    private static readonly Livery Colours = new(Sky, Paper, Paint.Hex(0x5CC4D8), Berry, "冰山", Glazing.Round) { Wares = [Berry, Lime, Orange] };
+    private static readonly Livery Colours = new(Sky, Paper, Paint.Hex(0x5CC4D8), Berry, "冰店", Glazing.Round) { Wares = [Berry, Lime, Orange] };
 
     protected override void Stall(ModelBuilder m)
     {
@@ -17,7 +17,7 @@ internal sealed class IceParlour() : StoreDesign(4, Colours)
         m.RoundCanopy(Berry, Paper, 0, Booth.Top, Booth.Middle, 2, 0.7f, 16);
         RaiseEmblem(m, Booth.Top + 0.5f, Booth.Middle, StallEmblem);
         m.Row(3, 0.9f, i => Sundae(m, i, CounterTop, CounterZ + 0.2f));
-        m.CafeTable(Paper, Berry, -1.1f, 2.25f);
+        m.CafeTable(Paper, Berry, -1.4f, 2.25f);
         PlantFlag(m);
     }
 
@@ -41,11 +41,11 @@ internal sealed class IceParlour() : StoreDesign(4, Colours)
             m.Hoop(Berry, sides, radius + 0.03f, 0.75f, radius + 0.03f, 0.95f);
             m.Ring(6, radius * 0.97f, _ => m.Window(Paper, 0, 1.2f, 0, 0.66f, 1.05f));
             m.RoundCanopy(Berry, Paper, 0, height - 0.1f, 0, 2.55f, 1, 20);
-            m.Ring(4, 0, corner => m.PottedPlant(Berry, corner % 2 == 0 ? 2 : 1.4f, 0.1f, corner % 2 == 0 ? 1.4f : 2, 0.9f));
+            m.Mirror(() => m.PottedPlant(Berry, 2, 0.1f, 1.35f));
         }
 
-        m.Mirror(() => m.Lantern(Mango, 2.65f, 2.1f, 2.15f, 0.22f));
-        RaiseEmblem(m, ground.Top + height + 0.55f, ground.Middle, 1.05f);
+        m.Mirror(() => m.Lantern(Mango, 2.55f, 2.4f, 2.15f, 0.22f));
+        RaiseEmblem(m, ground.Top + height + 0.5f, ground.Middle);
     }
 
     protected override void Emblem(ModelBuilder m)

@@ -6,9 +6,9 @@ namespace Qorvia.Art;
 /// <summary>The incense store: plum tiles, hanging coils, and bundles of sticks fanned out to dry.</summary>
 internal sealed class IncenseStore() : StoreDesign(1, Colours)
 {
-    private static readonly Paint Sandalwood = Paint.Hex(0xF0B24E), Magenta = Paint.Hex(0xE0457B);
+    private static readonly Paint Sandalwood = Paint.Hex(0xFFC252), Magenta = Paint.Hex(0xE0457B);
 
-    private static readonly Livery Colours = new(Plaster, DeepRed, Paint.Hex(0x96486E), Red, "香天", Glazing.Shuttered)
+    private static readonly Livery Colours = new(Paper, Red, Paint.Hex(0xAE5684), Paint.Hex(0xE2604A), "香坊", Glazing.Shuttered)
     {
         Wares = [Magenta, Red, Wood],
     };
@@ -45,15 +45,16 @@ internal sealed class IncenseStore() : StoreDesign(1, Colours)
             HangingCoil(m, 1.7f, 2.8f, 2.25f);
             Bundles(m, 1.65f, 2.6f, 2);
         });
+        GableMedallion(m, ground);
         RaiseEmblem(m, 4.3f, ground.Middle, ShopEmblem);
     }
 
     protected override void Grand(ModelBuilder m)
     {
         m.Forecourt(PaleStone);
-        var upper = m.ArcadedHouse(Livery, Brick);
+        var upper = m.ArcadedHouse(Livery, Plaster);
         m.EavesRoof(Livery, upper with { Front = 1.3f }, 1.4f);
-        m.Parapet(Plaster, DeepRed, 0, upper.Top, 1.7f, 5.1f);
+        m.Parapet(Paper, Red, 0, upper.Top, 1.7f, 5.1f);
         m.Character(Gold.Lit(0.7f), 0, upper.Top + 0.68f, 1.86f, 0.4f, '香');
         m.NameBoard(Livery, 2.75f, 1.95f);
         m.Mirror(() =>
@@ -63,6 +64,7 @@ internal sealed class IncenseStore() : StoreDesign(1, Colours)
             Bundles(m, 1.75f, 2.5f, 2);
         });
         m.BladeSign(Livery, 2.45f, 4, upper.Front);
+        GableMedallion(m, upper with { Front = 1.3f });
         RaiseEmblem(m, 6.8f, -0.65f);
     }
 
@@ -75,6 +77,14 @@ internal sealed class IncenseStore() : StoreDesign(1, Colours)
         m.Tube(Sandalwood, 0.15f, 0.19f, 4, coil);
         m.Ball(LanternRed, coil[^1].X, coil[^1].Y, coil[^1].Z, 0.24f, 6);
         m.Smoke(coil[^1].X, coil[^1].Y, coil[^1].Z, 0.9f);
+    }
+
+    /// <summary>This store's gable is the first thing seen from the coast road.</summary>
+    private static void GableMedallion(ModelBuilder m, Storey storey)
+    {
+        using var _ = m.OnWall(storey, 1);
+        m.Disc(Red, 0, storey.Height + 0.3f, 0.03f, 0.62f, 12);
+        m.Character(Gold.Lit(0.7f), 0, storey.Height + 0.3f, 0.05f, 0.7f, '香');
     }
 
     private static Vector3[] Coil(int turns, int stepsInTurn, float radius, float top, float drop) => ModelBuilder.Trace(turns * stepsInTurn, t =>

@@ -9,7 +9,7 @@ internal sealed class LanternWorkshop() : StoreDesign(6, Colours)
     private const float LanternSpacing = 0.78f;
 
     private static readonly Paint[] Papers = [LanternRed, Paint.Hex(0xFFC83C), Paint.Hex(0xFF8FB0), Paint.Hex(0x5FD0B4), Paint.Hex(0xFF9238)];
-    private static readonly Livery Colours = new(Paint.Hex(0x3F5C86), Red, Paint.Hex(0xF2A93B), Red, "灯春") { Ridge = Red, Wares = Papers };
+    private static readonly Livery Colours = new(Paint.Hex(0x3F5C86), Red, Paint.Hex(0xF2A93B), Red, "灯坊") { Ridge = Red, Wares = Papers };
 
     protected override void Stall(ModelBuilder m)
     {

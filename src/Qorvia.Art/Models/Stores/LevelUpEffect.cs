@@ -7,10 +7,11 @@ public static class LevelUpEffect
 {
     private const string State = "LevelUp";
     private const float Seconds = 2.5f;
-    private const float Hidden = 0.36f, Bursts = 0.46f;
-    private const int Tiers = 5, PuffsInTier = 8;
+    private const float Hidden = 0.38f, Bursts = 0.48f;
+    private const int PuffsInTier = 9;
     private const float TierHeight = 1.8f, ScaffoldReach = 3.15f, StageHeight = 2.3f;
 
+    private static readonly float[] TierGirths = [1.08f, 1.18f, 1.1f, 0.95f, 0.68f];
     private static readonly Model Scaffold = new(DrawScaffold);
     private static readonly Model CloudTier = new(DrawCloudTier);
 
@@ -25,7 +26,7 @@ public static class LevelUpEffect
             .Show("Burst", t => t >= Bursts)
             .Event<AnimationEventListener>(Hidden, listener => listener.OnAnimationEventCall(EAnimationEvent.StoreLevelUp));
         Scaffold.Create("Scaffold", root);
-        for (int tier = 0; tier < Tiers; tier++)
+        for (int tier = 0; tier < TierGirths.Length; tier++)
             AddCloudTier(root, clip, tier);
         AddBurst(root);
 
@@ -39,8 +40,8 @@ public static class LevelUpEffect
     private static void AddCloudTier(Transform root, AnimationClip clip, int tier)
     {
         string name = $"Cloud{tier}";
-        float starts = 0.1f + 0.035f * tier, turn = tier % 2 == 0 ? 260 : -260;
-        float girth = tier == Tiers - 1 ? 0.8f : 1;
+        float starts = 0.15f + 0.032f * tier, turn = tier % 2 == 0 ? 260 : -260;
+        float girth = TierGirths[tier];
         const float gone = Bursts + 0.07f;
         var swell = Curve.Smooth((starts, 0.3f), (starts + 0.07f, 1.04f), (Bursts - 0.03f, 0.97f), (gone, 1.3f));
         var height = Curve.Smooth((starts, 0.3f), (starts + 0.07f, 1), (Bursts, 1), (gone, 0.02f));
@@ -61,9 +62,9 @@ public static class LevelUpEffect
         slip.Pixels.AsSpan().Fill(Color.White);
         slip.Apply();
 
-        var confetti = Spray(burst, "Confetti", Sprite.FromTexture(slip), count: 160, size: (0.28f, 0.45f));
+        var confetti = Spray(burst, "Confetti", Sprite.FromTexture(slip), count: 240, size: (0.32f, 0.5f));
         confetti.Colors = [Red.Color, Gold.Color, Jade.Color, Pink.Color, Water.Color, Paper.Color];
-        confetti.Drag = 2.2f;
+        confetti.Drag = 2.6f;
         var coins = Spray(burst, "Coins", icons?.GetSprite("Coin"), count: 26, size: (0.8f, 1.15f));
         coins.Gravity *= 2;
         var sparkles = Spray(burst, "Sparkles", icons?.GetSprite("Sparkle"), count: 22, size: (0.7f, 1.4f));
@@ -71,6 +72,10 @@ public static class LevelUpEffect
         sparkles.Drag = 4;
         sparkles.Spin = (-60, 60);
         sparkles.SizeOverLife = Curve.Smooth((0, 0.3f), (0.25f, 1), (0.5f, 0.5f), (0.75f, 1), (1, 0));
+        var puffs = Spray(burst, "Puffs", null, count: 30, size: (3, 4.5f));
+        puffs.Lifetime = (0.35f, 0.6f);
+        puffs.Velocity = puffs.Gravity = Vector3.Zero;
+        puffs.AlphaOverLife = Curve.Linear((0, 1), (1, 0));
         burst.SetActive(false);
     }
 
@@ -87,10 +92,10 @@ public static class LevelUpEffect
             MaxParticles = count,
             Area = new Vector3(6, 5, 6),
             Lifetime = (0.7f * timeLeft, 0.95f * timeLeft),
-            Velocity = new Vector3(0, 5, 0),
-            Scatter = new Vector3(9, 6, 9),
+            Velocity = new Vector3(0, 6, 0),
+            Scatter = new Vector3(17, 9, 17),
             Gravity = new Vector3(0, -7, 0),
-            Drag = 1,
+            Drag = 1.6f,
             Size = size,
             StartAngle = (0, 360),
             Spin = (-400, 400),
@@ -119,8 +124,12 @@ public static class LevelUpEffect
     private static void DrawCloudTier(ModelBuilder m)
     {
         m.Grounded = false;
-        var dust = Paper.Lit(0.35f);
-        m.Egg(dust, 0, 0.2f, 0, 3.4f, 2.2f, 3.4f, 10);
-        m.Ring(PuffsInTier, 3.05f, i => m.Ball(dust.Mix(Straw, i % 3 * 0.1f), 0, m.Roll(-0.35f, 0.35f), 0, m.Roll(1.45f, 1.8f), 10));
+        var dust = Paint.Hex(0xF4F6FF).Lit(0.35f);
+        m.Egg(dust, 0, 0.2f, 0, 3.6f, 2.2f, 3.6f, 8);
+        m.Ring(PuffsInTier, 3.05f, i =>
+        {
+            float radius = i % 2 == 0 ? m.Roll(1.6f, 2) : m.Roll(1, 1.3f);
+            m.Ball(dust.Mix(Pink, i % 3 * 0.07f), 0, m.Roll(-0.5f, 0.5f), 0.6f * (1.6f - radius), radius, 9);
+        });
     }
 }

@@ -7,7 +7,7 @@ namespace Qorvia.Art;
 internal sealed class NoodleShop() : StoreDesign(3, Colours)
 {
     private static readonly Paint Noodles = Paint.Hex(0xFFE9A6), Enamel = Paint.Hex(0xE04532);
-    private static readonly Livery Colours = new(Paint.Hex(0xF7CB5C), DarkWood, Slate, Enamel, "面大") { Wares = [Enamel, Paper] };
+    private static readonly Livery Colours = new(Paint.Hex(0xFFD96E), Wood, Paint.Hex(0x7590B0), Enamel, "面店") { Wares = [Blue, Jade] };
 
     protected override void Stall(ModelBuilder m)
     {
@@ -36,7 +36,7 @@ internal sealed class NoodleShop() : StoreDesign(3, Colours)
         var ground = new Storey(0, 3);
         var upper = ground.Above(2.4f);
         Kitchen(m, ground);
-        m.LeanToRoof(Slate, 0, 2.85f, ground.Front, 5.5f, 0.95f, 0.6f);
+        m.LeanToRoof(Livery.Tiles, 0, 2.85f, ground.Front, 5.5f, 0.95f, 0.6f);
         m.Rooms(Livery with { Glazing = Glazing.Shuttered }, upper);
         m.Windows(Livery with { Glazing = Glazing.Shuttered }, upper, 0, 3);
         m.FrontGableRoof(Livery, upper);
@@ -69,10 +69,10 @@ internal sealed class NoodleShop() : StoreDesign(3, Colours)
         m.Forecourt(PaleStone);
         m.Rooms(Livery, ground);
         m.Shelves(Livery, 0, 1.05f, ground.Front, 4.2f, 1.2f);
-        m.Row(6, 0.72f, i => m.Banner(i % 2 == 0 ? Enamel : Paper, Enamel, 0, 2.65f, ground.Front + 0.25f, 0.66f, 0.55f));
+        m.Row(6, 0.72f, i => m.Banner(Enamel, Paper, 0, 2.65f, ground.Front + 0.25f, 0.66f, 0.55f));
         using (m.At(0, 0, ground.Front - 0.4f))
         {
-            m.Counter(Livery with { Wall = Wood }, 4.2f);
+            m.Counter(Livery with { Wall = PaleWood }, 4.2f);
             Bowls(m, CounterTop, CounterZ + 0.2f, 4);
         }
 

@@ -6,9 +6,9 @@ namespace Qorvia.Art;
 /// <summary>The pottery: a brick bottle kiln, rows of jars, and a blue-and-white vase.</summary>
 internal sealed class Pottery() : StoreDesign(9, Colours)
 {
-    private static readonly Paint Cobalt = Paint.Hex(0x2F62B8), Porcelain = Paint.Hex(0xF8FAFF);
+    private static readonly Paint Cobalt = Paint.Hex(0x3870D0), Porcelain = Paint.Hex(0xF8FAFF);
     private static readonly Paint[] Glazes = [Cobalt, Terracotta, Jade.Mix(Paper, 0.35f), Porcelain, DarkWood];
-    private static readonly Livery Colours = new(Paint.Hex(0xE6BE8A), DarkWood, Terracotta, Cobalt, "土中") { Wares = Glazes };
+    private static readonly Livery Colours = new(Paint.Hex(0xFBDDB0), Wood, Paint.Hex(0xE58250), Cobalt, "土坊") { Wares = Glazes };
 
     protected override void Stall(ModelBuilder m)
     {
@@ -48,14 +48,14 @@ internal sealed class Pottery() : StoreDesign(9, Colours)
         using (m.At(-0.95f, 0, 0))
         {
             Workshop(m, ground);
-            m.LeanToRoof(Terracotta, 0, 2.65f, ground.Front, 3.8f, 0.8f, 0.5f);
+            m.LeanToRoof(Livery.Tiles, 0, 2.65f, ground.Front, 3.8f, 0.8f, 0.5f);
             m.Rooms(Livery, upper);
             m.Windows(Livery with { Glazing = Glazing.Shuttered }, upper, 0, 2);
             m.NameBoard(Livery, 2.85f, ground.Front + 0.55f, 0.75f);
-            RaiseEmblem(m, m.CrownRoof(Livery, upper, platform: 1.3f), upper.Middle, 1.05f);
+            RaiseEmblem(m, m.CrownRoof(Livery, upper, platform: 1.3f), upper.Middle);
         }
 
-        Kiln(m, 1.5f, 0.1f, 1.5f, 8);
+        Kiln(m, 1.5f, 0.1f, 1.5f, 7);
         Yard(m);
     }
 
@@ -81,7 +81,7 @@ internal sealed class Pottery() : StoreDesign(9, Colours)
     private static void Yard(ModelBuilder m)
     {
         m.Forecourt(Sand);
-        Jars(m, 1.6f, 0, 2.5f, 3, 0.85f);
+        Jars(m, 1.6f, 0, 2.55f, 4, 0.62f);
         using var _ = m.At(-1.75f, 0, 2.45f);
         Jars(m, 0, m.Trestle(Wood, 2), 0, 3, 0.6f);
     }
@@ -96,7 +96,7 @@ internal sealed class Pottery() : StoreDesign(9, Colours)
         for (int i = 1; i < girths.Length; i++)
         {
             float below = radius * girths[i - 1], above = radius * girths[i];
-            m.Hoop(Brick.Shade(i % 2 == 0 ? 1 : 1.08f).Mottled(0.07f), sides, below, (i - 1) * course, above, i * course);
+            m.Hoop(Terracotta.Mix(Sand, i % 2 * 0.16f).Mottled(0.09f), sides, below, (i - 1) * course, above, i * course);
             if (i % 2 == 0)
                 m.Hoop(Iron, sides, above + 0.05f, i * course - 0.08f, above + 0.03f, i * course + 0.04f);
         }

@@ -7,7 +7,7 @@ namespace Qorvia.Art;
 internal sealed class PuppetTheatre() : StoreDesign(10, Colours)
 {
     private static readonly Paint Violet = Paint.Hex(0x8E5CC4), Curtain = Paint.Hex(0xDE3B3B);
-    private static readonly Livery Colours = new(Paint.Hex(0x56B5A8), Gold, Violet, Curtain, "木春", Glazing.Round) { Ridge = Gold };
+    private static readonly Livery Colours = new(Paint.Hex(0xE9D5F5), Violet, Violet, Curtain, "戏台", Glazing.Round) { Ridge = Gold };
 
     protected override void Stall(ModelBuilder m)
     {
@@ -35,13 +35,13 @@ internal sealed class PuppetTheatre() : StoreDesign(10, Colours)
     {
         var hall = new Storey(0, 3.7f, 4.8f, 0.6f);
         var eaves = hall with { Front = 1.2f };
-        var loft = eaves.Above(2.1f, 0.7f);
+        var loft = eaves.Above(1.9f, 0.7f);
         Playhouse(m, hall);
         m.SkirtRoof(Livery, eaves, loft);
-        m.Rooms(Livery with { Wall = Curtain }, loft);
-        m.NameBoard(Livery with { Accent = Indigo }, 4.35f, loft.Front + 0.15f, 1);
+        m.Rooms(Livery with { Wall = Curtain, Trim = Gold }, loft);
+        m.NameBoard(Livery with { Accent = Indigo }, 4.25f, loft.Front + 0.15f, 1);
         m.Mirror(() => m.Lantern(LanternRed, 2.7f, 3.6f, 1.55f, 0.3f));
-        RaiseEmblem(m, m.CrownRoof(Livery, loft, 0.9f, 1.3f), loft.Middle);
+        RaiseEmblem(m, m.CrownRoof(Livery, loft, 0.9f, 1.3f), loft.Middle, 0.95f);
     }
 
     protected override void Emblem(ModelBuilder m)
@@ -102,12 +102,13 @@ internal sealed class PuppetTheatre() : StoreDesign(10, Colours)
         m.Lathe(Indigo, 0, 2.08f, 0, sides, 0.72f, 0, 0.5f, 0.4f, 0, 0.55f);
         m.Hoop(Gold, sides, 0.75f, 2.02f, 0.67f, 2.22f);
         m.Ball(Curtain, 0, 2.72f, 0, 0.2f, 4);
-        m.Disc(Curtain, 0, 1.5f, 0.68f, 0.12f, 5);
+        m.Disc(Curtain, 0, 1.48f, 0.68f, 0.1f, 5);
         m.Mirror(() =>
         {
             m.Tube(robe, 0.22f, 0.34f, 5, new(0.3f, 0.9f, 0), new(1.15f, 1.3f, 0.2f));
             m.Ball(Skin, 1.3f, 1.38f, 0.22f, 0.22f, 4);
             m.Disc(Ink, 0.25f, 1.8f, 0.7f, 0.1f, 6);
+            m.Decal(Ink, 0.71f, 0, 1.66f, 0.22f, 1.52f, 0.48f, 1.66f, 0.24f, 1.62f);
         });
     }
 }

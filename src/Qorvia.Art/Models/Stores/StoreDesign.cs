@@ -3,7 +3,7 @@ namespace Qorvia.Art;
 /// <summary>One store at its three sizes, which share their colours and the emblem by which it is known from afar.</summary>
 public abstract class StoreDesign
 {
-    protected const float StallEmblem = 0.52f, ShopEmblem = 0.74f;
+    protected const float StallEmblem = 0.62f, ShopEmblem = 0.78f;
 
     private const float EmblemTurn = 28;
     private const float EmblemLight = 0.38f;

@@ -7,7 +7,7 @@ namespace Qorvia.Art;
 internal sealed class TeaHouse() : StoreDesign(2, Colours)
 {
     private static readonly Paint Clay = Paint.Hex(0xD2643C);
-    private static readonly Livery Colours = new(Paint.Hex(0xF6E7BE), DarkWood, Jade, Jade, "茶山", Glazing.Round) { Wares = [Clay, DarkLeaves] };
+    private static readonly Livery Colours = new(Paint.Hex(0xF6E7BE), DarkWood, Jade, Jade, "茶坊", Glazing.Round) { Wares = [Clay, DarkLeaves] };
 
     protected override void Stall(ModelBuilder m)
     {
@@ -15,9 +15,9 @@ internal sealed class TeaHouse() : StoreDesign(2, Colours)
         m.BoothFrame(Livery, DarkLeaves);
         m.Counter(Livery);
         m.RoundCanopy(Jade, Jade.Mix(Paper, 0.3f), 0, Booth.Top, Booth.Middle, 2, 0.7f);
-        RaiseEmblem(m, Booth.Top + 0.45f, Booth.Middle, StallEmblem * 1.1f);
+        RaiseEmblem(m, Booth.Top + 0.45f, Booth.Middle, StallEmblem);
         m.Row(4, 0.6f, i => m.Cone(i % 2 == 0 ? Paper : Clay, 0, CounterTop, CounterZ + 0.2f, 0.11f, 0.22f, 0.18f, 6));
-        m.CafeTable(Wood, Jade, -1.1f, 2.2f);
+        m.CafeTable(Wood, Jade, -1.4f, 2.2f);
         m.Lantern(LanternRed, -1.7f, 2.3f, 0.75f, 0.24f);
         PlantFlag(m);
     }

@@ -18,7 +18,7 @@ internal static class Shophouses
         _ => m.At((2 - side) * storey.Width / 2, storey.Floor, storey.Middle, yaw: 90 * side),
     };
 
-    /// <summary>A storey with its corner posts and the windows of its sides and back. The front is left bare.</summary>
+    /// <summary>A storey with its corner posts, its sides and its back. The front is left bare.</summary>
     public static void Rooms(this ModelBuilder m, Livery livery, Storey storey)
     {
         bool onGround = storey.Floor == 0;
@@ -29,8 +29,13 @@ internal static class Shophouses
             foreach (float z in (ReadOnlySpan<float>)[storey.Front - 0.06f, storey.Back + 0.06f])
                 m.Box(livery.Trim, storey.Width / 2 - 0.06f, storey.Floor, z, 0.3f, storey.Height - 0.02f, 0.3f);
         });
-        for (int side = 1; side < 4; side++)
-            m.Windows(livery, storey, side, (side == 2 ? storey.Width : storey.Depth) > 3.5f ? 2 : 1);
+        int sideWindows = storey.Depth > 3.5f ? 2 : 1;
+        m.Windows(livery, storey, 1, sideWindows);
+        m.Windows(livery, storey, 3, sideWindows);
+        if (onGround)
+            m.BackDoor(livery, storey);
+        else
+            m.Windows(livery, storey, 2, 2);
     }
 
     public static void Windows(this ModelBuilder m, Livery livery, Storey storey, int side, int count)
@@ -149,4 +154,14 @@ internal static class Shophouses
     /// <summary>Round posts in a row along x, up to the top of a storey.</summary>
     public static void Posts(this ModelBuilder m, Paint paint, Storey storey, float z, int count, float radius = 0.12f) =>
         m.Row(count, storey.Width / (count - 1), _ => m.Cylinder(paint, 0, storey.Floor, z, radius, storey.Height, 6));
+
+    private static void BackDoor(this ModelBuilder m, Livery livery, Storey storey)
+    {
+        using var _ = m.OnWall(storey, 2);
+        float x = storey.Width / 5;
+        m.Door(livery.Accent, x, FloorLevel, 0, 0.9f, 1.9f);
+        m.Awning(livery.Accent, Paper, x, 2.55f, 0, 1.4f, 0.45f, 0.25f);
+        m.Window(livery.Trim, -x, 1, 0, 0.72f);
+        m.Crate(-x, FloorLevel, 0.1f, 0.55f);
+    }
 }

@@ -71,11 +71,24 @@ internal static class Stalls
     public static float Thatch(this ModelBuilder m, Paint straw, Storey storey)
     {
         using var _ = m.At(0, storey.Top, storey.Middle);
-        float width = storey.Width + 0.8f, depth = storey.Depth + 0.7f;
-        m.Taper(straw.Shade(0.8f), 0, -0.14f, 0, width - 0.2f, 0.14f, depth - 0.2f, width, depth);
-        m.Taper(straw.Shade(0.94f), 0, 0, 0, width, 0.4f, depth, width - 1, depth - 1);
-        m.Taper(straw, 0, 0.36f, 0, width - 0.7f, 0.42f, depth - 0.7f, width - 2.2f, depth - 2);
-        return storey.Top + 0.78f;
+        const int bundles = 6;
+        const float layerHeight = 0.45f;
+        for (int layer = 0; layer < 2; layer++)
+        {
+            var eaves = new Vector2(storey.Width + 0.8f, storey.Depth + 0.7f) / 2 - new Vector2(0.42f * layer);
+            float y = layer * layerHeight * 0.8f;
+            m.Taper(straw.Shade(0.8f), 0, y - 0.1f, 0, 2 * eaves.X - 0.2f, layerHeight + 0.08f, 2 * eaves.Y - 0.2f, 2 * eaves.X - 1.3f, 2 * eaves.Y - 1.3f);
+            m.Ring(4, 0, side =>
+            {
+                var (along, reach) = side % 2 == 0 ? (eaves.X, eaves.Y) : (eaves.Y, eaves.X);
+                Vector3 Point(float bundle, float climb) =>
+                    new((2 * bundle / bundles - 1) * (along - 0.62f * climb), y + layerHeight * climb, reach - 0.62f * climb);
+                for (int i = 0; i < bundles; i++)
+                    m.Face(straw.Mottled(0.09f), Point(i, 0), Point(i + 0.5f, -0.22f), Point(i + 1, 0), Point(i + 1, 1), Point(i, 1));
+            });
+        }
+
+        return storey.Top + 1.8f * layerHeight;
     }
 
     /// <summary>A round striped canopy with a scalloped edge, placed by the middle of its rim.</summary>
