@@ -3,7 +3,7 @@ using static Qorvia.Art.Stalls;
 
 namespace Qorvia.Art;
 
-/// <summary>The cake bakery: pink tiles, a brick chimney and a stack of steamers with a bun on top.</summary>
+/// <summary>The cake bakery: pink tiles, a brick chimney and a stack of steamers heaped with buns.</summary>
 internal sealed class Bakery() : StoreDesign(5, Colours)
 {
     private const float BasketHeight = 0.55f;
@@ -21,9 +21,9 @@ internal sealed class Bakery() : StoreDesign(5, Colours)
         m.BoothFrame(Livery, Cocoa);
         m.Counter(Livery);
         RaiseEmblem(m, m.ClothCanopy(Livery.Tiles, Paper) - 0.1f, Booth.Middle, StallEmblem);
-        m.Row(4, 0.7f, i => Bun(m, i, CounterTop, CounterZ + 0.25f));
+        Buns(m, CounterTop, CounterZ + 0.25f, 5);
         m.Chimney(2.1f, -1, 3.1f, 0.45f);
-        Stove(m, 1.7f, 2.1f);
+        Stove(m, 1.9f, 2.1f);
         PlantFlag(m);
     }
 
@@ -45,6 +45,7 @@ internal sealed class Bakery() : StoreDesign(5, Colours)
         m.Awning(Rose, Paper, 0, 2.8f, ground.Front + 0.1f, 4.8f, 0.95f, 0.4f);
         m.Rooms(Livery with { Wall = Pink.Mix(Paper, 0.6f) }, upper);
         m.Windows(Livery, upper, 0, 2);
+        m.WindowBoxes(upper, 0, 2, Rose);
         m.NameBoard(Livery, 2.85f, ground.Front + 0.3f);
         m.BladeSign(Livery, 2.35f, 3.9f, upper.Front);
         m.Mirror(() => m.Lantern(LanternRed, 2.7f, upper.Top + 0.1f, 1.55f, 0.24f));
@@ -62,9 +63,10 @@ internal sealed class Bakery() : StoreDesign(5, Colours)
 
         using var top = m.At(0, baskets * BasketHeight, 0);
         m.Round(Leaves, 0.02f, 1.08f, sides);
-        m.Lathe(Color.White, 0, 0, 0, sides, 0.8f, 0, 1, 0.35f, 0.85f, 0.75f, 0.5f, 1);
-        m.Lathe(Pink, 0, 1, 0, sides, 0.5f, 0, 0.18f, 0.16f, 0, 0.42f);
-        m.Smoke(0.8f, 0.1f, 0.5f, 0.8f);
+        Paint[] doughs = [Color.White, Pink, Lime.Mix(Paper, 0.5f)];
+        m.Ring(doughs.Length, 0.62f, i => Bun(m, doughs[i], 0, 0, 0.6f, 8));
+        Bun(m, Gold.Mix(Paper, 0.5f), 0.52f, 0, 0.6f, 8);
+        m.Smoke(0, 0.9f, 0, 0.8f);
     }
 
     private void Bakehouse(ModelBuilder m, Storey ground, float chimney)
@@ -75,8 +77,7 @@ internal sealed class Bakery() : StoreDesign(5, Colours)
         m.Chimney(2.4f, -2.2f, chimney);
         Stove(m, 2, 2.4f);
         using var _ = m.At(-1.7f, 0, 2.45f);
-        float top = m.Trestle(PaleWood, 1.9f);
-        m.Row(3, 0.58f, i => Bun(m, i, top, 0));
+        Buns(m, m.Trestle(PaleWood, 1.9f), 0, 3);
     }
 
     private static void Stove(ModelBuilder m, float x, float z)
@@ -99,6 +100,12 @@ internal sealed class Bakery() : StoreDesign(5, Colours)
         m.Hoop(Wood, sides, radius * 1.04f, 0, radius * 1.04f, height * 0.25f);
     }
 
-    private static void Bun(ModelBuilder m, int kind, float y, float z) =>
-        m.Lathe(kind % 2 == 0 ? Paper : Pink, 0, y, z, 6, 0.2f, 0, 0.26f, 0.14f, 0.15f, 0.28f, 0, 0.36f);
+    private static void Buns(ModelBuilder m, float y, float z, int count) =>
+        m.Row(count, 0.6f, i => Bun(m, i % 2 == 0 ? Paper : Pink, y, z, 0.26f, 6));
+
+    private static void Bun(ModelBuilder m, Paint dough, float y, float z, float radius, int sides)
+    {
+        using var _ = m.At(0, y, z, scale: radius);
+        m.Lathe(dough, 0, 0, 0, sides, 0.8f, 0, 1, 0.45f, 0.75f, 0.95f, 0, 1.2f);
+    }
 }

@@ -39,9 +39,10 @@ internal sealed class ClothMerchant() : StoreDesign(8, Colours)
     {
         m.Forecourt(PaleStone);
         var upper = m.ArcadedHouse(Livery, Paper);
+        m.WindowBoxes(upper, 0, 3, Pink);
         m.Terrace(Livery, upper);
         m.Parapet(Woad, Paper, 0, upper.Top + 0.1f, 1.85f, 5.1f, 1.1f);
-        m.NameBoard(Livery, 2.75f, 1.95f);
+        m.NameBoard(Livery, 2.6f, 1.95f);
         m.Mirror(() => m.Rod(DarkWood, new(2.35f, 5.35f, 1.8f), new(2.35f, 5.35f, 2.4f), 0.05f));
         m.Row(2, 4.7f, i => m.Banner(Dyes[1 + i], Paper, 0, 5.3f, 2.3f, 0.7f, 3.6f));
         Wares(m);

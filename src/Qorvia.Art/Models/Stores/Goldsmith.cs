@@ -11,6 +11,7 @@ internal sealed class Goldsmith() : StoreDesign(12, Colours)
     private static readonly Livery Colours = new(Paint.Hex(0x2A6E62), Gilt, Crimson, Crimson, "金行", Glazing.Round)
     {
         Ridge = Gilt,
+        WindowFrames = Crimson,
         Wares = [Jade, Crimson, Orange],
     };
 
@@ -32,7 +33,7 @@ internal sealed class Goldsmith() : StoreDesign(12, Colours)
         m.Rooms(Livery, ground);
         m.ShopFront(Livery, ground);
         m.Posts(Gilt, ground with { Width = 4.4f }, 1.5f, 4, 0.15f);
-        m.NameBoard(Livery, 2.5f, 1.7f, 0.8f);
+        m.NameBoard(Livery, 2.3f, 1.75f, 0.75f);
         m.Mirror(() => m.Lantern(LanternRed, 2.7f, 3.3f, 1.6f, 0.28f));
         RaiseEmblem(m, m.CrownRoof(Livery, ground), ground.Middle, ShopEmblem);
     }

@@ -56,10 +56,10 @@ internal sealed class Herbalist() : StoreDesign(7, Colours)
         using (m.At(-0.5f, 2.75f, 0, roll: -20))
             m.Egg(Leaves, 0, 0, 0, 0.48f, 0.09f, 0.3f, 6);
         m.Mirror(() => m.Egg(Red, 0.3f, 1.6f, 0.6f, 0.3f, 0.19f, 0.1f, 5));
-        m.Ring(2, 1.09f, _ =>
+        m.Ring(2, 1.11f, _ =>
         {
-            m.Disc(Red, 0, 0.75f, 0, 0.48f, 8);
-            m.Character(Paper, 0, 0.75f, 0.02f, 0.55f, '草');
+            m.Disc(Red, 0, 0.75f, 0, 0.52f, 10);
+            m.Character(Paper, 0, 0.75f, 0.02f, 0.64f, '草');
         });
     }
 

@@ -25,7 +25,7 @@ internal sealed class IncenseStore() : StoreDesign(1, Colours)
             HangingCoil(m, 2.15f, 2.45f, 0.95f);
         });
         m.Row(3, 0.9f, i => Bundle(m, i, 0, CounterTop, CounterZ + 0.2f, 0.55f));
-        Bundles(m, 1.3f, 2.3f, 2);
+        Bundles(m, 1.65f, 2.2f, 2);
         PlantFlag(m);
     }
 
@@ -63,6 +63,7 @@ internal sealed class IncenseStore() : StoreDesign(1, Colours)
             HangingCoil(m, 1.9f, 3.3f, 2.5f);
             Bundles(m, 1.75f, 2.5f, 2);
         });
+        m.WindowBoxes(upper, 1, 2, Magenta);
         m.BladeSign(Livery, 2.45f, 4, upper.Front);
         GableMedallion(m, upper with { Front = 1.3f });
         RaiseEmblem(m, 6.8f, -0.65f);

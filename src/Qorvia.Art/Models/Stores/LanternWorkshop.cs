@@ -29,7 +29,7 @@ internal sealed class LanternWorkshop() : StoreDesign(6, Colours)
         m.Forecourt(PaleStone);
         m.Rooms(Livery, ground);
         m.ShopFront(Livery, ground);
-        m.NameBoard(Livery, 2.5f, 1.7f, 0.75f);
+        m.NameBoard(Livery, 2.3f, 1.7f, 0.75f);
         m.Mirror(() =>
         {
             using var _ = m.At(1.85f, 0, 2.2f, yaw: 15);

@@ -7,13 +7,18 @@ public static class LevelUpEffect
 {
     private const string State = "LevelUp";
     private const float Seconds = 2.5f;
-    private const float Hidden = 0.38f, Bursts = 0.48f;
-    private const int PuffsInTier = 9;
-    private const float TierHeight = 1.8f, ScaffoldReach = 3.15f, StageHeight = 2.3f;
+    private const float Hidden = 0.38f, Bursts = 0.47f;
+    private const int PuffsInTier = 8;
+    private const float TierHeight = 2.1f, ScaffoldReach = 3.15f, StageHeight = 2.3f;
 
-    private static readonly float[] TierGirths = [1.08f, 1.18f, 1.1f, 0.95f, 0.68f];
+    private static readonly float[] TierReaches = [3.4f, 3.7f, 3.3f, 2.5f];
     private static readonly Model Scaffold = new(DrawScaffold);
-    private static readonly Model CloudTier = new(DrawCloudTier);
+
+    private static readonly Model Puff = new(m =>
+    {
+        m.Grounded = false;
+        m.Ball(Paper.Mix(Color.White, 0.6f).Lit(0.35f), 0, 0, 0, 1, 11);
+    });
 
     public static SceneObject Build()
     {
@@ -26,8 +31,7 @@ public static class LevelUpEffect
             .Show("Burst", t => t >= Bursts)
             .Event<AnimationEventListener>(Hidden, listener => listener.OnAnimationEventCall(EAnimationEvent.StoreLevelUp));
         Scaffold.Create("Scaffold", root);
-        for (int tier = 0; tier < TierGirths.Length; tier++)
-            AddCloudTier(root, clip, tier);
+        AddCloud(root, clip);
         AddBurst(root);
 
         effect.Add(new Animator { Clips = [clip] });
@@ -36,22 +40,37 @@ public static class LevelUpEffect
         return effect;
     }
 
-    /// <summary>The tiers swell from the ground up, churn against one another, and fly apart together.</summary>
-    private static void AddCloudTier(Transform root, AnimationClip clip, int tier)
+    /// <summary>A heap of puffs that swell from the ground up, churn, and fly apart together.</summary>
+    private static void AddCloud(Transform root, AnimationClip clip)
     {
-        string name = $"Cloud{tier}";
-        float starts = 0.15f + 0.032f * tier, turn = tier % 2 == 0 ? 260 : -260;
-        float girth = TierGirths[tier];
-        const float gone = Bursts + 0.07f;
-        var swell = Curve.Smooth((starts, 0.3f), (starts + 0.07f, 1.04f), (Bursts - 0.03f, 0.97f), (gone, 1.3f));
-        var height = Curve.Smooth((starts, 0.3f), (starts + 0.07f, 1), (Bursts, 1), (gone, 0.02f));
-        var cloud = CloudTier.Create(name, root, castsShadows: false);
-        cloud.Transform.LocalPosition = new Vector3(0, 1 + tier * TierHeight, 0);
-        cloud.Transform.LocalScale = new Vector3(girth, 1, girth);
-        cloud.SetActive(false);
+        AddPuff(root, clip, new Vector3(0, 3, 0), 4.3f);
+        AddPuff(root, clip, new Vector3(0, 7.4f, 0), 3.2f);
+        foreach (var (tier, reach) in TierReaches.Index())
+        {
+            for (int i = 0; i < PuffsInTier; i++)
+            {
+                var (sin, cos) = float.SinCosPi((2f * i + tier) / PuffsInTier);
+                bool isLarge = (i + tier) % 3 != 0;
+                AddPuff(root, clip, new Vector3(sin * reach, 1 + tier * TierHeight + i % 2 * 0.4f, cos * reach), isLarge ? 1.95f : 1.5f);
+            }
+        }
+    }
+
+    private static void AddPuff(Transform root, AnimationClip clip, Vector3 centre, float radius)
+    {
+        const float gone = Bursts + 0.12f;
+        string name = $"Puff{root.ChildCount}";
+        float starts = 0.13f + 0.018f * centre.Y, phase = root.ChildCount;
+        var size = Curve.Smooth((starts, 0.05f), (starts + 0.07f, 1), (Bursts, 1), (gone, 0.02f));
+        var away = (centre - new Vector3(0, 3, 0)) * 0.8f;
+        var puff = Puff.Create(name, root, castsShadows: false);
+        puff.Transform.LocalPosition = centre;
+        puff.Transform.LocalScale = new Vector3(radius);
+        puff.SetActive(false);
         clip.Show(name, t => t > starts && t < gone)
-            .Scale(name, t => new Vector3(swell.Evaluate(t), height.Evaluate(t), swell.Evaluate(t)))
-            .Rotate(name, t => new Vector3(4 * MathF.Sin(40 * t + tier), turn * t + 20 * tier, 0));
+            .Scale(name, t => new Vector3(size.Evaluate(t) * (1 + 0.08f * MathF.Sin(55 * t + 2 * phase))))
+            .Rotate(name, t => new Vector3(40 * phase, 300 * t, 0))
+            .Move(name, t => away * Ease.OutQuad.At(MathX.InverseLerp(Bursts, gone, t)));
     }
 
     private static void AddBurst(Transform root)
@@ -72,10 +91,6 @@ public static class LevelUpEffect
         sparkles.Drag = 4;
         sparkles.Spin = (-60, 60);
         sparkles.SizeOverLife = Curve.Smooth((0, 0.3f), (0.25f, 1), (0.5f, 0.5f), (0.75f, 1), (1, 0));
-        var puffs = Spray(burst, "Puffs", null, count: 30, size: (3, 4.5f));
-        puffs.Lifetime = (0.35f, 0.6f);
-        puffs.Velocity = puffs.Gravity = Vector3.Zero;
-        puffs.AlphaOverLife = Curve.Linear((0, 1), (1, 0));
         burst.SetActive(false);
     }
 
@@ -120,16 +135,4 @@ public static class LevelUpEffect
         var top = new Vector3(ScaffoldReach, stages * StageHeight + 0.75f, 0);
         m.Bunting(top with { X = -top.X }, top, 9, 0.15f, Red, Gold, Jade);
     });
-
-    private static void DrawCloudTier(ModelBuilder m)
-    {
-        m.Grounded = false;
-        var dust = Paint.Hex(0xF4F6FF).Lit(0.35f);
-        m.Egg(dust, 0, 0.2f, 0, 3.6f, 2.2f, 3.6f, 8);
-        m.Ring(PuffsInTier, 3.05f, i =>
-        {
-            float radius = i % 2 == 0 ? m.Roll(1.6f, 2) : m.Roll(1, 1.3f);
-            m.Ball(dust.Mix(Pink, i % 3 * 0.07f), 0, m.Roll(-0.5f, 0.5f), 0.6f * (1.6f - radius), radius, 9);
-        });
-    }
 }

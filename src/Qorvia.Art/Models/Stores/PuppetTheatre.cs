@@ -3,7 +3,7 @@ using static Qorvia.Art.Stalls;
 
 namespace Qorvia.Art;
 
-/// <summary>The puppet theatre: a painted stage under purple tiles, crowned by a puppet general with flags on his back.</summary>
+/// <summary>The puppet theatre: a painted stage under purple tiles, crowned by a puppet king with flags on his back.</summary>
 internal sealed class PuppetTheatre() : StoreDesign(10, Colours)
 {
     private static readonly Paint Violet = Paint.Hex(0x8E5CC4), Curtain = Paint.Hex(0xDE3B3B);
@@ -99,16 +99,16 @@ internal sealed class PuppetTheatre() : StoreDesign(10, Colours)
         m.Cone(robe, 0, 0, 0, 0.85f, 1.3f, 0.42f, sides);
         m.Hoop(Gold, sides, 0.87f, 0, 0.79f, 0.25f);
         m.Ball(Skin.Mix(Paper, 0.5f), 0, 1.75f, 0, 0.72f, sides);
-        m.Lathe(Indigo, 0, 2.08f, 0, sides, 0.72f, 0, 0.5f, 0.4f, 0, 0.55f);
-        m.Hoop(Gold, sides, 0.75f, 2.02f, 0.67f, 2.22f);
-        m.Ball(Curtain, 0, 2.72f, 0, 0.2f, 4);
-        m.Disc(Curtain, 0, 1.48f, 0.68f, 0.1f, 5);
+        m.Lathe(Ink, 0, 2.02f, 0, sides, 0.72f, 0, 0.48f, 0.38f, 0, 0.5f);
+        m.Extrude(Gold, 0.5f, 0.4f, -0.7f, 2.05f, 0.7f, 2.05f, 0.75f, 2.5f, 0.35f, 2.35f, 0, 2.75f, -0.35f, 2.35f, -0.75f, 2.5f);
+        m.Disc(Curtain, 0, 2.3f, 0.72f, 0.15f, 4);
+        m.Decal(Curtain, 0.69f, -0.17f, 1.58f, -0.08f, 1.44f, 0.08f, 1.44f, 0.17f, 1.58f);
         m.Mirror(() =>
         {
             m.Tube(robe, 0.22f, 0.34f, 5, new(0.3f, 0.9f, 0), new(1.15f, 1.3f, 0.2f));
             m.Ball(Skin, 1.3f, 1.38f, 0.22f, 0.22f, 4);
             m.Disc(Ink, 0.25f, 1.8f, 0.7f, 0.1f, 6);
-            m.Decal(Ink, 0.71f, 0, 1.66f, 0.22f, 1.52f, 0.48f, 1.66f, 0.24f, 1.62f);
+            m.Disc(Pink, 0.4f, 1.62f, 0.63f, 0.12f, 6);
         });
     }
 }

@@ -54,6 +54,7 @@ internal sealed class TeaHouse() : StoreDesign(2, Colours)
         m.Veranda(PaleWood, Red, veranda);
         m.Rooms(Livery, upper);
         m.Windows(Livery, upper, 0, 2);
+        m.WindowBoxes(ground, 3, 2, Paper);
         m.Posts(Red, veranda, veranda.Back + 0.1f, 2);
         m.NameBoard(Livery, 2.5f, 2.25f);
         m.Mirror(() =>

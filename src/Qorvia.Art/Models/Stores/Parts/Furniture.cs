@@ -38,7 +38,14 @@ internal static class Furniture
     /// <summary>A square brick chimney that smokes.</summary>
     public static void Chimney(this ModelBuilder m, float x, float z, float height, float girth = 0.8f)
     {
-        m.Taper(Brick, x, 0, z, girth * 1.25f, height, girth * 1.25f, girth, girth);
+        int courses = (int)(height / 0.7f);
+        float Girth(int course) => girth * float.Lerp(1.25f, 1, (float)course / courses);
+        for (int i = 0; i < courses; i++)
+        {
+            m.Taper(Terracotta.Mix(Sand, i % 2 * 0.16f).Mottled(), x, height * i / courses, z, Girth(i), height / courses, Girth(i),
+                Girth(i + 1), Girth(i + 1));
+        }
+
         m.Box(Paper, x, height - 0.75f, z, girth + 0.1f, 0.16f, girth + 0.1f);
         m.Box(Brick.Shade(0.85f), x, height - 0.25f, z, girth + 0.22f, 0.3f, girth + 0.22f);
         m.Tile(Ink, x, height + 0.07f, z, girth * 0.75f, girth * 0.75f);

@@ -41,14 +41,27 @@ internal static class Shophouses
     public static void Windows(this ModelBuilder m, Livery livery, Storey storey, int side, int count)
     {
         using var _ = m.OnWall(storey, side);
-        float spacing = ((side % 2 == 0 ? storey.Width : storey.Depth) - 0.4f) / count;
-        float height = MathF.Min(1.1f, storey.Height * 0.42f), centre = storey.Height * 0.53f;
+        var (spacing, centre, height) = WindowPlan(storey, side, count);
         m.Row(count, spacing, _ =>
         {
             if (livery.Glazing == Glazing.Round)
-                m.MoonWindow(livery.Trim, 0, centre, 0, height * 0.44f);
+                m.MoonWindow(livery.WindowFrames, 0, centre, 0, height * 0.44f);
             else
-                m.Window(livery.Trim, 0, centre - height / 2, 0, 0.72f, height, livery.Glazing == Glazing.Shuttered ? livery.Accent : null);
+                m.Window(livery.WindowFrames, 0, centre - height / 2, 0, 0.72f, height, livery.Glazing == Glazing.Shuttered ? livery.Accent : null);
+        });
+    }
+
+    /// <summary>Flowers under the sills of a wall's <see cref="Windows"/>.</summary>
+    public static void WindowBoxes(this ModelBuilder m, Storey storey, int side, int count, Paint petals)
+    {
+        using var _ = m.OnWall(storey, side);
+        var (spacing, centre, height) = WindowPlan(storey, side, count);
+        float sill = centre - height / 2;
+        m.Row(count, spacing, _ =>
+        {
+            m.Box(Terracotta, 0, sill - 0.3f, 0.22f, 1, 0.24f, 0.32f);
+            m.Egg(Leaves.Mottled(), 0, sill - 0.04f, 0.25f, 0.56f, 0.22f, 0.22f, 6);
+            m.Row(3, 0.3f, _ => m.Blossom(petals, 0, sill + 0.13f, 0.32f));
         });
     }
 
@@ -66,13 +79,16 @@ internal static class Shophouses
     {
         using var _ = m.At(x, y, z);
         m.Box(livery.Trim, 0, -0.08f, 0.03f, width + 0.16f, height + 0.16f, 0.12f);
-        int count = Math.Max(2, (int)(width / 0.36f));
+        int count = Math.Max(2, (int)(width / 0.42f));
         for (int shelf = 0; shelf < 2; shelf++)
         {
             float level = shelf * (height / 2 + 0.03f);
             m.Panel(Pane, 0, level, 0.105f, width, height / 2 - 0.03f);
             m.Row(count, width / count, i =>
-                m.Panel(livery.Wares[(i + shelf) % livery.Wares.Length], 0, level, 0.125f, 0.24f, height * m.Roll(0.2f, 0.34f)));
+            {
+                using var jar = m.At(0, level, 0.125f, scale: height * m.Roll(0.24f, 0.32f));
+                m.Decal(livery.Wares[(i + shelf) % livery.Wares.Length], 0, -0.28f, 0, 0.28f, 0, 0.45f, 0.55f, 0.18f, 1, -0.18f, 1, -0.45f, 0.55f);
+            });
         }
     }
 
@@ -155,13 +171,16 @@ internal static class Shophouses
     public static void Posts(this ModelBuilder m, Paint paint, Storey storey, float z, int count, float radius = 0.12f) =>
         m.Row(count, storey.Width / (count - 1), _ => m.Cylinder(paint, 0, storey.Floor, z, radius, storey.Height, 6));
 
+    private static (float Spacing, float Centre, float Height) WindowPlan(Storey storey, int side, int count) =>
+        (((side % 2 == 0 ? storey.Width : storey.Depth) - 0.4f) / count, storey.Height * 0.53f, MathF.Min(1.1f, storey.Height * 0.42f));
+
     private static void BackDoor(this ModelBuilder m, Livery livery, Storey storey)
     {
         using var _ = m.OnWall(storey, 2);
         float x = storey.Width / 5;
         m.Door(livery.Accent, x, FloorLevel, 0, 0.9f, 1.9f);
         m.Awning(livery.Accent, Paper, x, 2.55f, 0, 1.4f, 0.45f, 0.25f);
-        m.Window(livery.Trim, -x, 1, 0, 0.72f);
+        m.Window(livery.WindowFrames, -x, 1, 0, 0.72f);
         m.Crate(-x, FloorLevel, 0.1f, 0.55f);
     }
 }
