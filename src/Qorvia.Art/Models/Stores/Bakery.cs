@@ -63,9 +63,9 @@ internal sealed class Bakery() : StoreDesign(5, Colours)
 
         using var top = m.At(0, baskets * BasketHeight, 0);
         m.Round(Leaves, 0.02f, 1.08f, sides);
-        Paint[] doughs = [Color.White, Pink, Lime.Mix(Paper, 0.5f)];
+        Paint[] doughs = [Pink, Color.White, Color.White];
         m.Ring(doughs.Length, 0.62f, i => Bun(m, doughs[i], 0, 0, 0.6f, 8));
-        Bun(m, Gold.Mix(Paper, 0.5f), 0.52f, 0, 0.6f, 8);
+        Bun(m, Color.White, 0.52f, 0, 0.6f, 8);
         m.Smoke(0, 0.9f, 0, 0.8f);
     }
 

@@ -38,7 +38,7 @@ internal sealed class ClothMerchant() : StoreDesign(8, Colours)
     protected override void Grand(ModelBuilder m)
     {
         m.Forecourt(PaleStone);
-        var upper = m.ArcadedHouse(Livery, Paper);
+        var upper = m.ArcadedHouse(Livery, Paper, Woad);
         m.WindowBoxes(upper, 0, 3, Pink);
         m.Terrace(Livery, upper);
         m.Parapet(Woad, Paper, 0, upper.Top + 0.1f, 1.85f, 5.1f, 1.1f);

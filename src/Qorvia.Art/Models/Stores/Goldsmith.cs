@@ -41,8 +41,9 @@ internal sealed class Goldsmith() : StoreDesign(12, Colours)
     protected override void Grand(ModelBuilder m)
     {
         Approach(m);
-        var upper = m.ArcadedHouse(Livery, Gilt);
+        var upper = m.ArcadedHouse(Livery, Gilt, Crimson);
         m.Panel(Gold, 0, upper.Floor, upper.Front + 0.015f, upper.Width, upper.Height - 0.5f);
+        m.Box(Livery.Wall, 0, upper.Floor - 0.02f, upper.Front, upper.Width + 0.3f, 0.5f, 0.24f);
         m.NameBoard(Livery, 2.75f, 1.95f, 0.95f);
         m.Mirror(() =>
         {

@@ -52,7 +52,7 @@ internal sealed class IncenseStore() : StoreDesign(1, Colours)
     protected override void Grand(ModelBuilder m)
     {
         m.Forecourt(PaleStone);
-        var upper = m.ArcadedHouse(Livery, Plaster);
+        var upper = m.ArcadedHouse(Livery, Plaster, Red);
         m.EavesRoof(Livery, upper with { Front = 1.3f }, 1.4f);
         m.Parapet(Paper, Red, 0, upper.Top, 1.7f, 5.1f);
         m.Character(Gold.Lit(0.7f), 0, upper.Top + 0.68f, 1.86f, 0.4f, '香');

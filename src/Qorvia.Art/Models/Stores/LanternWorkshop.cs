@@ -8,6 +8,9 @@ internal sealed class LanternWorkshop() : StoreDesign(6, Colours)
 {
     private const float LanternSpacing = 0.78f;
 
+    /// <summary>At full glow the halos of so many lanterns run together into white.</summary>
+    private const float WallGlow = 0.55f;
+
     private static readonly Paint[] Papers = [LanternRed, Paint.Hex(0xFFC83C), Paint.Hex(0xFF8FB0), Paint.Hex(0x5FD0B4), Paint.Hex(0xFF9238)];
     private static readonly Livery Colours = new(Paint.Hex(0x3F5C86), Red, Paint.Hex(0xF2A93B), Red, "灯坊") { Ridge = Red, Wares = Papers };
 
@@ -103,6 +106,6 @@ internal sealed class LanternWorkshop() : StoreDesign(6, Colours)
     {
         using var _ = m.At(x, y, z);
         using var wind = m.Swaying(0.45f);
-        m.Lathe(paper.Lit(), 0, -0.66f, 0, 6, 0.12f, 0, 0.33f, 0.17f, 0.33f, 0.43f, 0, 0.66f);
+        m.Lathe(paper.Lit(WallGlow), 0, -0.66f, 0, 6, 0.12f, 0, 0.33f, 0.17f, 0.33f, 0.43f, 0, 0.66f);
     }
 }

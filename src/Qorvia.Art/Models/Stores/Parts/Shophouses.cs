@@ -94,13 +94,13 @@ internal static class Shophouses
 
     /// <summary>Two storeys, the upper one carried over the pavement by an arcade.</summary>
     /// <returns>The upper storey, which still needs a roof.</returns>
-    public static Storey ArcadedHouse(this ModelBuilder m, Livery livery, Paint arcade)
+    public static Storey ArcadedHouse(this ModelBuilder m, Livery livery, Paint arcade, Paint keystones)
     {
         var ground = new Storey(0, 3, Front: 0.8f);
         var upper = ground.Above(2.5f) with { Front = 1.8f };
         m.Rooms(livery, ground);
         m.ShopFront(livery, ground);
-        m.Arcade(arcade, livery.Trim, 0, 0, 1.62f, 5.1f, ground.Height);
+        m.Arcade(arcade, keystones, 0, 0, 1.62f, 5.1f, ground.Height);
         m.Rooms(livery, upper);
         m.Windows(livery, upper, 0, 3);
         return upper;
