@@ -1,0 +1,75 @@
+namespace Qorvia.Tests;
+
+public sealed class ResidentTests() : TownTest(TownProgress.Full)
+{
+    [Fact]
+    public void WalkersKeepMovingAndStayOnTheWalkways()
+    {
+        var walkers = Residents.ResidentList.FindAll(actor => actor.Agent is not null);
+        var starts = walkers.ConvertAll(actor => actor.Transform.Position);
+        for (var second = 0; second < 60; second++)
+        {
+            Game.Wait(1);
+            Assert.All(walkers, actor => Assert.NotNull(NavSurface.Sample(actor.Transform.Position, 0.01f)));
+        }
+
+        Assert.True(walkers.Count > 30);
+        Assert.All(walkers.Zip(starts), pair => Assert.NotEqual(pair.Second, pair.First.Transform.Position));
+    }
+
+    [Fact]
+    public void ATokenIsPickedByATapEvenWhileTapsAreOffButNotWhileItIsHidden()
+    {
+        Game.Until(() => Residents.ResidentList.Exists(actor => actor.Token));
+        var actor = Residents.ResidentList.First(candidate => candidate.Token);
+        Residents.ResidentList.Where(other => other != actor).ToList().ForEach(other => other.Owner.SetActive(false));
+        MainClickPanel.Instance!.AllowClick = false;
+        Camera.GoAnchor(actor.Anchor, 0);
+
+        Residents.ShowTokens(false);
+        Game.Tap(Camera.MyCamera.WorldToScreen(actor.Anchor.Position).XY());
+        Assert.True(actor.Token);
+
+        Residents.ShowTokens(true);
+        Game.Tap(Camera.MyCamera.WorldToScreen(actor.SpriteToken.Transform.Position).XY());
+        Assert.False(actor.Token);
+        Assert.Equal(1, Player.MissionRecords.GetRecord(EMissionRecords.ResidentTaped, false));
+    }
+
+    [Fact]
+    public void TokensStopAtTheirLimit()
+    {
+        Game.Wait(Residents.TokenSec * (Residents.TokenMax + 1));
+
+        Assert.Equal(Residents.TokenMax, Residents.ResidentList.Count(actor => actor.Token));
+    }
+
+    [Fact]
+    public void PlacedCountsBeyondTheLimitAreCutAndSaved()
+    {
+        var max = GameDataManager.GameSettting.ResidentActiveMax;
+        Player.Residents.Infos[0].PlaceCount = max - 1;
+
+        Residents.Initial();
+
+        Assert.Equal(max, Residents.ResidentList.Count);
+        Assert.Equal([max - 1, 1, 0], Player.Residents.Infos.Take(3).Select(info => info.PlaceCount));
+    }
+
+    [Fact]
+    public void StoringEveryoneFreesTheCarPathWhoseVehiclesKeepApart()
+    {
+        var pedicab = Player.Residents.Infos.First(info => info.Data.UseCarPath).Data;
+        Residents.StoreAllResidents();
+
+        for (var i = 0; i < Residents.CarPathSlotCount + 2; i++)
+        {
+            Residents.AsynSpawnResident(pedicab, 1);
+            Game.Wait(Residents.CarPathInterval);
+        }
+
+        var places = Residents.CarPathResidents.ConvertAll(actor => actor.Transform.Position);
+        Assert.Equal(Residents.CarPathSlotCount, places.Count);
+        Assert.All(places, place => Assert.Single(places, other => Vector3.Distance(place, other) < 3));
+    }
+}

@@ -1,0 +1,69 @@
+namespace Qorvia.Tests;
+
+public sealed class StreetTests() : TownTest(TownProgress.New)
+{
+    private static bool IsMasked => CanvasControl.Instance.IsPanelShow<MaskPanel>();
+
+    [Fact]
+    public void AShowThatAnotherCutsShortLeavesBothModelsAndNothingElseBehind()
+    {
+        var done = Overhear(EGameEvent.BuildingLevelUpDone);
+        var (first, second) = (Player.Stores.Infos[0], Player.Stores.Infos[1]);
+
+        first.DoLevelUp(1, true);
+        Game.Wait(1.1);
+        Assert.True(IsMasked);
+        second.DoLevelUp(60, true);
+        Game.Until(() => done.Count > 0);
+
+        Assert.Equal([2], done);
+        Assert.Equal([1, 2], new[] { first, second }.Select(store => Street.GetBuilding(store.Id)!.CurrentModeIndex));
+        Assert.All(Street.Buildings, building => Assert.InRange(building.ModelRoot!.ChildCount, 0, 1));
+        Assert.False(IsMasked);
+        Assert.True(AudioManager.Instance.GetInChildren<AudioSource>()!.IsPlaying);
+    }
+
+    [Fact]
+    public void ABuildingThatIsNotOnTheStreetSkipsTheShowButStillReports()
+    {
+        var done = Overhear(EGameEvent.BuildingLevelUpDone);
+
+        Street.PlayBuildingLevelUp(77, 3);
+        Game.Step();
+
+        Assert.Equal([3], done);
+        Assert.False(IsMasked);
+    }
+
+    [Fact]
+    public void TheBusWaitsForTheWelcomeHoweverLongItTakes()
+    {
+        var done = Overhear(EGameEvent.ResidentInviteDone);
+
+        Street.PlayResidentInvite(Player.Residents.Infos[0]);
+        Game.Wait(30);
+        Assert.Empty(done);
+        Assert.Equal(1, Street.BusStop.RoleBronTransform.ChildCount);
+
+        Game.Back();
+        Game.Until(() => done.Count == 1);
+        Assert.Equal(Camera.AnchorStreeNear, Camera.Anchor);
+        Assert.False(IsMasked);
+    }
+
+    [Fact]
+    public void AnAppliedDecorationComesBackAfterARestartAndAnUnknownOneShowsTheDefault()
+    {
+        var row = GameDataManager.Instance.GetDecorationDatas().Last(decoration => decoration.Part == EDecorationPart.Trees);
+        var usual = Shown(EDecorationPart.Road);
+        Street.Decorations.ApplyEquip(row.Part, row.Id, true, true);
+        Street.Decorations.ApplyEquip(EDecorationPart.Road, 99_999, true, true);
+
+        Game.Restart();
+        Game.Enter();
+
+        Assert.Equal((row.PrefabName, usual), (Shown(row.Part), Shown(EDecorationPart.Road)));
+
+        static string Shown(EDecorationPart part) => Street.Decorations.GetNode(part)!.Child!.Name;
+    }
+}
