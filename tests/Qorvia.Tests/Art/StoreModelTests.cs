@@ -4,7 +4,7 @@ namespace Qorvia.Tests;
 
 public sealed class StoreModelTests
 {
-    private const int TrianglesForAllGrandStores = 39_000;
+    private const int TrianglesForAllGrandStores = 36_000;
 
     /// <summary>How far eaves and emblems may reach over the edge of a plot.</summary>
     private const float Overhang = 0.35f;

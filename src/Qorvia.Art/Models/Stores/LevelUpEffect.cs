@@ -8,6 +8,10 @@ public static class LevelUpEffect
     private const string State = "LevelUp";
     private const float Seconds = 2.5f;
     private const float Hidden = 0.38f, Bursts = 0.47f;
+
+    /// <summary>When the gong is struck in the effect's sound, which is started so that it falls on the burst.</summary>
+    private const float GongSeconds = 0.72f;
+
     private const int PuffsInTier = 8;
     private const float TierHeight = 2.1f, ScaffoldReach = 3.15f, StageHeight = 2.3f;
 
@@ -36,7 +40,7 @@ public static class LevelUpEffect
 
         effect.Add(new Animator { Clips = [clip] });
         effect.Add<AnimationEventListener>();
-        effect.Add(new PlayAudioObject { AudioName = SoundNames.LevelUp });
+        effect.Add(new PlayAudioObject { AudioName = SoundNames.LevelUp, DelayTime = Bursts * Seconds - GongSeconds });
         return effect;
     }
 

@@ -53,7 +53,8 @@ internal sealed class NoodleShop() : StoreDesign(3, Colours)
         m.Hoop(Paper, sides, 1.32f, 0.65f, 1.32f, 0.85f);
         m.Torus(Paper, 0, 1.25f, 0, 1.3f, 0.13f, sides);
         m.Round(Paint.Hex(0xE9A441), 1.28f, 1.25f, sides);
-        m.Mirror(() => m.Tube(Iron, 0.1f, 0.1f, 4, new(1.2f, 0.95f, 0.4f), new(1.75f, 1.05f, 0.3f), new(1.75f, 1.05f, -0.3f), new(1.2f, 0.95f, -0.4f)));
+        m.Mirror(() => m.Tube(Iron, 0.1f, 0.1f, 4,
+            new(1.2f, 0.95f, 0.4f), new(1.75f, 1.05f, 0.3f), new(1.75f, 1.05f, -0.3f), new(1.2f, 0.95f, -0.4f)));
         m.Row(5, 0.24f, i => m.Tube(Noodles.Shade(i % 2 == 0 ? 1 : 0.93f), 0.13f, 0.13f, 4,
             new(0, 1.2f, 0.45f), new(0.06f, 1.8f, 0.2f), new(0, 2.5f, 0.17f), new(0, 2.72f, 0), new(0, 2.5f, -0.17f), new(0, 1.2f, -0.3f)));
         m.Tube(DeepRed, 0.07f, 0.12f, 4, new(1.05f, 2.42f, 0), new(-2, 2.65f, 0.1f));

@@ -6,8 +6,12 @@ namespace Qorvia.Art;
 /// <summary>The tea house: jade tiles, a red veranda and a giant teapot.</summary>
 internal sealed class TeaHouse() : StoreDesign(2, Colours)
 {
-    private static readonly Paint Clay = Paint.Hex(0xD2643C);
-    private static readonly Livery Colours = new(Paint.Hex(0xF6E7BE), DarkWood, Jade, Jade, "茶坊", Glazing.Round) { Wares = [Clay, DarkLeaves] };
+    private static readonly Paint Clay = Paint.Hex(0xD2643C), Glaze = Paint.Hex(0xFFF3D2);
+
+    private static readonly Livery Colours = new(Paint.Hex(0xF6E7BE), DarkWood, Jade, Jade, "茶坊", Glazing.Round)
+    {
+        Wares = [Clay, DarkLeaves],
+    };
 
     protected override void Stall(ModelBuilder m)
     {
@@ -68,12 +72,12 @@ internal sealed class TeaHouse() : StoreDesign(2, Colours)
     protected override void Emblem(ModelBuilder m)
     {
         const int sides = 12;
-        m.Lathe(Clay, 0, 0, 0, sides, 0.75f, 0, 1.22f, 0.45f, 1.33f, 0.95f, 1.13f, 1.48f, 0.68f, 1.75f);
-        m.Hoop(Paper, sides, 1.3f, 0.7f, 1.35f, 0.95f);
-        m.Lathe(Clay.Shade(0.82f), 0, 1.75f, 0, sides, 0.78f, 0, 0.55f, 0.24f, 0, 0.34f);
+        m.Lathe(Glaze, 0, 0, 0, sides, 0.75f, 0, 1.22f, 0.45f, 1.33f, 0.95f, 1.13f, 1.48f, 0.68f, 1.75f);
+        m.Hoop(Red, sides, 1.28f, 0.62f, 1.35f, 0.95f);
+        m.Lathe(Red, 0, 1.75f, 0, sides, 0.78f, 0, 0.55f, 0.24f, 0, 0.34f);
         m.Ball(Gold, 0, 2.22f, 0, 0.22f, 6);
-        m.Tube(Clay, 0.42f, 0.18f, 6, new(1, 0.65f, 0), new(1.6f, 0.85f, 0), new(1.85f, 1.45f, 0), new(2.25f, 1.75f, 0));
-        m.Tube(Clay.Shade(0.82f), 0.16f, 0.16f, 5,
+        m.Tube(Glaze, 0.42f, 0.18f, 6, new(1, 0.65f, 0), new(1.6f, 0.85f, 0), new(1.85f, 1.45f, 0), new(2.25f, 1.75f, 0));
+        m.Tube(Glaze, 0.16f, 0.16f, 5,
             ModelBuilder.Trace(7, t => new(-1.1f - 0.9f * float.SinPi(t), 1 + 0.55f * float.CosPi(t), 0)));
         m.Smoke(2.3f, 1.8f, 0, 0.7f);
     }

@@ -23,7 +23,8 @@ internal static class Shophouses
     {
         bool onGround = storey.Floor == 0;
         m.Walls(livery.Wall, 0, storey.Floor, storey.Middle, storey.Width, storey.Height, storey.Depth);
-        m.Box(onGround ? Stone : livery.Trim, 0, storey.Floor, storey.Middle, storey.Width + 0.12f, onGround ? 0.5f : 0.22f, storey.Depth + 0.12f);
+        var (course, courseHeight) = onGround ? (Stone, 0.5f) : (livery.Trim, 0.22f);
+        m.Box(course, 0, storey.Floor, storey.Middle, storey.Width + 0.12f, courseHeight, storey.Depth + 0.12f);
         m.Mirror(() =>
         {
             foreach (float z in (ReadOnlySpan<float>)[storey.Front - 0.06f, storey.Back + 0.06f])
@@ -42,12 +43,13 @@ internal static class Shophouses
     {
         using var _ = m.OnWall(storey, side);
         var (spacing, centre, height) = WindowPlan(storey, side, count);
+        Paint? shutters = livery.Glazing == Glazing.Shuttered ? livery.Accent : null;
         m.Row(count, spacing, _ =>
         {
             if (livery.Glazing == Glazing.Round)
                 m.MoonWindow(livery.WindowFrames, 0, centre, 0, height * 0.44f);
             else
-                m.Window(livery.WindowFrames, 0, centre - height / 2, 0, 0.72f, height, livery.Glazing == Glazing.Shuttered ? livery.Accent : null);
+                m.Window(livery.WindowFrames, 0, centre - height / 2, 0, 0.72f, height, shutters);
         });
     }
 

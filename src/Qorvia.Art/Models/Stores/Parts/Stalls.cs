@@ -77,7 +77,8 @@ internal static class Stalls
         {
             var eaves = new Vector2(storey.Width + 0.8f, storey.Depth + 0.7f) / 2 - new Vector2(0.42f * layer);
             float y = layer * layerHeight * 0.8f;
-            m.Taper(straw.Shade(0.8f), 0, y - 0.1f, 0, 2 * eaves.X - 0.2f, layerHeight + 0.08f, 2 * eaves.Y - 0.2f, 2 * eaves.X - 1.3f, 2 * eaves.Y - 1.3f);
+            Vector2 foot = 2 * eaves - new Vector2(0.2f), top = 2 * eaves - new Vector2(1.3f);
+            m.Taper(straw.Shade(0.8f), 0, y - 0.1f, 0, foot.X, layerHeight + 0.08f, foot.Y, top.X, top.Y);
             m.Ring(4, 0, side =>
             {
                 var (along, reach) = side % 2 == 0 ? (eaves.X, eaves.Y) : (eaves.Y, eaves.X);
@@ -92,7 +93,8 @@ internal static class Stalls
     }
 
     /// <summary>A round striped canopy with a scalloped edge, placed by the middle of its rim.</summary>
-    public static void RoundCanopy(this ModelBuilder m, Paint first, Paint second, float x, float y, float z, float radius, float rise, int stripes = 12)
+    public static void RoundCanopy(this ModelBuilder m, Paint first, Paint second, float x, float y, float z,
+        float radius, float rise, int stripes = 12)
     {
         using var _ = m.At(x, y, z);
         float half = radius * MathF.Tan(MathF.PI / stripes), hem = 0.1f + radius * 0.08f;
