@@ -50,7 +50,8 @@ internal sealed class Herbalist() : StoreDesign(7, Colours)
     {
         const int sides = 10;
         m.Cylinder(DarkWood, 0, -0.25f, 0, 0.7f, 0.35f, 8);
-        m.Lathe(Gourd, 0, 0, 0, sides, 0.55f, 0, 1.02f, 0.35f, 1.12f, 0.8f, 0.88f, 1.28f, 0.42f, 1.55f, 0.68f, 1.85f, 0.68f, 2.2f, 0.22f, 2.6f);
+        m.Lathe(Gourd, 0, 0, 0, sides,
+            0.55f, 0, 1.02f, 0.35f, 1.12f, 0.8f, 0.88f, 1.28f, 0.42f, 1.55f, 0.68f, 1.85f, 0.68f, 2.2f, 0.22f, 2.6f);
         m.Torus(Red, 0, 1.55f, 0, 0.5f, 0.14f, 8);
         m.Tube(DarkLeaves, 0.17f, 0.07f, 5, new(0, 2.55f, 0), new(0.05f, 2.85f, 0), new(0.35f, 3.05f, 0));
         using (m.At(-0.5f, 2.75f, 0, roll: -20))
@@ -81,7 +82,8 @@ internal sealed class Herbalist() : StoreDesign(7, Colours)
         {
             for (int step = 0; step < steps; step++)
             {
-                float length = (storey.Depth + 0.6f) * (steps - step) / steps, y = storey.Top + step * stepHeight, x = storey.Width / 2 - 0.1f;
+                float length = (storey.Depth + 0.6f) * (steps - step) / steps;
+                float y = storey.Top + step * stepHeight, x = storey.Width / 2 - 0.1f;
                 m.Box(Livery.Wall, x, y - 0.1f, storey.Middle, 0.34f - 0.01f * step, stepHeight + 0.1f, length);
                 m.Taper(Slate, x, y + stepHeight - 0.02f, storey.Middle, 0.56f, 0.16f, length + 0.24f, 0.2f, length + 0.24f);
             }

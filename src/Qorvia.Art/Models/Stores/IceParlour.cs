@@ -7,7 +7,11 @@ namespace Qorvia.Art;
 internal sealed class IceParlour() : StoreDesign(4, Colours)
 {
     private static readonly Paint Sky = Paint.Hex(0x8FD8E8), Berry = Paint.Hex(0xF2668B), Mango = Paint.Hex(0xFFB52E), Snow = Color.White;
-    private static readonly Livery Colours = new(Sky, Paper, Paint.Hex(0x5CC4D8), Berry, "冰店", Glazing.Round) { Wares = [Berry, Lime, Orange] };
+
+    private static readonly Livery Colours = new(Sky, Paper, Paint.Hex(0x5CC4D8), Berry, "冰店", Glazing.Round)
+    {
+        Wares = [Berry, Lime, Orange],
+    };
 
     protected override void Stall(ModelBuilder m)
     {

@@ -88,12 +88,13 @@ internal sealed class IncenseStore() : StoreDesign(1, Colours)
         m.Character(Gold.Lit(0.7f), 0, storey.Height + 0.3f, 0.05f, 0.7f, '香');
     }
 
-    private static Vector3[] Coil(int turns, int stepsInTurn, float radius, float top, float drop) => ModelBuilder.Trace(turns * stepsInTurn, t =>
-    {
-        var (sin, cos) = float.SinCosPi(2 * turns * t);
-        float reach = radius * (0.1f + 0.9f * t);
-        return new Vector3(sin * reach, top - drop * t, cos * reach);
-    });
+    private static Vector3[] Coil(int turns, int stepsInTurn, float radius, float top, float drop) =>
+        ModelBuilder.Trace(turns * stepsInTurn, t =>
+        {
+            var (sin, cos) = float.SinCosPi(2 * turns * t);
+            float reach = radius * (0.1f + 0.9f * t);
+            return new Vector3(sin * reach, top - drop * t, cos * reach);
+        });
 
     private static void HangingCoil(ModelBuilder m, float x, float y, float z)
     {

@@ -11,7 +11,9 @@ internal sealed class LanternWorkshop() : StoreDesign(6, Colours)
     /// <summary>At full glow the halos of so many lanterns run together into white.</summary>
     private const float WallGlow = 0.55f;
 
-    private static readonly Paint[] Papers = [LanternRed, Paint.Hex(0xFFC83C), Paint.Hex(0xFF8FB0), Paint.Hex(0x5FD0B4), Paint.Hex(0xFF9238)];
+    private static readonly Paint[] Papers =
+        [LanternRed, Paint.Hex(0xFFC83C), Paint.Hex(0xFF8FB0), Paint.Hex(0x5FD0B4), Paint.Hex(0xFF9238)];
+
     private static readonly Livery Colours = new(Paint.Hex(0x3F5C86), Red, Paint.Hex(0xF2A93B), Red, "灯坊") { Ridge = Red, Wares = Papers };
 
     protected override void Stall(ModelBuilder m)

@@ -7,7 +7,11 @@ namespace Qorvia.Art;
 internal sealed class NoodleShop() : StoreDesign(3, Colours)
 {
     private static readonly Paint Noodles = Paint.Hex(0xFFE9A6), Enamel = Paint.Hex(0xE04532);
-    private static readonly Livery Colours = new(Paint.Hex(0xFFD96E), Wood, Paint.Hex(0x7590B0), Enamel, "面店") { Wares = [Enamel, DarkWood, Jade] };
+
+    private static readonly Livery Colours = new(Paint.Hex(0xFFD96E), Wood, Paint.Hex(0x7590B0), Enamel, "面店")
+    {
+        Wares = [Enamel, DarkWood, Jade],
+    };
 
     protected override void Stall(ModelBuilder m)
     {

@@ -62,13 +62,15 @@ internal sealed class Pottery() : StoreDesign(9, Colours)
     protected override void Emblem(ModelBuilder m)
     {
         const int sides = 10;
-        m.Lathe(Porcelain, 0, 0, 0, sides, 0.62f, 0, 0.55f, 0.2f, 1.05f, 0.9f, 1.1f, 1.5f, 0.8f, 1.9f, 0.38f, 2.15f, 0.38f, 2.5f, 0.68f, 2.8f);
+        m.Lathe(Porcelain, 0, 0, 0, sides,
+            0.62f, 0, 0.55f, 0.2f, 1.05f, 0.9f, 1.1f, 1.5f, 0.8f, 1.9f, 0.38f, 2.15f, 0.38f, 2.5f, 0.68f, 2.8f);
         m.Hoop(Cobalt, sides, 0.58f, 0.2f, 0.8f, 0.52f);
         m.Hoop(Cobalt, sides, 1.01f, 1.65f, 0.82f, 1.91f);
         m.Hoop(Cobalt, sides, 0.4f, 2.3f, 0.41f, 2.5f);
         m.Round(Cobalt, 2.82f, 0.55f, sides);
         m.Ring(5, 1.06f, _ => m.Decal(Cobalt, 0, 0, 0.85f, 0.3f, 1.18f, 0, 1.52f, -0.3f, 1.18f));
-        m.Mirror(() => m.Tube(Cobalt, 0.09f, 0.09f, 4, ModelBuilder.Curve(new(0.4f, 2.45f, 0), new(1.25f, 2.6f, 0), new(0.88f, 1.8f, 0), 4)));
+        m.Mirror(() => m.Tube(Cobalt, 0.09f, 0.09f, 4,
+            ModelBuilder.Curve(new(0.4f, 2.45f, 0), new(1.25f, 2.6f, 0), new(0.88f, 1.8f, 0), 4)));
     }
 
     private void Workshop(ModelBuilder m, Storey ground)

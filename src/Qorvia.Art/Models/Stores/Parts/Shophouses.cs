@@ -89,7 +89,8 @@ internal static class Shophouses
             m.Row(count, width / count, i =>
             {
                 using var jar = m.At(0, level, 0.125f, scale: height * m.Roll(0.24f, 0.32f));
-                m.Decal(livery.Wares[(i + shelf) % livery.Wares.Length], 0, -0.28f, 0, 0.28f, 0, 0.45f, 0.55f, 0.18f, 1, -0.18f, 1, -0.45f, 0.55f);
+                var paint = livery.Wares[(i + shelf) % livery.Wares.Length];
+                m.Decal(paint, 0, -0.28f, 0, 0.28f, 0, 0.45f, 0.55f, 0.18f, 1, -0.18f, 1, -0.45f, 0.55f);
             });
         }
     }
