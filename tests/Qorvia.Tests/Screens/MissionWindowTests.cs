@@ -11,7 +11,8 @@ public sealed class MissionWindowTests : WindowTest
         var taps = Missions.UIs.Find(row => row.DailyMission!.GetRecordType() == EMissionRecords.Taped)!;
         Assert.False(taps.ButtonCollect!.Interactable);
 
-        Missions.DailyMissionInfos.ForEach(mission => MissionManager.Instance.AddRecord(mission.GetRecordType(), mission.GetGoalValue().IntValue));
+        Missions.DailyMissionInfos.ForEach(
+            mission => MissionManager.Instance.AddRecord(mission.GetRecordType(), mission.GetGoalValue().IntValue));
         Game.Step(2);
         foreach (var row in Missions.UIs)
         {
@@ -92,6 +93,23 @@ public sealed class MissionWindowTests : WindowTest
 
         var pips = Missions.UIs.Find(row => row.Achievement == achievement)!.LevelUi!;
         Assert.Equal(lit, pips.LevelImages.Count(pip => pip.Sprite == pips.IconSets[rank].IconOn));
+    }
+
+    [Fact]
+    public void EveryLevelOfEveryAchievementFitsItsRowInEveryLanguage()
+    {
+        Open();
+        Press("TabAchievement");
+        foreach (var language in Enum.GetValues<ELanguage>())
+        {
+            LocalizeManager.Instance.SetLanguage(language);
+            for (var level = 0; Missions.AchievementInfos.Exists(info => level < info.Data.LevelDatas.Count); level++)
+            {
+                Missions.AchievementInfos.ForEach(info => info.Level = Math.Min(level, info.Data.LevelDatas.Count - 1));
+                Missions.UIs.ForEach(row => row.RefreshAchievement());
+                AssertFits(Missions);
+            }
+        }
     }
 
     private void Open()

@@ -37,7 +37,8 @@ public sealed class OracleWindowTests : WindowTest
         AssertShows("Dialog_Title_OracleReward");
         if (kind is EOracleReward.TapCoinMultiple or EOracleReward.AutoCoinMultiple)
         {
-            AssertGained(2 * Value(kind == EOracleReward.TapCoinMultiple ? ProduceManager.Instance.CoinTap : ProduceManager.Instance.CoinAuto), before);
+            var rate = kind == EOracleReward.TapCoinMultiple ? ProduceManager.Instance.CoinTap : ProduceManager.Instance.CoinAuto;
+            AssertGained(2 * Value(rate), before);
         }
         else
         {
@@ -129,8 +130,7 @@ public sealed class OracleWindowTests : WindowTest
             sticks.Clear();
             sticks.Add(stick);
             slip.Refresh(topic);
-            Layouts.Flush();
-            Assert.Empty(slip.GetAllInChildren<Text>().Where(text => text.Overflows).Select(text => text.Value));
+            AssertFits(slip);
         }
     }
 

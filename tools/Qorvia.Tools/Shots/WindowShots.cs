@@ -79,7 +79,8 @@ internal sealed class WindowShots : IShotSet
         Save("missions-collect", after: 0.3);
         Save("missions-daily");
         Player.Achievements.Infos[1].Level = 6;
-        Player.Achievements.Infos[2].Level = Player.Achievements.Infos[2].LevelCollected = Player.Achievements.Infos[2].Data.LevelDatas.Count - 1;
+        var finished = Player.Achievements.Infos[2];
+        finished.Level = finished.LevelCollected = finished.Data.LevelDatas.Count - 1;
         Press("TabAchievement");
         SaveAndLeave("missions-achievements");
     }

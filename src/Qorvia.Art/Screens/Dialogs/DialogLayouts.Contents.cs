@@ -8,8 +8,11 @@ internal sealed partial class DialogLayouts
     private const float StageHeight = 330;
     private const float PrizeSize = 230;
 
-    private static Node Presented(DialogPictureUI view, Sprite ground, string? sound = null) => Column(
-            Stage(ground, Icon().As(out view.ImageIcon), PrizeSize, sound, lift: Theme.GapSmall).Height(StageHeight),
+    /// <summary>So large that the ribbon hides where a portrait ends.</summary>
+    private const float PortraitSize = 286;
+
+    private static Node Presented(DialogPictureUI view, Sprite ground, string? sound = null, float size = PrizeSize) => Column(
+            Stage(ground, Icon().As(out view.ImageIcon), size, sound, lift: Theme.GapTiny).Height(StageHeight),
             Ribbon(Label().Heading().As(out view.TextName)).MaxWidth(Theme.DialogWidth - Theme.IconLarge))
         .Gap(-Theme.ChipHeight);
 
@@ -18,25 +21,27 @@ internal sealed partial class DialogLayouts
     private static Node ResidentInvite(DialogResidentInviteUI view) => Window(
         "Dialog_Title_ResidentInvite",
         onClose: null,
-        Presented(view, JadeStage, SoundNames.Reward),
+        Presented(view, JadeStage, SoundNames.Reward, PortraitSize),
         Column(
             Label().Soft().As(out view.TextExtraDesc),
             Label("Dialog_Label_TapDoubled").Tint(Theme.Good).As(out view.LabelCoinTapIncrease),
             Label("Dialog_Label_IncomeDoubled").Tint(Theme.Good).As(out view.LabelCoinAutoIncrease),
-            Label("Dialog_Label_FestivalGuest").As(out view.LabelInviteNoReward)).Gap(0),
+            Label("Dialog_Label_FestivalGuest").Small().As(out view.LabelInviteNoReward)).Gap(0),
         Row(
             Label("Dialog_Label_NextInvite").Soft().OneLine(),
-            Currency(Theme.IconTiny).Small().As(out view.OriCostUi).Faded(0.6f)
-                .Add(Picture(Surfaces.Capsule).Tint(Theme.Bad).Named("Strike").Height(4).Dock(Align.Bottom, inset: Theme.IconTiny / 2 - 2)).Hug(),
+            Currency(Theme.IconTiny).Small().As(out view.OriCostUi).Faded(0.6f).Add(Strike()).Hug(),
             Currency().As(out view.CostUi),
             Icon(GameDataHelper.IconResidentHalfPrice, Theme.IconSmall).As(out view.ImageHalfPrice),
             Label().Small().OneLine().As(out view.TextHalfPriceCount)).On(Surfaces.Well).Pad(Theme.GapSmall),
         Acknowledge(view));
 
+    private static Node Strike() =>
+        Picture(Surfaces.Capsule).Tint(Theme.Bad).Named(nameof(Strike)).Height(4).Dock(Align.Bottom, inset: Theme.IconTiny / 2 - 2);
+
     private static Node ResidentDiscover(DialogResidentDiscoverUI view) => Window(
         "Dialog_Title_ResidentDiscover",
         onClose: null,
-        Presented(view, JadeStage, SoundNames.Chime),
+        Presented(view, JadeStage, SoundNames.Chime, PortraitSize),
         Label().As(out view.TextExtraDesc),
         Acknowledge(view));
 

@@ -5,7 +5,7 @@ namespace Qorvia.Art;
 /// <summary>The missions screen: tabs and the day's bonus on the left, the list beside them.</summary>
 internal sealed class MissionLayouts : UiKit, IResourceSet
 {
-    private const float SideWidth = 330;
+    private const float SideWidth = 310;
     private const float TabHeight = 96;
     private const float RowHeight = 114;
     private const float PipSize = 20;
@@ -15,12 +15,14 @@ internal sealed class MissionLayouts : UiKit, IResourceSet
 
     private static readonly Color[] RankColors = [Theme.Orange, Theme.Water, Theme.Gold];
 
-    public void Register(ResourceCatalog catalog) => catalog.Add(CanvasControl.PathOf<MissionPanel>(), () => PopupPanel<MissionPanel>(panel =>
+    public void Register(ResourceCatalog catalog) => catalog.Add(CanvasControl.PathOf<MissionPanel>(), Build);
+
+    private static MissionPanel Build() => PopupPanel<MissionPanel>(panel =>
     {
         var burst = Burst(out var stars);
         var template = Widget<MissionElementUI>(row => Mission(panel, row, stars)).As(out panel.ElementTemplate).Hidden();
         return [Dimmer(), template, Missions(panel, stars), burst];
-    }));
+    });
 
     private static Node Missions(MissionPanel panel, StarBurst stars) =>
         Window(
@@ -34,7 +36,7 @@ internal sealed class MissionLayouts : UiKit, IResourceSet
                         .Gap(Theme.GapTiny).As(out panel.DailyRemainRoot)).Width(SideWidth),
                 Well(ScrollColumn(Column().Gap(Theme.GapTiny).As(out panel.ContentRoot))).Grow().With(PopIn(), out panel.PopupElements))
                 .Gap(Theme.Gap).Grow())
-            .Size(Theme.WideWindowWidth + 2 * Theme.Gap, Theme.TallWindowHeight);
+            .Size(Theme.WideWindowWidth + Theme.Gap, Theme.TallWindowHeight);
 
     private static Node Tabs(MissionPanel panel)
     {

@@ -61,7 +61,8 @@ internal sealed class OptionLayouts : UiKit, IResourceSet
     private static Node LanguageButton(LanguageUI list, ButtonLanguage button) => Skinned(
             Row(
                 Picture(Surfaces.ChosenTab).Named("On").Fill().Hidden().As(out button.ImageOn),
-                Label().OneLine().As(out button.LableLanguage).With(new EnumColor { Colors = [Theme.Ink, Theme.DeepRed] }, out button.TextColor))
+                Label().OneLine().As(out button.LableLanguage)
+                    .With(new EnumColor { Colors = [Theme.Ink, Theme.DeepRed] }, out button.TextColor))
                 .Pad(new Edges(Theme.GapSmall, 0, Theme.GapSmall, 4)),
             ButtonSkin.Tile)
         .OnClick(list.OnButtonLanguageClicked, button).As(out button.MyButton);

@@ -24,6 +24,7 @@ internal sealed class SaveSlotLayout : UiKit
                 .OnClick(list.OnButtonSaveClicked, row).As(out row.ButtonSave),
             SmallButton(Tone.Gold, Icon("Load", Theme.IconSmall), "Label_Slot_Load").Named("ButtonLoad")
                 .OnClick(list.AskLoad, row).As(out row.ButtonLoad),
-            RoundButton("Trash", size: Theme.SmallRoundButtonSize).Named("ButtonDelete").OnClick(list.AskDelete, row).As(out row.ButtonDelete))
+            RoundButton("Trash", size: Theme.SmallRoundButtonSize).Named("ButtonDelete")
+                .OnClick(list.AskDelete, row).As(out row.ButtonDelete))
         .On(Surfaces.Tile).Pad(Theme.Gap, Theme.GapSmall).Height(RowHeight);
 }

@@ -29,14 +29,15 @@ internal sealed class OracleDraw : UiKit
             .Move("Drawn", static t => new Vector3(0, Flight(Phase(t, ShakeEnd, RiseEnd)), 0))
             .Rotate("Drawn", static t => new Vector3(0, 0, -372 * Ease.OutCubic.At(Phase(t, ShakeEnd, RiseEnd + 0.05f))))
             .Scale("Drawn", static t => new Vector3(1 + 0.75f * Ease.OutBack.At(Phase(t, ShakeEnd + 0.05f, RiseEnd + 0.05f))))
-            .Scale("Light", static t => new Vector3(0.45f * Phase(t, ShakeStart, ShakeEnd) + Ease.OutBack.At(Phase(t, RiseEnd - 0.04f, 0.8f))))
+            .Scale("Light", static t => new Vector3(Glow(t)))
             .Drive<Image>("Flash", static (flash, t) => flash.Color = Theme.Paper.WithAlpha(Phase(t, FlashStart, 1)))
             .Event<Animator>(ShakeStart, static _ => UIAudioHelper.Play(SoundNames.OracleShake))
             .Event<Animator>(RiseEnd - 0.04f, static _ => UIAudioHelper.Play(SoundNames.OracleReveal));
         Scatter(stars, clip, StarReach, RiseEnd - 0.02f, 1);
         return Box(
                 Box(Glory(StickLength)).Named("Light"),
-                Box(Stick().At(Align.Center), Picture(IconSprite("OracleCup"))).Named("Cup").Size(CupSize).At(Align.Center, y: -Theme.IconMedium),
+                Box(Stick().At(Align.Center), Picture(IconSprite("OracleCup")))
+                    .Named("Cup").Size(CupSize).At(Align.Center, y: -Theme.IconMedium),
                 stars,
                 Stick().Named("Drawn").At(Align.Center),
                 Box().Tint(Color.Clear).Named("Flash"))
@@ -57,6 +58,10 @@ internal sealed class OracleDraw : UiKit
 
     /// <summary>Up out of the cup, and down again to the middle of the screen.</summary>
     private static float Flight(float phase) => (290 - Theme.IconMedium) * (1 - phase * phase) + 120 * MathF.Sin(phase * MathF.PI);
+
+    /// <summary>A glimmer during the shaking, and the full blaze as the stick comes to rest.</summary>
+    private static float Glow(float time) =>
+        0.45f * Phase(time, ShakeStart, ShakeEnd) + Ease.OutBack.At(Phase(time, RiseEnd - 0.04f, 0.8f));
 
     private static float Leaving(float time) => MathF.Pow(Phase(time, ShakeEnd, RiseEnd), 2);
 }

@@ -11,15 +11,18 @@ internal sealed class OracleLayouts : UiKit, IResourceSet
     private const float SlipWidth = 1120;
     private const float SlipHeight = Theme.TallWindowHeight;
 
-    /// <summary>By <see cref="EOracleCatalog"/> number: what the keys and the pictures of the topics end in.</summary>
+    /// <summary>By <see cref="EOracleCatalog"/> number: what the names of the topics' pictures and buttons end in.</summary>
     private static readonly string[] Topics = ["Family", "Career", "Health", "Love", "Travel", "Fortune"];
 
     private static readonly string[] TopicKeys =
     [
-        "Label_Oracle_Family", "Label_Oracle_Career", "Label_Oracle_Health", "Label_Oracle_Love", "Label_Oracle_Travel", "Label_Oracle_Fortune",
+        "Label_Oracle_Family", "Label_Oracle_Career", "Label_Oracle_Health",
+        "Label_Oracle_Love", "Label_Oracle_Travel", "Label_Oracle_Fortune",
     ];
 
-    public void Register(ResourceCatalog catalog) => catalog.Add(CanvasControl.PathOf<OraclePanel>(), () => FadingPanel<OraclePanel>(panel =>
+    public void Register(ResourceCatalog catalog) => catalog.Add(CanvasControl.PathOf<OraclePanel>(), Build);
+
+    private static OraclePanel Build() => FadingPanel<OraclePanel>(panel =>
     [
         Scenery("Night"),
         Dimmer().Tint(Theme.Dim.WithAlpha(0.35f)),
@@ -28,7 +31,7 @@ internal sealed class OracleLayouts : UiKit, IResourceSet
         OracleDraw.Build().As(out panel.DrawAnimator).Hidden(),
         Widget<OracleResultUI>(slip => Result(panel, slip)).As(out panel.ResultUi).Hidden(),
         PhotoLayout.ShareScreen(hideUi: false, Shutter()).As(out panel.ShareScreenUi).Hidden(),
-    ]));
+    ]);
 
     private static Node Shutter() =>
         RoundButton("Camera", Tone.Gold).At(Align.Center, SlipWidth / 2 + Theme.IconMedium, Theme.IconMedium - SlipHeight / 2);

@@ -45,7 +45,8 @@ internal sealed class ResidentManagerLayout : UiKit, IResourceSet
             .Size(Theme.WideWindowWidth, WindowHeight);
 
         static Node Figure(string icon, string key, Node value) =>
-            Row(Icon(icon, Theme.IconSmall + Theme.GapSmall), Column(Label(key).Soft().Tiny().OneLine().Left(), value.OneLine().Left()).Gap(0));
+            Row(Icon(icon, Theme.IconSmall + Theme.GapSmall),
+                Column(Label(key).Soft().Tiny().OneLine().Left(), value.OneLine().Left()).Gap(0));
     }
 
     private static Node Kind(ResidentManagerPanel panel, EResidentType kind, string key) => PageWidget<ResidentPageButton>(tab =>
@@ -58,7 +59,8 @@ internal sealed class ResidentManagerLayout : UiKit, IResourceSet
 
     private static Node Portrait(ResidentManagerPanel panel, ResidentElementIcon icon) => TileButton(
             Icon(PictureSize).As(out icon.ImageIcon).Greyable(out icon.ConditionsEffect!).At(Align.Top, y: Theme.GapSmall)
-                .With(new EnumColor { Colors = [Color.Black.WithAlpha(0.3f), Color.White] }, out icon.ColorInvited),
+                .With(new EnumColor { Colors = [Color.Black.WithAlpha(0.2f), Color.White] }, out icon.ColorInvited),
+            Icon("Lock", Theme.IconSmall).As(out icon.LockMark).At(Align.Bottom, y: Theme.GapSmall + 2),
             Chip(Tone.Jade, Label().OneLine().As(out icon.TextCount)).As(out icon.CountRoot).At(Align.Bottom, y: Theme.GapSmall))
         .Named(nameof(ResidentElementIcon)).OnClick(panel.OnButtonResidentClicked, icon);
 

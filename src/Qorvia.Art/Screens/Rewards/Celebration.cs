@@ -36,7 +36,8 @@ internal sealed class Celebration : UiKit
     {
         const int TwinklesPerTurn = 12;
         var turn = new AnimationClip("Turn", 24, loops: true).Rotate("Rays", static t => new Vector3(0, 0, -360 * t));
-        var glory = Box(Icon("Rays", 4 * size).Tint(Color.White.WithAlpha(0.62f)).Named("Rays"), Halo(1.9f * size).Tint(Theme.PaleGold)).Named(nameof(Glory));
+        var rays = Icon("Rays", 4 * size).Tint(Color.White.WithAlpha(0.62f)).Named("Rays");
+        var glory = Box(rays, Halo(1.9f * size).Tint(Theme.PaleGold)).Named(nameof(Glory));
         foreach (var (index, place) in Sparkles.Index())
         {
             glory.Add(Icon(Twinkle, place.Z * size).Named($"Sparkle{index}").At(Align.Center, place.X * size, place.Y * size));
@@ -46,7 +47,7 @@ internal sealed class Celebration : UiKit
         return glory.With(Playing(turn));
     }
 
-    /// <summary>Stars that fly, with the reward sound, from wherever <see cref="StarBurst.PlayAt"/> says. Put it last in its panel.</summary>
+    /// <summary>Stars that fly, with the reward sound, at each <see cref="StarBurst.PlayAt"/>. It comes last in its panel.</summary>
     public static Node Burst(out StarBurst burst)
     {
         const float Reach = 280;

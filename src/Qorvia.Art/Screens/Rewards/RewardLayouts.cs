@@ -18,7 +18,7 @@ internal sealed class RewardLayouts : UiKit, IResourceSet
     }
 
     /// <summary>A chest of coins above their sum.</summary>
-    public static Node Treasure(out CurrencyUI? sum) =>
+    private static Node Treasure(out CurrencyUI? sum) =>
         Stage(NightStage, Icon("Shop_Coin3"), TreasureSize, SoundNames.CoinShower, lift: Theme.IconSmall)
             .Add(Currency(Theme.IconMedium).Display().Toned(Tone.Smoke).As(out sum).At(Align.Bottom, y: Theme.GapLarge))
             .Height(OfflineStageHeight);
@@ -47,8 +47,9 @@ internal sealed class RewardLayouts : UiKit, IResourceSet
             Row(
                 Well(Grid(DaysPerWeek, DayHeight).Gap(Theme.GapTiny).As(out panel.ContentRoot)).Pad(Theme.GapSmall).Grow(),
                 Column(
-                    Box(Widget<RewardIcon>(reward => NextReward(panel, reward)).As(out panel.TodayReward), Farewell().As(out panel.FinishedRoot))
-                        .Grow(),
+                    Box(
+                        Widget<RewardIcon>(reward => NextReward(panel, reward)).As(out panel.TodayReward),
+                        Farewell().As(out panel.FinishedRoot)).Grow(),
                     GoldButton(Variants(out panel.TextButton, "Label_Ok", "Label_Collect").Heading().OneLine())
                         .Named("ButtonReward").OnClick(panel.OnButtonRewardClicked).Stretched()).Gap(Theme.Gap).Width(SideWidth))
                 .Gap(Theme.Gap))
@@ -59,7 +60,8 @@ internal sealed class RewardLayouts : UiKit, IResourceSet
     {
         reward.ShowName = true;
         return Stage(RedStage, Icon().As(out reward.ImageIcon), Theme.IconHuge, SoundNames.Chime).Named("TodayReward").Add(
-            Caption(Variants(out panel.TextCaption, "Label_RewardTomorrow", "Label_RewardToday")).Dock(Align.Top, Theme.Gap, Theme.GapLarge),
+            Caption(Variants(out panel.TextCaption, "Label_RewardTomorrow", "Label_RewardToday"))
+                .Dock(Align.Top, Theme.Gap, Theme.GapLarge),
             Label().Title().Light().As(out reward.TextValue).Height(DayHeight).Dock(Align.Bottom, Theme.Gap, Theme.GapLarge));
     }
 
@@ -76,7 +78,8 @@ internal sealed class RewardLayouts : UiKit, IResourceSet
                 .As(out day.RewardIcon),
             Icon(Surfaces.Disc).Add(Icon(Ornaments.Check, Theme.IconSmall)).Named("Check").At(Align.Center, 4, -8)
                 .With(new EnumColor { Colors = [Theme.Jade, Theme.Red] }, out day.CheckIcon),
-            Label().Tiny().OneLine().Left().Tint(Theme.SoftInk).As(out day.TextDay).Size(Theme.IconTiny).At(Align.TopLeft, Theme.GapSmall, 4),
+            Label().Tiny().OneLine().Left().Tint(Theme.SoftInk).As(out day.TextDay)
+                .Size(Theme.IconTiny).At(Align.TopLeft, Theme.GapSmall, 4),
             Picture(Surfaces.Selection).Named("Next").Fill().As(out day.NextMark))
         .Named(nameof(DailyRewardUI)).On(Surfaces.Tile);
 }

@@ -137,7 +137,8 @@ public class OraclePanel : BaseUiPanel
 
         MissionManager.Instance.AddRecord(EMissionRecords.Oracle, 1);
         SpecialMissionHelper.AddRecord(ESpecialMissionRecords.Oracle, 1);
-        SpecialMissionHelper.AddRecord(ESpecialMissionRecords.OracleCatalog, new SpecialMissionRecordParam { OracleCatalog = SelectCatalog });
+        SpecialMissionHelper.AddRecord(
+            ESpecialMissionRecords.OracleCatalog, new SpecialMissionRecordParam { OracleCatalog = SelectCatalog });
         _draw?.Stop();
         _draw = StartRoutine(ProcessDrawAni(RefreshResult));
     }

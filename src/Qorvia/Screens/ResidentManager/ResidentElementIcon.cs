@@ -8,6 +8,7 @@ public class ResidentElementIcon : Component
     /// <summary>Entry 1 for a resident who is or can be invited.</summary>
     public EnumColor? ColorInvited;
 
+    public SceneObject? LockMark;
     public SceneObject? CountRoot;
     public Text? TextCount;
     public ImageMaterialSwapRecursive? ConditionsEffect;
@@ -34,6 +35,7 @@ public class ResidentElementIcon : Component
         SpriteAtlasManager.SetAtlasSprite(ImageIcon, EAtlasType.IconAtlas, Info.Data.Icon);
         ConditionsEffect?.Active = Conditions.IsMeet && !isInvited;
         UIHelper.SetEnum(ColorInvited, Conditions.IsMeet || isInvited ? 1 : 0);
+        UIHelper.SetActive(LockMark, !Conditions.IsMeet && !isInvited);
         RefreshCount();
     }
 

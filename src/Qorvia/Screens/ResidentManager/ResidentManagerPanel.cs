@@ -74,7 +74,8 @@ public class ResidentManagerPanel : BaseUiPanel
         }
 
         var (invited, most) = (Residents.GetTotalInvited(), GameDataManager.GameSettting.ResidentActiveMax);
-        UIHelper.SetText(TextTotalPlaced, (invited < most ? Share : ShareOfFullStreet).Fill(Residents.GetTotalPlaced(), Math.Min(invited, most)));
+        var format = invited < most ? Share : ShareOfFullStreet;
+        UIHelper.SetText(TextTotalPlaced, format.Fill(Residents.GetTotalPlaced(), Math.Min(invited, most)));
         RefreshCollected();
     }
 
