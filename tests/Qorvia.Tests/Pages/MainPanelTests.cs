@@ -67,10 +67,10 @@ public sealed class MainPanelTests : PageTest
         foreach (var tab in Tabs.Skip(1))
         {
             Press(tab);
-            foreach (var subTab in Game.UsableControls().Where(control => control.Name.StartsWith("SubTab", StringComparison.Ordinal)))
+            foreach (var subTab in SubTabs())
             {
-                Press(subTab.Name);
-                Assert.True(SceneObject.FindAll<PageElement>()[0].Selected, subTab.Name);
+                Press(subTab);
+                Assert.True(SceneObject.FindAll<PageElement>()[0].Selected, subTab);
                 Assert.Single(SceneObject.FindAll<PageDetail>());
                 subPages++;
             }
@@ -78,6 +78,58 @@ public sealed class MainPanelTests : PageTest
 
         Assert.Equal(atFestival ? 15 : 13, subPages);
         Assert.Equal(atFestival, Game.IsVisible("Message_FestivalRemain"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryCardAndItsDetailFitTheNarrowestWindowInEveryLanguage(bool isFull)
+    {
+        Start(isFull ? TownProgress.Full : null, LanternFestival);
+        Game.Resize(1024, 768);
+        var misfits = new SortedSet<string>();
+        FindMisfits();
+        Press("ButtonMenu");
+        foreach (var tab in Tabs)
+        {
+            Press(tab);
+            foreach (var subTab in SubTabs().DefaultIfEmpty(tab))
+            {
+                Press(subTab);
+                foreach (var card in SceneObject.FindAll<PageElement>())
+                {
+                    Game.Click(card);
+                    FindMisfits();
+                }
+            }
+        }
+
+        Assert.True(misfits.Count == 0, string.Join('\n', misfits));
+
+        void FindMisfits()
+        {
+            foreach (var language in Enum.GetValues<ELanguage>())
+            {
+                LocalizeManager.Instance.SetLanguage(language);
+                Game.Step();
+                misfits.UnionWith(SceneObject.FindAll<Text>().Where(text => text.Overflows).Select(text => text.Value));
+                misfits.UnionWith(SceneObject.FindAll<LinearLayoutGroup>().Where(group => group.Overflows).Select(group => group.Transform.Path));
+            }
+        }
+    }
+
+    [Fact]
+    public void AnOpenPageAllocatesNothingWhileNobodyPlays()
+    {
+        Start();
+        Press("ButtonMenu");
+        foreach (var tab in Tabs)
+        {
+            Press(tab);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Game.Step(30);
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        }
     }
 
     [Fact]
@@ -108,8 +160,11 @@ public sealed class MainPanelTests : PageTest
             Press(tab);
             LocalizeManager.Instance.SetLanguage(ELanguage.Korean);
             Game.Wait(1.1);
-            Assert.DoesNotContain(Game.Texts(), text => text.Any(char.IsAsciiLetterLower) && !text.Contains("Lv.") && !text.Contains("Color") && !text.Contains(" - "));
+            Assert.All(Game.Texts(), text => Assert.DoesNotMatch("[a-z]{3}", text));
             LocalizeManager.Instance.SetLanguage(ELanguage.English);
         }
     }
+
+    private List<string> SubTabs() =>
+        [.. Game.UsableControls().Select(control => control.Name).Where(name => name.StartsWith("SubTab", StringComparison.Ordinal))];
 }

@@ -4,7 +4,7 @@ namespace Qorvia.Art;
 internal sealed class HomeLayout : PageKit, IResourceSet
 {
     private const float SkillSize = 150;
-    private const float SkillWidth = 250;
+    private const float SkillWidth = 266;
     private const float MenuSize = 176;
     private const float CaptionHeight = 44;
 
@@ -21,7 +21,7 @@ internal sealed class HomeLayout : PageKit, IResourceSet
                         RoundButton("Menu", Tone.Red, MenuSize).Named("ButtonMenu").OnClick(home.OnButtonMenuClicked)
                             .Add(TutorialLayout.MenuHint()),
                         Label("Label_Menu"))
-                    .At(Align.BottomRight, y: Theme.Gap)),
+                    .Width(MenuSize + 2 * Theme.ScreenMargin).At(Align.BottomRight, y: Theme.Gap)),
         ];
     }));
 
