@@ -11,17 +11,19 @@ internal sealed class HudLayout : UiKit
     private const float BoardWidth = 620;
     private const float NoticeSeconds = 4;
     private const float NoticeFadeSeconds = 0.6f;
-
-    /// <summary>Automatic taps show round the middle of this, clear of the main panel.</summary>
-    private static readonly Edges AboveMainPanel = new(0, 0, 0, Theme.MainPanelHeight / 2);
+    private const float AutoTapScale = 0.7f;
 
     public static Node Build() => Widget<MainClickPanel>(hud => Box(
             Corner<InspectorUI>(inspector => Balances(inspector, hud)).As(out hud.InspectorUi),
             Corner<MessageBoardUI>(Board).As(out hud.MessageBoardUi),
             Corner<OptionUI>(Buttons).As(out hud.OptionUi),
             FloatTexts().As(out hud.FloatTextTap),
-            FloatTexts().Fill(AboveMainPanel).As(out hud.FloatTextSkill))
+            AutoTapTexts().As(out hud.FloatTextSkill))
         .Named(nameof(MainClickPanel)).Fill().Faded().As(out hud.MainCanvasGroup));
+
+    /// <summary>They come for minutes on end, so they are small, and high enough to leave a page's building in sight.</summary>
+    private static Node AutoTapTexts() => FloatTexts().Fill(new Edges(0, 0, 0, Theme.MainPanelHeight))
+        .Do<RectTransform>(rect => rect.LocalScale = new Vector3(AutoTapScale));
 
     private static Node Corner<T>(Func<T, Node> layout) where T : DotweenUI, new() => Widget<T>(corner =>
     {

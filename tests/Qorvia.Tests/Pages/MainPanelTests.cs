@@ -44,7 +44,8 @@ public sealed class MainPanelTests : PageTest
     public void TheDiamondButtonOpensTheDiamondsFromAnywhere()
     {
         Start();
-        string[][] ways = [["ButtonDiamondBuy"], ["TabTemple", "TabShop"], ["SubTabShopCoin", "ButtonDiamondBuy"], ["TabStore", "ButtonDiamondBuy"]];
+        string[][] ways =
+            [["ButtonDiamondBuy"], ["TabTemple", "TabShop"], ["SubTabShopCoin", "ButtonDiamondBuy"], ["TabStore", "ButtonDiamondBuy"]];
         foreach (var way in ways)
         {
             Press(way);
@@ -113,7 +114,8 @@ public sealed class MainPanelTests : PageTest
                 LocalizeManager.Instance.SetLanguage(language);
                 Game.Step();
                 misfits.UnionWith(SceneObject.FindAll<Text>().Where(text => text.Overflows).Select(text => text.Value));
-                misfits.UnionWith(SceneObject.FindAll<LinearLayoutGroup>().Where(group => group.Overflows).Select(group => group.Transform.Path));
+                misfits.UnionWith(SceneObject.FindAll<LinearLayoutGroup>().Where(group => group.Overflows)
+                    .Select(group => group.Transform.Path));
             }
         }
     }

@@ -33,7 +33,7 @@ internal sealed class HomeLayout : PageKit, IResourceSet
             .At(Align.Bottom, y: SkillSize + Theme.GapTiny);
         var button = RoundButton(Icon().As(out skill.ImageIcon), Tone.Gold, SkillSize).Named("ButtonUseSkill")
             .OnClick(skill.OnButtonUseSkillClicked).As(out skill.ButtonUseSkill).Add(
-                Sweep(Surfaces.Ring, Theme.Jade.Brighter(1.35f), skill.TextLeftTime).Fill(-Theme.GapTiny).Add(Shade().Fill(Theme.GapSmall))
+                Sweep(Surfaces.Ring, Theme.Jade.Brighter(1.35f), skill.TextLeftTime).Fill(-Theme.GapTiny).Add(Shade().Tint(Theme.Jade.WithAlpha(0.5f)).Fill())
                     .As(out skill.EffectUi),
                 Sweep(Surfaces.Disc, Theme.Dim, skill.TextLeftTime).As(out skill.CoolUi),
                 Shade().Add(Icon("Lock", Theme.IconSmall + Theme.GapSmall), conditions).As(out skill.ImageLocked),
@@ -65,7 +65,9 @@ internal sealed class HomeLayout : PageKit, IResourceSet
     /// <summary>A round countdown that empties like a clock.</summary>
     private static Node Sweep(Sprite shape, Color color, Text? text) => Widget<TimerProgressUI>(timer =>
     {
-        (timer.FillType, timer.TextType, timer.TextProgress) = (TimerProgressUI.EFillType.Countdwon, TimerProgressUI.ETextType.LeftTime, text);
-        return Picture(shape).Tint(color).Do<Image>(image => image.FillMethod = FillMethod.Radial).As(out timer.ImageProgress).Fill().Hidden();
+        (timer.FillType, timer.TextType) = (TimerProgressUI.EFillType.Countdwon, TimerProgressUI.ETextType.LeftTime);
+        timer.TextProgress = text;
+        return Picture(shape).Tint(color).Do<Image>(image => image.FillMethod = FillMethod.Radial)
+            .As(out timer.ImageProgress).Fill().Hidden();
     });
 }

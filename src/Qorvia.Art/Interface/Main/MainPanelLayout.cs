@@ -9,7 +9,10 @@ internal sealed class MainPanelLayout : PageKit, IResourceSet
     public void Register(ResourceCatalog catalog) => catalog.Add(MainGamePanelV2.Name, () => Panel<MainGamePanelV2>(panel =>
     {
         panel.PageTemplates =
-            [null, TemplePageLayout.Build(), StorePageLayout.Build(), ResidentPageLayout.Build(), ShopPageLayout.Build(), DecorationPageLayout.Build()];
+        [
+            null, TemplePageLayout.Build(), StorePageLayout.Build(), ResidentPageLayout.Build(), ShopPageLayout.Build(),
+            DecorationPageLayout.Build(),
+        ];
         panel.PageButtons.Add(null);
         var tabs = TabBar(
             PageTab(panel, EMainPage.Temple, "TabTemple", "Label_Temple"),

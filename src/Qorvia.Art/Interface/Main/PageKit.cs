@@ -14,7 +14,6 @@ internal abstract partial class PageKit : UiKit
 
     private const float SubTabHeight = 76;
     private const float SpeakerSize = 250;
-    private const float SpeechWidth = 420;
     private const float PortraitSize = 230;
 
     // Three movements follow one another before a page takes a press, so each is short.
@@ -24,7 +23,8 @@ internal abstract partial class PageKit : UiKit
     protected static Node Sliding(SlidingPanel panel, params ReadOnlySpan<Node> children)
     {
         panel.UseDoTweenAnimation = true;
-        (panel.DurationShow, panel.EaseShow, panel.DurationHide, panel.EaseHide) = (Theme.OpenSeconds, Ease.OutCubic, StepSeconds, Ease.InQuad);
+        (panel.DurationShow, panel.EaseShow) = (Theme.OpenSeconds, Ease.OutCubic);
+        (panel.DurationHide, panel.EaseHide) = (StepSeconds, Ease.InQuad);
         panel.PositionHide = new Vector2(0, -Theme.MainPanelHeight);
         return Box(children).Named("Content").With(new DotweenUI(), out panel.DotweenRoot);
     }
@@ -84,17 +84,22 @@ internal abstract partial class PageKit : UiKit
     protected static Node Headline() => Label().Heading().Left().OneLine().Tint(Theme.DeepRed);
 
     /// <summary>A jade button that shares the row of actions with the others.</summary>
-    protected static Node Action(Node caption, Node price) =>
-        PriceButton(caption, price).Height(ActionHeight).MinWidth(0).Grow().Pad(new Edges(Theme.GapSmall, 2, Theme.GapSmall, 2 + Theme.ButtonLip));
+    protected static Node Action(Node caption, Node price) => PriceButton(caption, price).Height(ActionHeight).MinWidth(0).Grow()
+        .Pad(new Edges(Theme.GapSmall, 2, Theme.GapSmall, 2 + Theme.ButtonLip));
 
     /// <summary>Someone who stands on the eaves at the right, and what they have to say.</summary>
-    protected static Node Speaker(Node picture, Node speech) => Row(
-            Column(speech.Pad(Theme.Gap + 4, Theme.Gap).MaxWidth(SpeechWidth).Hug()).Aligned(Align.BottomRight).Pad(0, Theme.GapLarge),
+    protected static Node Speaker(Node picture, Node speech, float speechWidth) => Row(
+            Column(speech.Pad(Theme.Gap + 4, Theme.Gap).MaxWidth(speechWidth).Hug()).Aligned(Align.BottomRight).Pad(0, Theme.GapLarge),
             picture.Size(SpeakerSize))
-        .Named(nameof(Speaker)).Gap(0).Right().Height(SpeakerSize).At(Align.TopRight, y: -SpeakerSize - Ridge + Theme.GapSmall).PassThrough();
+        .Named(nameof(Speaker)).Gap(0).Right().Height(SpeakerSize)
+        .At(Align.TopRight, y: -SpeakerSize - Ridge + Theme.GapSmall).PassThrough();
 
-    protected static PopupObjects QuickPop(params Node[] parts) =>
-        new() { Objects = [.. parts.Select(part => part.Owner)], Duration = StepSeconds, Delay = MathF.Min(Theme.PopInterval, StepSeconds / parts.Length) };
+    protected static PopupObjects QuickPop(params Node[] parts) => new()
+    {
+        Objects = [.. parts.Select(part => part.Owner)],
+        Duration = StepSeconds,
+        Delay = MathF.Min(Theme.PopInterval, StepSeconds / parts.Length),
+    };
 
     private static Node Cover() => Box().Named("FrontMask").Blocking().Hidden();
 }

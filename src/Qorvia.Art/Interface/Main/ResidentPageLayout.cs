@@ -5,6 +5,9 @@ internal sealed class ResidentPageLayout : PageKit
 {
     private const float StrikeThickness = 3;
 
+    /// <summary>What the sub-page buttons leave free in the narrowest window.</summary>
+    private const float SpeechWidth = 400;
+
     private static readonly Color Silhouette = Theme.SoftInk.WithAlpha(0.6f);
 
     public static MainPageResidentV2 Build() => Page<MainPageResidentV2>(page => Listing(
@@ -49,7 +52,7 @@ internal sealed class ResidentPageLayout : PageKit
             Action(Label("Label_Invite"), Currency(PriceIcon).As(out invite.DiamondUi))
                 .Named("ButtonInviteDiamond").OnClick(invite.OnButtonInviteDiamondClicked).As(out invite.ButtonInviteDiamond));
         return Body(invite, facts, actions)
-            .Add(Speaker(Picture().As(out invite.ImageRolePicture), Card(Label().Small().As(out invite.TextRoleDesc))));
+            .Add(Speaker(Picture().As(out invite.ImageRolePicture), Card(Label().Small().As(out invite.TextRoleDesc)), SpeechWidth));
     }
 
     private static Node FestivalLine(ResidentInviteUI invite)

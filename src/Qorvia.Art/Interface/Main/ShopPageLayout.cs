@@ -3,7 +3,8 @@ namespace Qorvia.Art;
 /// <summary>The shop page.</summary>
 internal sealed class ShopPageLayout : PageKit
 {
-    private static readonly EShopType[] SubPages = [EShopType.ShopCoin, EShopType.ShopDiamond, EShopType.ShopResident, EShopType.ShopBuilding];
+    private static readonly EShopType[] SubPages =
+        [EShopType.ShopCoin, EShopType.ShopDiamond, EShopType.ShopResident, EShopType.ShopBuilding];
 
     public static MainPageShopV2 Build() => Page<MainPageShopV2>(page => Listing(
         page,

@@ -3,6 +3,8 @@ namespace Qorvia.Art;
 /// <summary>The store page. The town has only ordinary stores, so it has one sub-page, which counts them.</summary>
 internal sealed class StorePageLayout : PageKit
 {
+    private const float SpeechWidth = 540;
+
     public static MainPageStoreV2 Build() => Page<MainPageStoreV2>(page => Listing(
         page,
         [
@@ -22,7 +24,8 @@ internal sealed class StorePageLayout : PageKit
             .Named("ButtonUnlock").OnClick(store.OnButtonUnlockClicked).As(out store.ButtonUnlock);
         var keeper = Speaker(
             Picture().As(out store.ImageRolePicture).As(out store.RolePictureRoot),
-            Card(Label().Small().As(out store.TextRoleDesc)).As(out store.RoleDescRoot));
+            Card(Label().Small().As(out store.TextRoleDesc)).As(out store.RoleDescRoot),
+            SpeechWidth);
         return ProducerBody<StoreInfo, StoreRewardUI>(store, "Store", [locked, promise], [unlock])
             .Add(keeper).With(QuickPop(promise, unlock), out store.PopupLocked);
     }

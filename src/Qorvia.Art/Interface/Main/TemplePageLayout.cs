@@ -11,14 +11,14 @@ internal sealed class TemplePageLayout : PageKit
     public static MainPageTempleV2 Build() => Page<MainPageTempleV2>(page =>
     [
         Halves(
-            Cards(out page.LayoutGroup, [.. Enumerable.Range(0, CardCount).Select(index => TempleCard(page).Named($"TempleElement_{index}"))]),
+            Cards(out page.LayoutGroup, [.. Enumerable.Range(0, CardCount).Select(index => TempleCard(page, index))]),
             Detail<TempleElementUIV2>(temple => Temple(temple, page)).As(out page.TempleUi),
             Detail<SkillElementUIV2>(skill => Skill(skill, page)).As(out page.SkillUi)),
     ]);
 
-    private static Node TempleCard(MainPageTempleV2 page) => PageWidget<TemplePageButton>(
+    private static Node TempleCard(MainPageTempleV2 page, int index) => PageWidget<TemplePageButton>(
         card => ListCard(card, LevelTag().As(out card.LevelUi)).OnClick(page.OnPageButtonClicked, (BasePageButton)card))
-        .Width(CardWidth).Into(page.Buttons);
+        .Named($"TempleElement_{index}").Width(CardWidth).Into(page.Buttons);
 
     private static Node Temple(TempleElementUIV2 temple, MainPageTempleV2 page)
     {

@@ -82,6 +82,7 @@ public abstract class ListPage<TButton, TElement, TRow> : BaseMainPageUIV2
 
         CurrentElement = inElement;
         Elements.ForEach(element => element.Selected = element == inElement);
+        SlideIn.ScrollRect.Reveal(inElement.RectTransform);
         UIHelper.SetActive(Detail, true);
         ShowDetail(inElement);
     }

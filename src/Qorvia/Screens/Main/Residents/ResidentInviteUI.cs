@@ -58,6 +58,7 @@ public class ResidentInviteUI : PageDetail
         ConditionsUi.Refresh(Conditions);
         RefreshButton();
         RefreshFestivalDesc();
+        ParentPage.RefreshInviteCount();
     }
 
     public void RefreshButton()
@@ -109,7 +110,7 @@ public class ResidentInviteUI : PageDetail
     {
         UIAudioHelper.Play(eAudioType.ButtonOk);
         Invite(inPayCost: true);
-        RefreshWithPage();
+        Refresh();
     }
 
     public void OnButtonInviteDiamondClicked()
@@ -123,7 +124,7 @@ public class ResidentInviteUI : PageDetail
             Invite(inPayCost: false);
         }
 
-        RefreshWithPage();
+        Refresh();
     }
 
     protected override void RefreshAffordable() => RefreshButton();
@@ -151,11 +152,5 @@ public class ResidentInviteUI : PageDetail
         {
             StreetManager.Instance?.PlayResidentInvite(Info);
         }
-    }
-
-    private void RefreshWithPage()
-    {
-        Refresh();
-        ParentPage.RefreshInviteCount();
     }
 }

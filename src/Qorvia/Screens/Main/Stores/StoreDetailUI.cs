@@ -34,6 +34,7 @@ public class StoreDetailUI : ProducerDetail<StoreInfo>
 
         ShowKeeper(Info.Data);
         ShowProduction(Info, EProduce.Auto);
+        ParentPage.CheckStoreUnlockState(Info);
         foreach (var part in (ReadOnlySpan<EngineObject?>)[LabelLocked, TextAutoProduce, ButtonUnlock])
         {
             UIHelper.SetActive(part, Info.Locked);
@@ -60,7 +61,6 @@ public class StoreDetailUI : ProducerDetail<StoreInfo>
         UIAudioHelper.Play(eAudioType.ButtonOk);
         ProduceManager.Instance.StoreLevelUp(inLevelCount, Info!);
         Refresh();
-        ParentPage.CheckStoreUnlockState(Info!);
     }
 
     public void OnButtonUnlockClicked()
@@ -77,11 +77,7 @@ public class StoreDetailUI : ProducerDetail<StoreInfo>
 
     protected override void LevelUp(int inLevelCount) => StoreLevelUp(inLevelCount);
 
-    protected override void TakeReward(StoreInfo inInfo)
-    {
-        ProduceManager.Instance.StoreRewardUp(inInfo);
-        ParentPage.CheckStoreUnlockState(inInfo);
-    }
+    protected override void TakeReward(StoreInfo inInfo) => ProduceManager.Instance.StoreRewardUp(inInfo);
 
     protected override void RefreshAffordable()
     {

@@ -52,6 +52,7 @@ public class MainPageTempleV2 : BaseMainPageUIV2
         {
             CurrentButton = inButton;
             Buttons.ForEach(button => button.Selected = button == inButton);
+            LayoutGroup.ScrollRect.Reveal(inButton.RectTransform);
             ExecuteButton(Buttons.FindIndex(button => button == inButton));
         }
     }

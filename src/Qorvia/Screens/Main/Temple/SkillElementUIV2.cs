@@ -40,6 +40,7 @@ public class SkillElementUIV2 : PageDetail
         UIHelper.SetText(TextCondition, Info.GetConditionDesc(true));
         LevelUpCost.RefreshDiamond(Info.LevelUpCost);
         RefreshLock();
+        ParentPage?.CheckSkillLockState();
     }
 
     public void RefreshLock()
@@ -82,6 +83,5 @@ public class SkillElementUIV2 : PageDetail
         AnalyticsHelper.LogDiamondUse(EDiamondUse.SkillLevelUp, cost, Player.Diamond);
         Info.AddLevel();
         Refresh();
-        ParentPage?.CheckSkillLockState();
     }
 }

@@ -18,6 +18,7 @@ public class TempleElementUIV2 : ProducerDetail<TempleInfo>
         {
             UIHelper.SetActive(ButtonOracle, TutorialManager.Instance.IsTutorialFinished(ETutorialFlag.Resident));
             ShowProduction(Info, EProduce.Tap);
+            ParentPage.CheckSkillLockState();
         }
     }
 
@@ -28,7 +29,6 @@ public class TempleElementUIV2 : ProducerDetail<TempleInfo>
         UIAudioHelper.Play(eAudioType.ButtonOk);
         ProduceManager.Instance.TempleLevelUp(inLevelCount, Info!);
         Refresh();
-        ParentPage.CheckSkillLockState();
     }
 
     public void OnButtonOracleClicked() => CanvasControl.Instance.ShowPanel<OraclePanel>();
