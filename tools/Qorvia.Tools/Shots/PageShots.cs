@@ -46,7 +46,7 @@ internal sealed class PageShots : IShotSet
             TownProgress.Growing(player);
             player.Residents.HalfPriceCount = 1;
         });
-        Shoot(run, "growing-home", "Skill_0/ButtonUseSkill");
+        Shoot(run, "growing-home");
         Shoot(run, "growing-temple", "ButtonMenu");
         Shoot(run, "growing-skill", "TempleElement_1");
         Shoot(run, "growing-store", "TabStore", "StoreElement_4");
@@ -57,6 +57,7 @@ internal sealed class PageShots : IShotSet
         Shoot(run, "growing-tickets", "SubTabShopResident");
         Shoot(run, "growing-road", "TabDecoration");
         Shoot(run, "growing-festive", "SubTabDecorationFestival");
+        Shoot(run, "growing-running", "ButtonMenuOff", "Skill_0/ButtonUseSkill");
     }
 
     private static void Full(ShotRun run)
@@ -67,13 +68,16 @@ internal sealed class PageShots : IShotSet
             player.Skills.Infos[2].Level = player.Skills.Infos[2].LevelMax;
             player.AdInfo.SetCD(EAdType.ShopCoin);
         });
-        Shoot(run, "full-home", "Skill_1/ButtonUseSkill", "Skill_2/ButtonUseSkill");
+        Shoot(run, "full-home");
         Shoot(run, "full-skill", "ButtonMenu", "TempleElement_3");
         Shoot(run, "full-store", "TabStore", "StoreElement_9");
         Shoot(run, "full-video", "TabShop");
         Shoot(run, "full-sold", "SubTabShopResident", "ButtonBuy");
         Shoot(run, "full-boosts", "SubTabShopBuilding");
         Shoot(run, "full-sights", "TabDecoration", "SubTabDecorationLandMark", "DecorationElement_1");
+        Shoot(run, "full-running", "ButtonMenuOff", "Skill_1/ButtonUseSkill", "Skill_2/ButtonUseSkill");
+        run.Game.Wait(70);
+        Shoot(run, "full-cooling");
     }
 
     private static void Enter(ShotRun run, DriverOptions options, Action<Player> progress) => run.Start(options).Enter(player =>

@@ -31,7 +31,7 @@ internal abstract partial class PageKit
             Picture().Grow().As(out card.Image).Greyable(out card.BwEffect),
             Label().Small().Height(CardNameHeight).As(out card.TextName),
             Row(Icon("Lock", CardTagHeight).Hidden().As(out card.ImageLocked)).Add(tags).Named("Tags").Small().Height(CardTagHeight))
-        .Gap(0).Pad(new Edges(Theme.GapTiny, Theme.GapSmall, Theme.GapTiny, 18)).Width(CardWidth);
+        .Gap(0).Pad(new Edges(10, Theme.GapSmall, 10, 18)).Width(CardWidth);
 
     protected static Node Tag(Tone tone, params ReadOnlySpan<Node> content) => Chip(tone, content).Height(CardTagHeight);
 
