@@ -1,7 +1,7 @@
 namespace Qorvia.Art;
 
 /// <summary>What lies over the town at all times: balances and notices at the top left, round buttons at the top right.</summary>
-internal sealed class HudLayout : UiKit
+public sealed class HudLayout : UiKit
 {
     private const float BalanceHeight = 76;
     private const float IncomeHeight = 50;
@@ -65,6 +65,7 @@ internal sealed class HudLayout : UiKit
     {
         (board.DefaultShowSeconds, board.FadeSeconds) = (NoticeSeconds, NoticeFadeSeconds);
         board.ElementTemplate = Template<MessageBoardElementUI>(notice => Row(
+                TutorialLayout.GoalMark().As(out notice.GoalMark),
                 Icon(Theme.ChipHeight).As(out notice.ImageIcon),
                 Label().Small().Left().As(out notice.TextMessage))
             .On(Surfaces.Rounded).Tint(Theme.Paper.WithAlpha(0.92f)).PassThrough().Hug()

@@ -28,6 +28,19 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
+    public void SpoiledTutorialStepsAreNamed()
+    {
+        static TutorialTableData Step(ETutorialEvent kind) =>
+            Tables.GetTableData<TutorialTableData>(EGameDatas.Tutorial).Datas.First(step => step.Event == kind);
+        Expect<TutorialCheck>("nothing is called ButtonNowhere", () => Step(ETutorialEvent.Button).TargetName = "ButtonNowhere");
+        Expect<TutorialCheck>("Coins has no button", () => Step(ETutorialEvent.Button).TargetName = "Coins");
+        Expect<TutorialCheck>("nothing is called Skill_0/Up", () => Step(ETutorialEvent.GridButtonChild).TargetName = "Skill:Up");
+        Expect<TutorialCheck>("has no goal", () => Step(ETutorialEvent.Coin).StrParam = "");
+        Expect<TutorialCheck>("Temple: the steps are not numbered", () => Step(ETutorialEvent.Coin).Id = 40);
+        Expect<RowCheck>("there is no row Conversation 9", () => Step(ETutorialEvent.Talk).IntParam = 9);
+    }
+
+    [Fact]
     public void WhatCannotBeObtainedIsNamed()
     {
         var itself = new Condition { DataType = EGameDatas.Resident, DataId = 102, Property = EConditionProperty.Unlock };

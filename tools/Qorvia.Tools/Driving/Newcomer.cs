@@ -12,17 +12,19 @@ public sealed class Newcomer(GameDriver game)
     private static readonly string[] Prompts =
     [
         "LanguagePanel/ButtonClose", "LoginPanel/ButtonStart", "DialogBox/ButtonConfirm", "DialogBox/ButtonOk",
-        "DailyRewardPanel/ButtonReward",
+        "DailyRewardPanel/ButtonReward", "OfflineCoinPanel/ButtonGet",
     ];
 
     private double _secondsLost;
 
     public double SecondsBetweenTaps { get; init; } = 0.1;
 
-    /// <summary>The row that the tutorial is at, if a step is running.</summary>
-    public static TutorialTableData? Step => !FrameworkManager.IsExist<TutorialManager>() || !TutorialManager.Instance.IsInitialized
-        ? null
-        : Enum.GetValues<ETutorialFlag>().Select(TutorialManager.Instance.GetState).FirstOrDefault(state => state.Processor is not null)?.Data;
+    public static TutorialState? Running => FrameworkManager.IsExist<TutorialManager>() && TutorialManager.Instance.IsInitialized
+        ? Enum.GetValues<ETutorialFlag>().Select(TutorialManager.Instance.GetState).FirstOrDefault(state => state.Start)
+        : null;
+
+    /// <summary>The row that the tutorial is at, unless it is between two steps.</summary>
+    public static TutorialTableData? Step => Running is { Processor: not null } state ? state.Data : null;
 
     private static Vector2 Town => Screen.Size * new Vector2(0.6f, 0.7f);
 
@@ -70,8 +72,7 @@ public sealed class Newcomer(GameDriver game)
             case MainMenuPanelV2 when SceneObject.Find("MenuHint") is { } finger:
                 return Tap(finger.Transform.Position.XY());
             case MainGamePanelV2 when HasNotice(ETutorialEvent.TempleLevel):
-                return Click(game.IsVisible(LevelUp) ? LevelUp : "TempleElement_0") || (!game.IsVisible(LevelUp) && Click("TabTemple"))
-                    || Tap(Town);
+                return game.IsVisible(LevelUp) ? Click(LevelUp) || Tap(Town) : Click("TempleElement_0") || Click("TabTemple");
             case MainGamePanelV2 when HasNotice(ETutorialEvent.Coin):
                 return Tap(Town);
             default:

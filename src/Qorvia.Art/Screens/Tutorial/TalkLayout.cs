@@ -4,9 +4,12 @@ namespace Qorvia.Art;
 internal sealed class TalkLayout : UiKit, IResourceSet
 {
     private const float AreaWidth = 1180;
-    private const float AreaHeight = 340;
     private const float BubbleWidth = 1040;
     private const float BubbleHeight = 190;
+    private const float NameRise = Theme.GapLarge + Theme.GapTiny;
+
+    /// <summary>One bubble shows; the older ones can be scrolled up from below it.</summary>
+    private const float AreaHeight = BubbleHeight + 2 * NameRise;
     private const float PortraitWidth = 736;
     private const float PortraitHeight = 920;
 
@@ -15,7 +18,7 @@ internal sealed class TalkLayout : UiKit, IResourceSet
     private const float OffSeat = 1100;
     private const float SecondsPerLetter = 0.025f;
 
-    private static readonly Color Listening = Color.Lerp(Color.White, Theme.Night, 0.4f);
+    private static readonly Color Listening = Color.Lerp(Color.White, Theme.Night, 0.24f);
 
     public void Register(ResourceCatalog catalog) => catalog.Add(TalkPanel.Name, () =>
         Panel<TalkPanel>(panel => [Widget<ConversationUI>(Conversation).As(out panel.ConversationUi)]));
@@ -53,10 +56,10 @@ internal sealed class TalkLayout : UiKit, IResourceSet
     {
         area.PosFrom = new Vector3(0, -AreaHeight, 0);
         area.DurationMove = area.DurationAlpha = Theme.OpenSeconds;
-        var list = Column().Gap(Theme.GapLarge + Theme.GapSmall).Pad(new Edges(Theme.Gap, Theme.GapLarge + Theme.GapSmall, Theme.Gap, 0));
+        var list = Column().Gap(2 * NameRise).Pad(Theme.Gap, NameRise);
         return Box(Box(
                 ScrollColumn(list.As(out talk.ContentTalk)).Size(AreaWidth, AreaHeight).At(Align.Bottom).As(out talk.ScrollTalk)
-                    .Do<ScrollRect>(scroll => scroll.Thumb = null).PassThrough(),
+                    .Do<ScrollRect>(scroll => scroll.Thumb = null).OnClick(talk.OnClicked),
                 SignButton(Ornaments.ArrowRight, Tone.Gold).Named("ButtonNext").OnClick(talk.OnClicked).As(out talk.ButtonNext)
                     .At(Align.BottomRight, Theme.ScreenMargin, Theme.ScreenMargin),
                 SignButton(Ornaments.Check, Tone.Jade).Named("ButtonClose").OnClick(talk.OnButtonCloseClicked).As(out talk.ButtonClose)
@@ -79,5 +82,5 @@ internal sealed class TalkLayout : UiKit, IResourceSet
 
     private static Node NameTag(Tone tone, Align corner) => Chip(tone, Label().OneLine())
         .Do<Text>(name => name.FontSize = Theme.TextBody).Pad(Theme.GapLarge, 0).Height(Theme.PlateHeight - Theme.GapTiny)
-        .At(corner, Theme.GapLarge, -Theme.GapLarge - Theme.GapTiny);
+        .At(corner, Theme.GapLarge, -NameRise);
 }

@@ -20,6 +20,10 @@ internal sealed class TutorialLayout : UiKit, IResourceSet
     /// <summary>A beating arrow that asks for a tap.</summary>
     public static Node TapMark() => Icon(Ornaments.ArrowDown, Theme.IconTiny).Tint(Theme.Red).With(Beat(1.3f));
 
+    /// <summary>The cat, for a notice that gives her goal.</summary>
+    public static Node GoalMark() => Box(Halo(Theme.IconHuge), Picture(RoleSprite("CatHappy")))
+        .Named(nameof(GoalMark)).Size(Theme.IconMedium, 1.25f * Theme.IconMedium);
+
     /// <summary>Goes on the home screen's menu button.</summary>
     public static Node MenuHint() => Widget<TutorialMenuHint>(hint =>
         Box(Finger().Rotated(180).Named("MenuHint").As(out hint.Pointer).Hidden()).Named(nameof(TutorialMenuHint)).Fill());
@@ -28,11 +32,10 @@ internal sealed class TutorialLayout : UiKit, IResourceSet
     [
         Dimmer().Named("DarkBg").As(out panel.DarkBg),
         Box().Named("PanelButton").OnClick(panel.OnTutorialButtonClicked).As(out panel.PanelButton),
-
-        // It has no size, so only a tap on the copy that it holds reaches it.
-        Box().Named("BlockPanel").Size(0).OnClick(panel.OnBlockPanelClciked).As(out panel.BlockPanel),
+        Box(Spotlight()).Named("BlockPanel").Size(0).OnClick(panel.OnBlockPanelClciked).As(out panel.BlockPanel),
         Message(panel).As(out panel.MessageUi),
-        SmallButton(Tone.Paper, "Label_Skip", Icon("Skip", Theme.IconTiny)).Named("ButtonSkip").OnClick(panel.OnButtonSkipClicked)
+        SmallButton(Tone.Paper, "Label_Skip", Icon(Ornaments.ArrowRight, Theme.IconTiny).Tint(Theme.Red))
+            .Named("ButtonSkip").OnClick(panel.OnButtonSkipClicked)
             .At(Align.TopRight, Theme.ScreenMargin, Theme.RoundButtonSize + 2 * Theme.ScreenMargin),
         Finger().As(out panel.FingerPointer),
     ]));
@@ -45,11 +48,15 @@ internal sealed class TutorialLayout : UiKit, IResourceSet
         .Named("MessageUi").Pad(new Edges(GuideWidth + Theme.Gap, Theme.Gap, Theme.GapLarge, Theme.GapLarge))
         .Size(MessageWidth, MessageHeight).At(Align.Center, 0, MessageRise).PassThrough();
 
+    /// <summary>A ground for the copy, as a tab has none of its own and a plate is as dark as the dark.</summary>
+    private static Node Spotlight() => Box(Picture(Surfaces.Lacquer), Picture(Surfaces.Selection).Fill(-Theme.GapTiny))
+        .Named(nameof(Spotlight)).Fill(-Theme.GapSmall);
+
     /// <summary>A point, with a hand below it and to its right whose fingertip stays just off it.</summary>
     private static Node Finger()
     {
         var hand = Icon("Finger", FingerSize).Rotated(FingerTilt).With(Beat(1.18f))
-            .Do<RectTransform>(rect => (rect.Pivot, rect.AnchoredPosition) = (Fingertip, new Vector2(Theme.GapLarge, -Theme.Gap)));
+            .Do<RectTransform>(rect => (rect.Pivot, rect.AnchoredPosition) = (Fingertip, new Vector2(Theme.IconSmall, -Theme.IconTiny)));
         return Box(hand).Named("FingerPointer").Size(0);
     }
 

@@ -46,7 +46,10 @@ public static class TutorialHelper
     /// </summary>
     public static bool IsOnStage(ETutorialFlag inFlag) => FrontPanel() switch
     {
-        null or MainGamePanelV2 => true,
+        null => true,
+
+        // The main panel picks its page when it has opened, and would undo a choice made before.
+        MainGamePanelV2 panel => !UIHelper.GetActive(panel.FrontMask),
         MainMenuPanelV2 => inFlag is ETutorialFlag.Opening or ETutorialFlag.Skill1,
         _ => false,
     };

@@ -10,7 +10,7 @@ public partial class TutorialManager : Framework
     public const string StepFinishedEvent = "Event_TutorialStepFinished";
 
     /// <summary>By flag number.</summary>
-    private TutorialState[] _states = [];
+    private TutorialState[] _states = NewStates();
 
     public static TutorialManager Instance => FrameworkManager.GetFramework<TutorialManager>();
 
@@ -22,7 +22,7 @@ public partial class TutorialManager : Framework
     public virtual void Init(ITutorialProgress? inProgress)
     {
         Progress = inProgress;
-        _states = [.. Enum.GetValues<ETutorialFlag>().Select(flag => new TutorialState(flag))];
+        _states = NewStates();
         if (inProgress is null)
         {
             Log.Error("Tutorial Progress is null. Please set it before initialise.");
@@ -100,6 +100,8 @@ public partial class TutorialManager : Framework
             }
         }
     }
+
+    private static TutorialState[] NewStates() => [.. Enum.GetValues<ETutorialFlag>().Select(flag => new TutorialState(flag))];
 
     private void ProcessTutorial(TutorialState inState)
     {

@@ -8,6 +8,9 @@ public class MessageBoardElementUI : Component
     public Image? ImageIcon;
     public Text? TextMessage;
 
+    /// <summary>Makes a notice stand out that stays until it is removed: the tutorial's goal.</summary>
+    public SceneObject? GoalMark;
+
     private Tween? _fade;
 
     public enum EState
@@ -29,6 +32,7 @@ public class MessageBoardElementUI : Component
         UIHelper.SetAlpha(CanvasGroup, 1);
         Owner.SetActive(true);
         State = EState.Started;
+        UIHelper.SetActive(GoalMark, inData.Infinite);
         var hasIcon = !string.IsNullOrEmpty(inData.Icon);
         UIHelper.SetActive(ImageIcon, hasIcon);
         if (hasIcon)

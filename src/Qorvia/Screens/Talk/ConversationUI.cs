@@ -185,6 +185,7 @@ public class ConversationUI : Component
         CurrentTalkUi?.BecomeOld();
         (CurrentTalkUi, _talkFinished) = (inBubble, false);
         inBubble.Play(inLine, OnTalkFinished);
+        ScrollTalk.VerticalNormalizedPosition = 1;
         while (!_talkFinished)
         {
             yield return Wait.EndOfFrame;

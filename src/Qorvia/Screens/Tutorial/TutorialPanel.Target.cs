@@ -88,6 +88,7 @@ public partial class TutorialPanel
 
     private SceneObject CopyTarget(SceneObject inSource, bool inHideSource)
     {
+        BlockPanel.Owner.SetActive(true);
         var copy = TargetObject = inSource.Clone(BlockPanel.Transform);
         copy.Name = inSource.Name + "_CLONE";
         CanvasControl.ParticleRendererResort(copy, PanelCanvas);
@@ -96,6 +97,7 @@ public partial class TutorialPanel
         // The target may be popping or fading in just now, and nothing would finish that for its copy.
         copy.Transform.LocalScale = Vector3.One;
         copy.Get<CanvasGroup>()?.Alpha = 1;
+        copy.Get<ContentSizeFitter>()?.Enabled = false;
 
         (SourceTargetObjectActive, _isSourceHidden) = (inSource.IsActiveSelf, inHideSource);
         inSource.SetActive(SourceTargetObjectActive && !inHideSource);
@@ -138,9 +140,11 @@ public partial class TutorialPanel
 
         if (SourceTargetObject.Transform is RectTransform source)
         {
+            BlockPanel.RectTransform.SetSize(source.GetSize());
             TargetObject.RectTransform.SetSize(source.GetSize());
         }
 
+        BlockPanel.Transform.Position = CentreOf(SourceTargetObject);
         TargetObject.Transform.Position = SourceTargetObject.Transform.Position;
         FingerPointer.Transform.Position = CentreOf(TargetButton?.Owner ?? TargetObject);
     }
@@ -152,6 +156,7 @@ public partial class TutorialPanel
             SourceTargetObject.OrNull()?.SetActive(SourceTargetObjectActive);
         }
 
+        BlockPanel.Owner.SetActive(false);
         ButtonNotify.OrNull()?.UnRegisterButtonClickedEvent();
         TargetObject.OrNull()?.SetActive(false);
         TargetObject.OrNull()?.Destroy();

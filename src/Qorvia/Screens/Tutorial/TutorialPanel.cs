@@ -15,7 +15,7 @@ public partial class TutorialPanel : BaseUiPanel
     public Button PanelButton = null!;
     public Image DarkBg = null!;
 
-    /// <summary>Holds the copy of the target.</summary>
+    /// <summary>Lies on the target and holds its copy; hidden while there is none.</summary>
     public Image BlockPanel = null!;
     public SceneObject FingerPointer = null!;
     public MessageBox? SkipMessageBox;
