@@ -6,18 +6,19 @@ internal sealed class GameScenes : IResourceSet
     public void Register(ResourceCatalog catalog)
     {
         catalog.AddScene(LogoSceneEntry.SceneName, () => BuildFlat(new LogoSceneEntry()));
-        catalog.AddScene(MainGameSceneEntry.SceneName, BuildTown);
+        catalog.AddScene(MainGameSceneEntry.SceneName, () => BuildTown());
     }
 
-    /// <summary>A scene of panels on plain paper.</summary>
-    public static void BuildFlat(Component entry)
+    /// <summary>A scene of panels on plain paper. The widgets go on its canvas.</summary>
+    public static void BuildFlat(Component entry, params ReadOnlySpan<Node> widgets)
     {
         new SceneObject("MainCamera").Add(new Camera { IsMain = true, Backdrop = Backdrop.Color, BackdropColor = Theme.Paper });
-        RootCanvas.Build();
+        RootCanvas.Build(widgets);
         new SceneObject(entry.GetType().Name).Add(entry);
     }
 
-    private static void BuildTown()
+    /// <summary>The town, with any further widgets on its canvas.</summary>
+    public static void BuildTown(params ReadOnlySpan<Node> widgets)
     {
         var street = StreetScene.Build();
         Scenery.AddSurroundings(new SceneObject("Surroundings").Transform);
@@ -25,7 +26,7 @@ internal sealed class GameScenes : IResourceSet
         TownCamera.Build();
         ResidentStage.BuildViewer();
         SkillShows.Build();
-        RootCanvas.Build(HudLayout.Build());
+        RootCanvas.Build([HudLayout.Build(), .. widgets]);
         new SceneObject(nameof(MainGameSceneEntry)).Add(new MainGameSceneEntry
         {
             BGM = SoundResources.Music(SoundNames.TownMusic),

@@ -25,7 +25,8 @@ public static class DesktopGame
             Settings = settings,
             Renderer = renderer,
             Audio = sound,
-            Services = new StandIns(folder.FullPath, options.CloudFolder, options.PicturesFolder).AddTo(new ServiceSet()),
+            Services = new StandIns(folder.FullPath, options.CloudFolder, options.PicturesFolder)
+                .AddTo(new ServiceSet().Add<IBrowser>(new SystemBrowser())),
             SystemLanguage = SystemLocale.Preferred(),
             IsDebug = options.IsDebug,
         };

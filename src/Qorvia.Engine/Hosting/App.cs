@@ -170,6 +170,7 @@ public static class App
         World.ImmediateGuis.Run();
         if (IsDebug)
         {
+            Gizmos.BeginFrame();
             World.GizmoDrawers.Run();
         }
 

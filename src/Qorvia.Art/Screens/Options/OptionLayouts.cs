@@ -55,15 +55,15 @@ internal sealed class OptionLayouts : UiKit, IResourceSet
         .On(Surfaces.Tile).Pad(Theme.GapSmall + 4, Theme.GapSmall).Height(SwitchTileHeight).Grow();
 
     private static Node Languages(float rowHeight) => Widget<LanguageUI>(list => Column(
-        Widget<ButtonLanguage>(button => LanguageButton(list, button)).As(out list.ButtonTemplate).Hidden(),
+        Widget<ButtonLanguage>(button => LanguageButton(button, list.OnButtonLanguageClicked)).As(out list.ButtonTemplate).Hidden(),
         Grid(2, rowHeight).As(out list.ContentRoot)).Named(nameof(LanguageUI)));
 
-    private static Node LanguageButton(LanguageUI list, ButtonLanguage button) => Skinned(
+    public static Node LanguageButton(ButtonLanguage button, Action<ButtonLanguage> onClick) => Skinned(
             Row(
                 Picture(Surfaces.ChosenTab).Named("On").Fill().Hidden().As(out button.ImageOn),
                 Label().OneLine().As(out button.LableLanguage)
                     .With(new EnumColor { Colors = [Theme.Ink, Theme.DeepRed] }, out button.TextColor))
                 .Pad(new Edges(Theme.GapSmall, 0, Theme.GapSmall, 4)),
             ButtonSkin.Tile)
-        .OnClick(list.OnButtonLanguageClicked, button).As(out button.MyButton);
+        .OnClick(onClick, button).As(out button.MyButton);
 }

@@ -17,6 +17,19 @@ public class LanguageUI : Component
         OptionData.Save(PlayerManager.OptionData);
     }
 
+    /// <summary>Switches to a language, unless it is the chosen one already, and moves the buttons' mark.</summary>
+    public static void Choose(ELanguage inLanguage, List<ButtonLanguage> inButtons)
+    {
+        if (inLanguage == Selected)
+        {
+            return;
+        }
+
+        LocalizeManager.Instance.SetLanguage(inLanguage);
+        Store(inLanguage);
+        inButtons.ForEach(button => button.Refresh(button.Language == Selected));
+    }
+
     public void Refresh()
     {
         var languages = LocalizeSetting.Instance.ActiveLanguages;
@@ -28,15 +41,5 @@ public class LanguageUI : Component
         }
     }
 
-    public void OnButtonLanguageClicked(ButtonLanguage inButton)
-    {
-        if (inButton.Language == Selected)
-        {
-            return;
-        }
-
-        LocalizeManager.Instance.SetLanguage(inButton.Language);
-        Store(inButton.Language);
-        ButtonLanguages.ForEach(button => button.Refresh(button.Language == Selected));
-    }
+    public void OnButtonLanguageClicked(ButtonLanguage inButton) => Choose(inButton.Language, ButtonLanguages);
 }

@@ -13,6 +13,7 @@ public abstract class SceneEntry : Component
         FrameworkManager.Destroy();
         yield return Wait.EndOfFrame;
         FrameworkManager.WasDestroy = false;
+        DebugUiHelper.Inital();
     }
 
     protected static void LoadAtlases() => SpriteAtlasManager.Instance.Initial(Enum.GetNames<EAtlasType>());
