@@ -34,6 +34,17 @@ public sealed class PhotoTests : IDisposable
     }
 
     [Fact]
+    public void APostCountsAtOnceAndLeadsBackToFramingEvenWhenItFails()
+    {
+        TakePhoto();
+        _game.Click("ButtonFbShare");
+        Assert.Equal(1, Count(EMissionRecords.PhotoShared));
+        _game.Until("ButtonDecline");
+        _game.Click("ButtonDecline");
+        _game.Until("ButtonTakePhoto");
+    }
+
+    [Fact]
     public void ACaptureThatIsStoppedGivesTheInterfaceBack()
     {
         var mask = UiCamera.CullingMask;

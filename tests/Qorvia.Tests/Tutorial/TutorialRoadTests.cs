@@ -52,7 +52,8 @@ public sealed class TutorialRoadTests : IDisposable
             }
         }
 
-        var steps = Enumerable.Range(1, (int)ETutorialFlag.Resident).Sum(flag => GameDataManager.Instance.GetTutorialCount((ETutorialFlag)flag));
+        var steps = Enumerable.Range(1, (int)ETutorialFlag.Resident)
+            .Sum(flag => GameDataManager.Instance.GetTutorialCount((ETutorialFlag)flag));
         Assert.True(met.Count >= steps, $"Only {met.Count} moments of {steps} steps were met.");
         AssertEndedWell(player);
     }
@@ -110,7 +111,8 @@ public sealed class TutorialRoadTests : IDisposable
     }
 
     /// <summary>The step that the running tutorial has reached, and whether that step is still going on.</summary>
-    private static (ETutorialFlag, int, bool)? Moment() => Newcomer.Running is { } state ? (state.Flag, state.Id, state.Processor is null) : null;
+    private static (ETutorialFlag, int, bool)? Moment() =>
+        Newcomer.Running is { } state ? (state.Flag, state.Id, state.Processor is null) : null;
 
     private void Suffer(Mishap mishap)
     {
@@ -138,7 +140,8 @@ public sealed class TutorialRoadTests : IDisposable
     // Spends the coins, looks at every tab, and leaves a window open while the stores go on earning.
     private void Wander()
     {
-        string[] controls = ["ButtonTempleLevelUpX1", "TempleElement_2", "TabStore", "ButtonStoreLevelUpX1", "StoreElement_1", "TabResident"];
+        string[] controls =
+            ["ButtonTempleLevelUpX1", "TempleElement_2", "TabStore", "ButtonStoreLevelUpX1", "StoreElement_1", "TabResident"];
         foreach (var control in controls.Where(_game.CanClick))
         {
             _game.Click(control);

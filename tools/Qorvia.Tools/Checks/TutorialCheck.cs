@@ -28,7 +28,8 @@ internal sealed partial class TutorialCheck : IContentCheck
     {
         ETutorialEvent.Coin when new BigNum(step.StrParam) <= BigNum.Zero => "it has no goal",
         ETutorialEvent.TapProgress or ETutorialEvent.TempleLevel when step.IntParam <= 0 => "it has no goal",
-        ETutorialEvent.Coin or ETutorialEvent.TapProgress or ETutorialEvent.TempleLevel when step.BoardMessageKey == "" => "it has no notice",
+        ETutorialEvent.Coin or ETutorialEvent.TapProgress or ETutorialEvent.TempleLevel when step.BoardMessageKey == "" =>
+            "it has no notice",
         ETutorialEvent.Message or ETutorialEvent.UI when step.Message == "" => "it has no message",
         _ => null,
     };

@@ -8,7 +8,7 @@ internal sealed class ReferencePlayer
 {
     private const double TapsPerSecond = 1.5;
     private const double PickedShare = 0.8;
-    private const int TutorialSeconds = 5 * 60;
+    private const int TutorialSeconds = 3 * 60;
     private const int SecondsBetweenErrands = 10;
     private const int SecondsPerMinute = 60;
 

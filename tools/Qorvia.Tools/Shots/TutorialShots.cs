@@ -47,7 +47,8 @@ internal sealed class TutorialShots : IShotSet
 
     private static string? Scene() => Newcomer.Step switch
     {
-        { Event: ETutorialEvent.Talk } step => SceneObject.FindFirst<TalkUI>()?.Data is { } line ? $"{NameOf(step)}-{line.TalkId}" : null,
+        { Event: ETutorialEvent.Talk } step =>
+            SceneObject.FindFirst<TalkUI>()?.Data is { } line ? $"{NameOf(step)}-{line.TalkId}" : null,
         { } step => NameOf(step),
         _ => null,
     };

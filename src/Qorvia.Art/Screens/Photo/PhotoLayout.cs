@@ -12,7 +12,7 @@ internal sealed class PhotoLayout : UiKit, IResourceSet
     private static readonly Vector2 PrintMin = new(0.15f, 0.215f);
     private static readonly Vector2 PrintMax = new(0.85f, 0.915f);
 
-    /// <summary>Covers its panel, in which it should come last. The shutter is the button that takes the photo, already placed.</summary>
+    /// <summary>Covers its panel, in which it should come last. The shutter is any button, already placed.</summary>
     public static Node ShareScreen(bool hideUi, Node? shutter = null) => Widget<ShareScreenUI>(share =>
     {
         share.HideUI = hideUi;
@@ -53,7 +53,8 @@ internal sealed class PhotoLayout : UiKit, IResourceSet
         Choices(
             PaperButton("Label_PhotoRetake").Named("ButtonBack").OnClick(controls.OnButtonBackClicked),
             JadeButton(Icon("Share", Theme.IconSmall), "Label_PhotoSave").Named("ButtonShare").OnClick(controls.OnButtonShareClicked),
-            GoldButton(Icon("Friends", Theme.IconSmall), "Label_PhotoPost").Named("ButtonFbShare").OnClick(controls.OnButtonFbShareClicked))
+            GoldButton(Icon("Friends", Theme.IconSmall), "Label_PhotoPost").Named("ButtonFbShare")
+                .OnClick(controls.OnButtonFbShareClicked))
         .At(Align.Bottom, 0, Theme.IconSmall)).Named("SharePhotoRoot");
 
     private static Node Capture(TakePhotoUI capture)

@@ -12,7 +12,7 @@ internal sealed class TutorialLayout : UiKit, IResourceSet
     private const float BeatSeconds = 0.4f;
 
     /// <summary>Between the main panel and the figures at the top of the screen.</summary>
-    private const float MessageRise = 150;
+    private const float MessageRise = 60;
 
     /// <summary>Where the fingertip is in its icon.</summary>
     private static readonly Vector2 Fingertip = new(0.41f, 0.94f);

@@ -93,7 +93,8 @@ public static class TutorialHelper
         }
     }
 
-    private static bool IsPastFirstStep(ETutorialFlag inFlag) => Tutorial.IsTutorialFinished(inFlag) || Tutorial.GetTutorialId(inFlag) > 1;
+    private static bool IsPastFirstStep(ETutorialFlag inFlag) =>
+        Tutorial.IsTutorialFinished(inFlag) || Tutorial.GetTutorialId(inFlag) > 1;
 
     /// <summary>The top panel, not counting the tutorial's overlay.</summary>
     private static BaseUiPanel? FrontPanel()
