@@ -9,7 +9,7 @@ public class StorageTests
     {
         using var game = new GameDriver(Empty with { FrameSeconds = 5 });
 
-        Assert.Equal(1, SurvivorOf(() => game.Wait(175)));
+        Assert.Equal(1, SurvivorOf(() => game.Wait(165)));
         Assert.Equal(2, SurvivorOf(() =>
         {
             Time.Scale = 0;
@@ -24,11 +24,27 @@ public class StorageTests
         int SurvivorOf(Action between)
         {
             PrefsHelper.SetInt("Key", 1);
+            game.Step();
             between();
             PrefsHelper.SetInt("Key", 2);
+            game.Step();
             game.Crash();
             return PrefsHelper.GetInt("Key");
         }
+    }
+
+    [Fact]
+    public void TheTimedFlushDoesNotComeBetweenAPaymentAndItsGoods()
+    {
+        using var game = new GameDriver(Empty);
+        PrefsHelper.NextSaveTime = 0;
+
+        PrefsHelper.SetInt("Paid", 1);
+        PrefsHelper.SetInt("Goods", 1);
+        game.Step();
+        game.Crash();
+
+        Assert.Equal((1, 1), (PrefsHelper.GetInt("Paid"), PrefsHelper.GetInt("Goods")));
     }
 
     [Fact]

@@ -78,10 +78,16 @@ public static class PrefsHelper
 
     private static void Write<T>(Action<string, T> inSet, string inKey, T inValue)
     {
-        if (!IsReadOnly)
+        if (IsReadOnly)
         {
-            inSet(inKey, inValue);
-            IntervalSave(inForceSave: false);
+            return;
+        }
+
+        inSet(inKey, inValue);
+        if (Time.Real >= NextSaveTime)
+        {
+            // Not at once: this write may be a payment whose goods come with the next one.
+            App.Post(static () => IntervalSave(inForceSave: false));
         }
     }
 }

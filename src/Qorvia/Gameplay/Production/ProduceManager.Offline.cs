@@ -80,8 +80,6 @@ public partial class ProduceManager
         Player.AddCoin(inCoin);
         OfflineOffer = BigNum.Zero;
         _isOfferShown = false;
-
-        // A timed flush between the two writes would leave the disk with both the coins and the offer.
         PrefsHelper.IntervalSave(true);
         return true;
     }

@@ -1,0 +1,66 @@
+namespace Qorvia.Tools;
+
+/// <summary>Checks what must hold after every move, whatever it was.</summary>
+internal sealed class Watchman(GameDriver game)
+{
+    private string? _expectedProgress;
+    private (AppHost Host, Player Player)? _lastSeen;
+
+    /// <summary>The player, from when the town has loaded it until a restart replaces it.</summary>
+    public static Player? Player =>
+        FrameworkManager.IsExist<PlayerManager>() && PlayerManager.Instance.IsInitialized && !PrefsHelper.IsReadOnly
+            ? PlayerManager.Player
+            : null;
+
+    /// <summary>All that a player has earned and that time alone does not change.</summary>
+    public static string ProgressOf(Player player) =>
+        $"temple {player.Stores.TempleInfo.Level}, diamonds {player.Diamond}"
+        + $", stores {string.Join(' ', player.Stores.Infos.Select(store => $"{store.Level}+{store.RewardCount}"))}"
+        + $", skills {string.Join(' ', player.Skills.Infos.Select(skill => skill.Level))}"
+        + $", residents {string.Join(' ', player.Residents.Infos.Select(resident => $"{resident.PlaceCount}/{resident.InviteCount}"))}"
+        + $", tokens {string.Join(' ', player.Tokens.Datas.Values)}";
+
+    public void ExpectProgressBack() => _expectedProgress = Player is { } player ? ProgressOf(player) : _expectedProgress;
+
+    /// <summary>Whether another player has taken over since the last call, without the process having ended.</summary>
+    public bool HasPlayerBeenReplaced()
+    {
+        if (Player is not { } player)
+        {
+            return false;
+        }
+
+        var isReplaced = _lastSeen is var (host, before) && host == App.Host && before != player;
+        _lastSeen = (App.Host, player);
+        return isReplaced;
+    }
+
+    public void Check()
+    {
+        game.ThrowIfErrors();
+        game.Warnings.Clear();
+        if (Player is not { } player)
+        {
+            return;
+        }
+
+        Require(player.Coin.NumPart >= 0 && double.IsFinite(player.Coin.NumPart), "The coins are negative or no number.");
+        Require(player.Diamond >= 0 && player.Tokens.Datas.Values.All(count => count >= 0), "A balance is negative.");
+        Require(
+            player.Residents.Infos.TrueForAll(resident => resident.PlaceCount >= 0 && resident.PlaceCount <= resident.InviteCount),
+            "More residents are placed than were invited.");
+        if (_expectedProgress is { } expected)
+        {
+            _expectedProgress = null;
+            Require(ProgressOf(player) == expected, $"A restart turned\n{expected}\ninto\n{ProgressOf(player)}");
+        }
+    }
+
+    private static void Require(bool condition, string complaint)
+    {
+        if (!condition)
+        {
+            throw new DriverException(complaint);
+        }
+    }
+}
