@@ -14,6 +14,9 @@ public sealed class Animator : Component
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>Plays on while the game's time stands still.</summary>
+    public bool IgnoresTimeScale { get; set; }
+
     /// <summary>The seconds over which a pose eases into the next state's.</summary>
     public float BlendTime { get; set; }
 
@@ -51,7 +54,7 @@ public sealed class Animator : Component
 
         var clip = Clips[_state];
         var before = _time / clip.Length;
-        _time += Time.Delta * Speed;
+        _time += (IgnoresTimeScale ? Time.UnscaledDelta : Time.Delta) * Speed;
         var now = _time / clip.Length;
         if (_isAtStart || clip.Loops || before < 1)
         {

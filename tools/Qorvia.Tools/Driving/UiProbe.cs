@@ -36,12 +36,6 @@ public static class UiProbe
     public static Vector2? ReachOf(RectTransform target)
     {
         UiScene.Collect();
-        return ReachAsCollected(target);
-    }
-
-    /// <summary><see cref="ReachOf"/> for many objects in a row, after one <see cref="UiScene.Collect"/>.</summary>
-    public static Vector2? ReachAsCollected(RectTransform target)
-    {
         var area = target.WorldRect.Intersect(new Rect(0, 0, Screen.Width, Screen.Height));
         var control = target.GetInParent<Selectable>()?.Transform ?? target;
         return Aims.Select(Vector2? (aim) => area.Min + (area.Size * aim))

@@ -23,10 +23,10 @@ public sealed class Coverage
 
     public int PressesOf(string name) => _presses.GetValueOrDefault(name);
 
-    /// <summary>Takes note of what is open, and answers the controls that are usable, by kind.</summary>
-    public List<(string Name, List<Selectable> Controls)> Look()
+    /// <summary>Takes note of what is open below the root, and answers the controls that are usable there, by kind.</summary>
+    public List<(string Name, List<Selectable> Controls)> Look(Component? root)
     {
-        var shown = CanvasControl.Instance.OrNull()?.GetAllInChildren<Component>() ?? [];
+        var shown = root.OrNull()?.GetAllInChildren<Component>() ?? [];
         _panelsSeen.UnionWith(shown.Where(IsPanel).Select(panel => panel.GetType().Name));
         var kinds = shown.OfType<Selectable>().Where(control => control.IsUsable).GroupBy(NameOf).ToList();
         kinds.ForEach(kind => _presses.TryAdd(kind.Key, 0));

@@ -6,6 +6,7 @@ public sealed partial class Monkey
     private const int StepsBeforeFollowingTheTutorial = 3000;
     private const int SecondFinger = 1;
 
+    private static readonly double[] PausesAfterPress = [0, 0, 0.1, 0.2, 0.4, 1.1];
     private static readonly string[] Words = ["Mei", "a", " ", "小明", "../x", "{0}", "<b>", "😀", "\"\\", new string('W', 70)];
 
     private int _stepsInTutorial;
@@ -13,7 +14,7 @@ public sealed partial class Monkey
     private (int, Action)[] HandMoves() =>
     [
         (5200, PressControl), (500, PressTwice), (400, PressTwoControls), (250, PressWithTwoFingers), (900, TapAnywhere),
-        (150, TapResident), (300, Drag), (150, Wheel), (450, Back), (100, Type), (900, Hesitate), (60, Linger),
+        (150, TapResident), (300, Drag), (150, Wheel), (300, Back), (100, Type), (900, Hesitate), (60, Linger),
     ];
 
     private Vector2 AnyPoint() => Screen.Size * new Vector2(_random.NextSingle(), _random.NextSingle());
@@ -21,13 +22,13 @@ public sealed partial class Monkey
     /// <summary>A control that a finger reaches now. Those that have been pressed least are the likeliest.</summary>
     private (Selectable Control, Vector2 Point)? Aim()
     {
-        UiScene.Collect();
-        var controls = Coverage.Look();
+        // What lies under a window is tried too, but seldom: most of it is covered, and finding that out is slow.
+        var controls = Coverage.Look(WayOut.TopPanel is { } window and not SlidingPanel && !OneIn(8) ? window : CanvasControl.Instance);
         while (controls.Count > 0)
         {
-            var kind = Draw(controls, kind => 1 / Math.Sqrt(1 + Coverage.PressesOf(kind.Name)));
+            var kind = Draw(controls, kind => 1.0 / (2 + Coverage.PressesOf(kind.Name)));
             var control = Any(kind.Controls);
-            if (UiProbe.ReachAsCollected(control.Owner.RectTransform) is { } point)
+            if (UiProbe.ReachOf(control.Owner.RectTransform) is { } point)
             {
                 return (control, point);
             }
@@ -55,7 +56,7 @@ public sealed partial class Monkey
     private void PressControl()
     {
         _game.Tap(AimAndNote("press"));
-        _game.Step(OneIn(2) ? 0 : _random.Next(8));
+        _game.Wait(Any(PausesAfterPress));
     }
 
     private void PressTwice()

@@ -3,7 +3,7 @@ namespace Qorvia.Tools;
 /// <summary>Plays at random, and fails at the first thing that no player should be able to cause. The seed decides every move.</summary>
 public sealed partial class Monkey
 {
-    private const int RememberedSteps = 25;
+    private const int RememberedSteps = 40;
     private const int StepsBetweenWaysOut = 200;
 
     private readonly GameDriver _game;
@@ -73,7 +73,7 @@ public sealed partial class Monkey
 
     private void Note(string move)
     {
-        var line = $"{_step} {Time.LocalNow:yyyy-MM-dd HH:mm:ss} [{WayOut.TopPanel?.GetType().Name}] {move}";
+        var line = $"{_step} {Time.LocalNow:yyyy-MM-dd HH:mm:ss} [{string.Join(' ', WayOut.OpenPanels.Select(panel => panel.GetType().Name))}] {move}";
         Trace = line.Aggregate(Trace, (sum, letter) => (sum * 31) + letter);
         _lastSteps.Enqueue(line);
         if (_lastSteps.Count > RememberedSteps)

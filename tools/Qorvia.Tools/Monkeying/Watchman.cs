@@ -3,7 +3,10 @@ namespace Qorvia.Tools;
 /// <summary>Checks what must hold after every move, whatever it was.</summary>
 internal sealed class Watchman(GameDriver game)
 {
+    private const double LongestChangeSeconds = 3;
+
     private string? _expectedProgress;
+    private double? _outOfOrderSince;
     private (AppHost Host, Player Player)? _lastSeen;
 
     /// <summary>The player, from when the town has loaded it until a restart replaces it.</summary>
@@ -49,11 +52,21 @@ internal sealed class Watchman(GameDriver game)
         Require(
             player.Residents.Infos.TrueForAll(resident => resident.PlaceCount >= 0 && resident.PlaceCount <= resident.InviteCount),
             "More residents are placed than were invited.");
+        CheckPanels();
         if (_expectedProgress is { } expected)
         {
             _expectedProgress = null;
             Require(ProgressOf(player) == expected, $"A restart turned\n{expected}\ninto\n{ProgressOf(player)}");
         }
+    }
+
+    /// <summary>The home screen, the main panel and the photo mode take turns, and all windows lie above them.</summary>
+    private void CheckPanels()
+    {
+        var panels = WayOut.OpenPanels;
+        var isInOrder = panels.Skip(1).All(panel => panel is not (SlidingPanel or PhotoPanel));
+        _outOfOrderSince = isInOrder ? null : _outOfOrderSince ?? Time.Game;
+        Require(!(Time.Game - _outOfOrderSince > LongestChangeSeconds), "A panel has stayed open under one of the main screens.");
     }
 
     private static void Require(bool condition, string complaint)

@@ -15,6 +15,13 @@ public static partial class WayOut
 
     public static BaseUiPanel? TopPanel => CanvasControl.Instance.OrNull()?.TopPanel.OrNull();
 
+    /// <summary>From the bottom to the top.</summary>
+    public static List<BaseUiPanel> OpenPanels =>
+    [
+        .. CanvasControl.Instance.OrNull()?.Transform.Children.Where(child => child.Owner.IsActiveSelf)
+            .Select(child => child.Get<BaseUiPanel>()).OfType<BaseUiPanel>() ?? [],
+    ];
+
     /// <summary>Whether the dialog on top shows one of those texts.</summary>
     public static bool IsAsking(params string[] keys) =>
         TopPanel is DialogBox box && box.GetInChildren<DialogMessageUI>()?.TextMessage?.Value is { } shown
@@ -42,7 +49,7 @@ public static partial class WayOut
     private static string? Lack(GameDriver game) => TopPanel switch
     {
         not MainMenuPanelV2 => "it stays on top",
-        _ when SceneObject.FindAll<BaseUiPanel>().Find(panel => panel != TopPanel) is { } other => $"{other.Name} stays open behind it",
+        _ when OpenPanels.Find(panel => panel != TopPanel) is { } other => $"{other.Name} stays open behind it",
         _ when Time.Scale == 0 => "time stands still",
         _ when !game.CanClick("ButtonMenu") => "the menu button cannot be pressed",
         _ when MainClickPanel.Instance is not { AllowClick: true } => "taps earn nothing",

@@ -29,7 +29,8 @@ public abstract partial class UiKit
 
     private static T Animated<T>(T panel, AnimationClip open, AnimationClip close) where T : Component
     {
-        panel.Owner.Add(new Animator { Clips = [open, close] });
+        // A window may come up over a sheet that has stopped the time, and takes no presses until it is open.
+        panel.Owner.Add(new Animator { Clips = [open, close], IgnoresTimeScale = true });
         return panel;
     }
 

@@ -84,6 +84,9 @@ public static class UiPointer
             {
                 Presses.Remove(touch.FingerId);
                 press.End(pointer, under);
+
+                // The click may have opened or covered something, which the other fingers of this frame must meet.
+                UiScene.Collect();
             }
         }
     }

@@ -87,7 +87,7 @@ public class OfflineCoinPanel : BaseUiPanel
         ClosePanel();
     }
 
-    /// <summary>Only the first press of an opening counts, for the back key still arrives while the panel closes or waits.</summary>
+    /// <summary>Only the first press of an opening counts, for the back key still arrives while the panel waits for its video.</summary>
     private bool TryAnswer()
     {
         if (_isAnswered)

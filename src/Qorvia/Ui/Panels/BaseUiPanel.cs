@@ -38,6 +38,9 @@ public class BaseUiPanel : Component, ILocalizeListener
 
     public PointerReceiver RayCaster => PanelCanvas.Owner.GetOrAdd<PointerReceiver>();
 
+    /// <summary>The panel has been told to close, and is still playing its way out.</summary>
+    public bool IsClosing { get; private set; }
+
     // A hidden panel cannot run a routine, and whoever waits for its callback must not wait for ever.
     private bool CanAnimate => (UseDoTweenAnimation || PanelAnimator.IsAlive()) && Owner.IsActiveInHierarchy;
 
@@ -65,6 +68,7 @@ public class BaseUiPanel : Component, ILocalizeListener
     /// <summary>An open or close that is still running is dropped, with its callback.</summary>
     public virtual void OpenPanel(Action? inCallback = null)
     {
+        IsClosing = false;
         UIHelper.SetActive(BaseButtonTutorial, ShowTutorialButton);
         BeforeOpen();
         Owner.SetActive(true);
@@ -80,6 +84,7 @@ public class BaseUiPanel : Component, ILocalizeListener
     /// <inheritdoc cref="OpenPanel"/>
     public virtual void ClosePanel(Action? inCallback = null)
     {
+        IsClosing = true;
         UIHelper.SetActive(BaseButtonTutorial, false);
         BeforeClose();
         Animate(CloseAnimation(), () =>
@@ -164,6 +169,7 @@ public class BaseUiPanel : Component, ILocalizeListener
 
     protected void OnPanelClosed()
     {
+        IsClosing = false;
         Owner.SetActive(false);
         UIHelper.SetEnable(PanelAnimator, false);
         AfterClose();

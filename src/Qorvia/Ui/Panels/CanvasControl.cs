@@ -173,9 +173,10 @@ public partial class CanvasControl : Component
 
     protected override void OnUpdate()
     {
-        if (Input.WasReleased(Key.Escape))
+        // A closing panel has had its answer. Its mask keeps the pointer off, and this the key.
+        if (Input.WasReleased(Key.Escape) && TopPanel.OrNull() is { IsClosing: false } panel)
         {
-            TopPanel.OrNull()?.OnBackButtonClicked();
+            panel.OnBackButtonClicked();
         }
     }
 
