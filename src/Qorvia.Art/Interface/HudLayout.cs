@@ -13,6 +13,9 @@ public sealed class HudLayout : UiKit
     private const float NoticeFadeSeconds = 0.6f;
     private const float AutoTapScale = 0.7f;
 
+    /// <summary>In a debug run the top left corner is the debug menu's, and the balances move down to stay readable.</summary>
+    private static float DebugMenuRoom => App.IsDebug ? BalanceHeight : 0;
+
     public static Node Build() => Widget<MainClickPanel>(hud => Box(
             Corner<InspectorUI>(inspector => Balances(inspector, hud)).As(out hud.InspectorUi),
             Corner<MessageBoardUI>(Board).As(out hud.MessageBoardUi),
@@ -41,7 +44,7 @@ public sealed class HudLayout : UiKit
                 Income("Income", ProduceManager.CoinAutoChannel, "Label_PerSecond").Named("IncomePerSecond"),
                 Widget<CoinUI>(flash => Chip(Tone.Gold, Label().OneLine().As(out flash.TextAutoCoin)).Named(nameof(CoinUI))
                     .Faded(0).As(out flash.CanvasGroupAutoCoin))).Left())
-        .At(Align.TopLeft, Theme.ScreenMargin, Theme.ScreenMargin);
+        .At(Align.TopLeft, Theme.ScreenMargin, Theme.ScreenMargin + DebugMenuRoom);
 
     private static Node Balance(Node icon, Node amount) =>
         Plate(icon.Size(BalanceHeight - Theme.GapSmall), amount.Heading()).Left().Height(BalanceHeight).MinWidth(CountWidth)
@@ -71,7 +74,7 @@ public sealed class HudLayout : UiKit
             .On(Surfaces.Rounded).Tint(Theme.Paper.WithAlpha(0.92f)).PassThrough().Hug()
             .Pad(new Edges(Theme.GapSmall, Theme.GapTiny, Theme.Gap, Theme.GapTiny)).Faded().As(out notice.CanvasGroup));
         return Box(Column().Named("Messages").Aligned(Align.TopLeft).Gap(Theme.GapTiny).Width(BoardWidth)
-            .At(Align.TopLeft, Theme.ScreenMargin, BoardTop).As(out board.MessageRoot));
+            .At(Align.TopLeft, Theme.ScreenMargin, BoardTop + DebugMenuRoom).As(out board.MessageRoot));
     }
 
     private static Node Buttons(OptionUI corner) => Row(

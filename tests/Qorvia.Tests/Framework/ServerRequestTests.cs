@@ -47,7 +47,7 @@ public class ServerRequestTests : EngineTest
         Assert.False(WWWManager.Instance.IsWaittingRequest);
     }
 
-    private static int FreePort()
+    internal static int FreePort()
     {
         using var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();

@@ -5,13 +5,17 @@ public abstract class WindowTest : IDisposable
 {
     protected const double VideoSeconds = 7;
 
-    protected WindowTest() => ProduceManager.Instance.StartAutoCoin = false;
+    protected WindowTest(DriverOptions? options = null)
+    {
+        Game = GameDriver.InTown(TownProgress.Growing, options);
+        ProduceManager.Instance.StartAutoCoin = false;
+    }
 
     protected static Player Player => PlayerManager.Player;
 
     protected static double Coins => Value(Player.Coin);
 
-    protected GameDriver Game { get; } = GameDriver.InTown(TownProgress.Growing);
+    protected GameDriver Game { get; }
 
     public void Dispose()
     {

@@ -4,7 +4,14 @@ namespace Qorvia.Tools;
 public sealed partial class GameDriver
 {
     /// <summary>Presses the button over the picture that reads "Debug" or "Close".</summary>
-    public void PressDebugButton() => Tap(DebugUiManager.ButtonArea.Center.X, Screen.Height - DebugUiManager.ButtonArea.Center.Y);
+    public void PressDebugButton()
+    {
+        var middle = DebugUiManager.ButtonArea.Center;
+        Tap(middle.X, Screen.Height - middle.Y);
+
+        // The button acts while its frame is being drawn, so what it opens shows in the next.
+        Step();
+    }
 
     /// <summary>Goes to the menu's main panel, from wherever the menu is, and presses the entry of that title.</summary>
     public void OpenDebugPanel(string title)

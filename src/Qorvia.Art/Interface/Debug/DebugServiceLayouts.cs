@@ -21,7 +21,7 @@ internal sealed class DebugServiceLayouts : DebugKit, IResourceSet
 
     private static Node User(DebugAuthPanel panel) => Section(
         "User",
-        Box(Picture().Fill(Theme.GapTiny).As(out panel.ImageProfilePicture)).On(Surfaces.Well).Size(Theme.IconLarge),
+        Box(Icon("Profile"), Picture().Fill(Theme.GapTiny).As(out panel.ImageProfilePicture)).On(Surfaces.Well).Size(Theme.IconLarge),
         Readout(out panel.TextUserName),
         Readout(out panel.TextUserId),
         Readout(out panel.TextIsAnonymous),
@@ -69,7 +69,7 @@ internal sealed class DebugServiceLayouts : DebugKit, IResourceSet
     [
         Pattern(out panel.ElementTemplate, _ => ListLine()),
         List(Theme.IconHuge, out panel.FirendContentRoot).As(out panel.ScrollRect)
-            .Add(Hint("The queries are sent; their answers are not listed.").Fill(Theme.GapLarge)),
+            .Add(Hint("The answers are written to the log.").Fill(Theme.GapLarge)),
         Line(Command("Friends in the game", panel.OnButtonFriendsInGame), Command("Friends to invite", panel.OnButtonFriendsInvitable)),
     ]);
 

@@ -38,7 +38,7 @@ internal sealed class DebugToolLayouts : DebugKit, IResourceSet
             "Conversion",
             Setting(
                 "Digits",
-                Entry("", out calculator.InputBigInt).Grow(4),
+                Entry("", out calculator.InputBigInt).Grow(2),
                 Command("To big number", calculator.OnButtonToBigNumClicked),
                 Command("To digits", calculator.OnButtonToBigIntClicked)),
             BigNumber("Big number").As(out calculator.BigNumConvert)),

@@ -174,7 +174,11 @@ public class DebugGamePanel : BaseDebugUiPanel
         base.OnDestroy();
     }
 
-    private static void TempleLevelUp(int inLevel) => Player.Stores.TempleInfo.DoLevelUp(inLevel);
+    private static void TempleLevelUp(int inLevel)
+    {
+        Player.Stores.TempleInfo.DoLevelUp(inLevel);
+        ProduceManager.Instance.CalculateProduce();
+    }
 
     /// <summary>Raises the store whose id is typed in or, when there is none, every unlocked store.</summary>
     private void StoreLevelUp(int inLevel)
@@ -185,5 +189,7 @@ public class DebugGamePanel : BaseDebugUiPanel
         {
             store.DoLevelUp(inLevel, inPlayAni: true);
         }
+
+        ProduceManager.Instance.CalculateProduce();
     }
 }

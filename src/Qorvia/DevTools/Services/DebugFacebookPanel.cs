@@ -1,6 +1,6 @@
 namespace Qorvia;
 
-/// <summary>Sends the social service's two queries for friends. Their answers are not listed.</summary>
+/// <summary>Sends the social service's two queries for friends. The service logs their answers.</summary>
 public class DebugFacebookPanel : BaseDebugUiPanel
 {
     public new const string Name = Folder + nameof(DebugFacebookPanel);

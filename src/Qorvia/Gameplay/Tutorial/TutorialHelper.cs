@@ -96,13 +96,13 @@ public static class TutorialHelper
     private static bool IsPastFirstStep(ETutorialFlag inFlag) =>
         Tutorial.IsTutorialFinished(inFlag) || Tutorial.GetTutorialId(inFlag) > 1;
 
-    /// <summary>The top panel, not counting the tutorial's overlay.</summary>
+    /// <summary>The top panel, not counting the tutorial's overlay, nor a debug panel that may be watching it.</summary>
     private static BaseUiPanel? FrontPanel()
     {
         var stack = CanvasControl.Instance.OrNull()?.Transform;
         for (var index = (stack?.ChildCount ?? 0) - 1; index >= 0; index--)
         {
-            if (stack!.GetChild(index).Get<BaseUiPanel>() is { Owner.IsActiveSelf: true } panel and not TutorialPanel)
+            if (stack!.GetChild(index).Get<BaseUiPanel>() is { Owner.IsActiveSelf: true } panel and not (TutorialPanel or BaseDebugUiPanel))
             {
                 return panel;
             }
