@@ -12,11 +12,15 @@ from concurrent.futures import ProcessPoolExecutor
 from pathlib import Path
 
 from fontTools import subset
+from fontTools.pens.recordingPen import RecordingPen, replayRecording
+from fontTools.pens.t2CharStringPen import T2CharStringPen
+from fontTools.pens.transformPen import TransformPen
 from fontTools.ttLib import TTFont
 
 ROOT = Path(__file__).resolve().parents[2]
 SOURCE = sys.argv[1] if len(sys.argv) > 1 else "/usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc"
 MAX_BYTES = 2_000_000
+SERIF_REACH, SERIF_HEIGHT, SERIF_BEARING = 92, 112, 56
 
 
 def span(first, last):
@@ -48,6 +52,32 @@ def used_characters():
     return found
 
 
+def add_serifs(font, letter):
+    """Bars the top and the foot of a capital I, or an amount such as 19.642I reads as a number that ends in 1."""
+    name = font.getBestCmap().get(ord(letter))
+    if name is None:
+        return
+    drawn = RecordingPen()
+    font.getGlyphSet()[name].draw(drawn)
+    stem, accent = drawn.value[:4], drawn.value[5:]
+    (left, foot), _, (right, top), _ = (points[0] for _, points in stem)
+    shift = SERIF_BEARING + SERIF_REACH - left
+    advance = right + shift + SERIF_REACH + SERIF_BEARING
+    side = [
+        (SERIF_REACH, foot), (SERIF_REACH, foot + SERIF_HEIGHT), (0, foot + SERIF_HEIGHT),
+        (0, top - SERIF_HEIGHT), (SERIF_REACH, top - SERIF_HEIGHT), (SERIF_REACH, top),
+    ]
+    corners = [(right + x, y) for x, y in side] + [(left - x, y) for x, y in reversed(side)]
+    outline = [("moveTo", [corners[0]]), *(("lineTo", [corner]) for corner in corners[1:]), ("closePath", [])]
+
+    glyphs = font["CFF "].cff.topDictIndex[0].CharStrings
+    old = glyphs[name]
+    pen = T2CharStringPen(advance - old.private.nominalWidthX, None)
+    replayRecording(outline + accent, TransformPen(pen, (1, 0, 0, 1, shift, 0)))
+    glyphs[name] = pen.getCharString(old.private, old.globalSubrs)
+    font["hmtx"][name] = (advance, glyphs[name].calcBounds(None)[0])
+
+
 def cut(name, index, characters):
     font = TTFont(SOURCE, fontNumber=index, recalcTimestamp=False)
     options = subset.Options(layout_features=[], hinting=False, notdef_outline=True, name_IDs=[0, 1, 2, 4, 6, 13, 14])
@@ -55,6 +85,8 @@ def cut(name, index, characters):
     subsetter = subset.Subsetter(options)
     subsetter.populate(unicodes=characters)
     subsetter.subset(font)
+    for letter in "IÌÍÎÏ":
+        add_serifs(font, letter)
     path = ROOT / "content" / "Fonts" / f"NotoSans{name}-Bold.otf"
     font.save(path)
     size = path.stat().st_size

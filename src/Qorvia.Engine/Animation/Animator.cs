@@ -56,14 +56,21 @@ public sealed class Animator : Component
         var before = _time / clip.Length;
         _time += (IgnoresTimeScale ? Time.UnscaledDelta : Time.Delta) * Speed;
         var now = _time / clip.Length;
-        if (_isAtStart || clip.Loops || before < 1)
+
+        // Posing shows and hides objects, whose hooks may choose another state.
+        var (play, isFirstPose) = (_plays, _isAtStart);
+        _isAtStart = false;
+        if (isFirstPose)
+        {
+            BindDrivers(clip);
+        }
+
+        if (isFirstPose || clip.Loops || before < 1)
         {
             Pose(clip, (float)(clip.Loops ? now % 1 : Math.Min(now, 1)));
         }
 
-        var since = _isAtStart ? Math.BitDecrement(before) : before;
-        _isAtStart = false;
-        RaiseEvents(clip, since, now);
+        RaiseEvents(clip, play, isFirstPose ? Math.BitDecrement(before) : before, now);
     }
 
     private int IndexOf(string state)
@@ -95,11 +102,6 @@ public sealed class Animator : Component
             joint.Apply(_state, time, blend);
         }
 
-        if (_isAtStart)
-        {
-            BindDrivers(clip);
-        }
-
         for (var i = 0; i < _driven.Length; i++)
         {
             if (_driven[i] is { IsDestroyed: false } target)
@@ -109,9 +111,8 @@ public sealed class Animator : Component
         }
     }
 
-    private void RaiseEvents(AnimationClip clip, double since, double now)
+    private void RaiseEvents(AnimationClip clip, int play, double since, double now)
     {
-        var play = _plays;
         foreach (var (time, raise) in clip.Events)
         {
             var due = clip.Loops ? time + Math.Floor(now - time) : time;

@@ -6,5 +6,8 @@ public abstract class QuadRenderer : Renderer
     /// <summary>Empty bounds are never culled.</summary>
     public override Bounds LocalBounds => default;
 
+    /// <summary>Whether it lies under a canvas, and so is drawn among the interface's graphics rather than by cameras.</summary>
+    public bool IsInInterface => GetInParent<Canvas>() is not null;
+
     public abstract void AddQuads(WorldQuadList quads);
 }

@@ -41,6 +41,14 @@ public sealed class WorldQuadList
         _pixelsPerUnit = camera.Projection.M22 * camera.PixelRect.Height / 2;
     }
 
+    /// <summary>Begins for the interface, whose world is the screen in pixels.</summary>
+    internal void BeginOnScreen()
+    {
+        _vertices.Clear();
+        _textures.Clear();
+        (Right, Up, _viewProjection, _pixelsPerUnit) = (Vector3.UnitX, Vector3.UnitY, Matrix4x4.Identity, 1);
+    }
+
     /// <summary>The sprite's pixels, sharp enough to be drawn that wide at that place.</summary>
     public TextureRegion Resolve(Sprite sprite, Vector3 center, float width)
     {

@@ -159,7 +159,7 @@ public static class App
         Tween.AdvanceAll();
         RoutineScheduler.Run(RoutinePhase.Update);
         World.StartNewComponents();
-        World.LateUpdates.Run();
+        World.LateUpdates.RunWithNewcomers();
         World.DestroyDoomed();
     }
 

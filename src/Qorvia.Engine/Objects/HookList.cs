@@ -17,12 +17,16 @@ internal sealed class HookList(Hook hook)
     public void Run()
     {
         DropStopped();
-        for (int i = 0, count = _members.Count; i < count; i++)
+        RunFrom(0);
+    }
+
+    /// <summary>Also starts and runs those that are enabled meanwhile, for a hook that nothing may be drawn without.</summary>
+    public void RunWithNewcomers()
+    {
+        DropStopped();
+        for (var done = 0; done < _members.Count; World.StartNewComponents())
         {
-            if (_members[i] is { IsRunning: true, HasStarted: true } component)
-            {
-                component.Call(hook);
-            }
+            done = RunFrom(done);
         }
     }
 
@@ -43,5 +47,19 @@ internal sealed class HookList(Hook hook)
         }
 
         _members.RemoveRange(kept, _members.Count - kept);
+    }
+
+    private int RunFrom(int first)
+    {
+        var count = _members.Count;
+        for (var i = first; i < count; i++)
+        {
+            if (_members[i] is { IsRunning: true, HasStarted: true } component)
+            {
+                component.Call(hook);
+            }
+        }
+
+        return count;
     }
 }

@@ -103,8 +103,7 @@ public sealed partial class SceneObject : EngineObject
 
         SetActive(false);
         Dismantle();
-        Transform.AttachTo(null);
-        LeaveWorldRoots();
+        LeaveHierarchy();
     }
 
     internal void Attach(Component component)
@@ -160,6 +159,12 @@ public sealed partial class SceneObject : EngineObject
         }
     }
 
+    private void LeaveHierarchy()
+    {
+        Transform.AttachTo(null);
+        LeaveWorldRoots();
+    }
+
     private void Dismantle()
     {
         // Destroy hooks may add, move or destroy their neighbours, so both walks go over copies.
@@ -171,9 +176,16 @@ public sealed partial class SceneObject : EngineObject
 
         foreach (var child in Transform.Children.ToArray())
         {
-            if (child.Parent == Transform)
+            if (child.Parent != Transform)
             {
-                child.Owner.Dismantle();
+                continue;
+            }
+
+            child.Owner.Dismantle();
+            if (child.Parent != Transform)
+            {
+                // Its own destroy hook has moved it, and nothing destroyed may stay in the world.
+                child.Owner.LeaveHierarchy();
             }
         }
 

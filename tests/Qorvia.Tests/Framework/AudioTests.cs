@@ -66,6 +66,27 @@ public class AudioTests : EngineTest
         Assert.Equal(("Night", Authored), (Assert.Single(Audible).Name, Audible[0].Volume));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PlacedPlayersSoundAtEachActivationAndFollowTheMute(bool pooled)
+    {
+        var bell = new SceneObject("Bell");
+        bell.Add(new PlayAudioObject { IsPoolObject = pooled, AudioName = "Click02" });
+        var player = bell.Add(new AudioPlayer { SourcePrefab = Resources.Load<AudioSource>("MusicPrefabs/Day") });
+        Step(25);
+        Assert.Empty(Audible);
+
+        bell.SetActive(false);
+        bell.SetActive(true);
+        Assert.Equal(["Click02", "Day"], Audible.Select(source => source.Name).Order());
+        Assert.Same(player.SourceInstance, Assert.Single(bell.GetAllInChildren<AudioSource>()));
+
+        Audio.SetAudioMuted(true);
+        Step();
+        Assert.Equal("Click02", Assert.Single(Audible).Name);
+    }
+
     [Fact]
     public void ResumingDoesNotUndoTheMute()
     {

@@ -57,6 +57,37 @@ public class PoolTests : EngineTest
         Assert.Equal(autoKill, effect.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(ParticleSystemNotify.EParticleFinshedAction.None, true, false)]
+    [InlineData(ParticleSystemNotify.EParticleFinshedAction.Deactive, false, false)]
+    [InlineData(ParticleSystemNotify.EParticleFinshedAction.Destroy, false, true)]
+    public void ParticlesReportTheirEndOnce(ParticleSystemNotify.EParticleFinshedAction action, bool isActive, bool isDestroyed)
+    {
+        var notify = new SceneObject("Puff").Add<ParticleSystem>().Owner.Add(new ParticleSystemNotify { FinshedAction = action });
+        var calls = new List<string>();
+        notify.Play(_ => calls.Add("replaced"));
+        Step(5);
+        notify.Play(_ => calls.Add("finished"));
+        Step(30);
+
+        Assert.Equal(["finished"], calls);
+        Assert.Equal((isActive, isDestroyed), (notify.Owner.IsActiveSelf, notify.IsDestroyed));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void TheOverlayCountsWhatEachPoolHasParked()
+    {
+        var template = Templates.Build(() => new SceneObject("Coin"));
+        ObjectPoolManager.DestroyPooled(ObjectPoolManager.CreatePooled(template, Vector3.Zero, Quaternion.Identity), delay: 0.5f);
+        ObjectPoolManager.Instance.Debug = true;
+        Step();
+        Assert.Equal(["Pools: 1", "Coin: 0"], Gui.ShownTexts);
+
+        Step(10);
+        Assert.Equal(["Pools: 1", "Coin: 1"], Gui.ShownTexts);
+    }
+
     [Fact]
     public void APooledEffectPlaysEachTimeThatItIsTaken()
     {

@@ -65,6 +65,28 @@ public class MotionWidgetTests : KitTest
     }
 
     [Fact]
+    public void ARowSlidesInBehindItsMaskAndOnlyTheLastSlideReports()
+    {
+        var template = new HSlideInLayoutGroup();
+        var slide = Show<HSlideInLayoutGroup>(() => Box(
+            ScrollRow(Row(Icon(), Icon()).As(out template.LayoutGroup)).As(out template.ScrollRect),
+            Box().Hidden().As(out template.FrontMask)).With(template));
+        Game.Step();
+        var second = slide.LayoutGroup.Transform.GetChild(1);
+        var rest = second.Position;
+
+        slide.PlayAni(1, Note("interrupted"));
+        Game.Step(5);
+        slide.PlayAni(0.5f, Note("done"));
+        Game.Step();
+        Assert.True(slide.FrontMask!.IsActiveSelf && second.Position.X > Screen.Width / 2f);
+
+        Game.Wait(1);
+        Assert.Equal(["done"], Calls);
+        Assert.Equal((false, rest), (slide.FrontMask.IsActiveSelf, second.Position));
+    }
+
+    [Fact]
     public void AQuickFadeInWinsOverASlowFadeOut()
     {
         var widget = Show<DotweenUI>(() =>

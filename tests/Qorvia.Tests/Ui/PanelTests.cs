@@ -44,6 +44,16 @@ public class PanelTests : KitTest
     }
 
     [Fact]
+    public void APanelOpenedByAnEventIsNotDrawnWholeBeforeItsAnimation()
+    {
+        Stack.Listen("Open", (_, _) => Stack.ShowPanel<Popping>());
+        FrameworkManager.Instance.SendMessage("Open");
+        Game.Step();
+
+        Assert.InRange(Stack.FindPanel<Popping>()!.Get<CanvasGroup>()!.Alpha, 0, 0.99f);
+    }
+
+    [Fact]
     public void ThePanelShownLastIsOnTopAndGetsTheBackKey()
     {
         var plain = Stack.ShowPanel<Plain>()!;

@@ -51,7 +51,7 @@ internal sealed class ThemeSheets : UiKit
                 Chosen(Tab(Literal("Selected")))]),
             Row([.. new[] { Tone.Jade, Tone.Red, Tone.Gold, Tone.Paper, Tone.Stone }.Select(tone => Chip(tone, Literal(tone.Name))),
                 SmallButton(Tone.Jade, Literal("Small")), Ribbon(Literal("Ribbon")),
-                Plate(Icon("Coin", Theme.IconSmall), Literal("1.500A"))]))
+                Plate(Icon("Coin", Theme.IconSmall), Literal("19.641I"))]))
         .Tint(Theme.Paper).Pad(Theme.ScreenMargin);
 
     public static Node Widgets() => Column(

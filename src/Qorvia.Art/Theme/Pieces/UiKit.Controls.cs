@@ -21,7 +21,7 @@ public abstract partial class UiKit
         var on = Box(Icon(Ornaments.Check, Theme.IconTiny).At(Align.Left, 18), Knob(Tone.Paper).At(Align.Right))
             .On(Surfaces.Pill(Tone.Jade)).Named("On").Hidden();
         (toggle.OffLook, toggle.OnLook) = (off.Owner, on.Owner);
-        return Box(off, on).Named(nameof(Switch)).On(Surfaces.Capsule).With(toggle).Size(2 * KnobSize, KnobSize);
+        return PaleWhenDisabled(Box(off, on).Named(nameof(Switch)).On(Surfaces.Capsule).With(toggle).Size(2 * KnobSize, KnobSize));
 
         static Node Knob(Tone tone) => Icon(Surfaces.Knob(tone), KnobSize);
     }
@@ -32,7 +32,7 @@ public abstract partial class UiKit
         var tick = Icon(Ornaments.Check, Theme.IconSmall - 8).Tint(Theme.Jade).Hidden();
         var box = Box(tick).On(Surfaces.Field).Size(KnobSize - 8);
         var toggle = InField(new Toggle { Image = box.Find<Image>(), OnLook = tick.Owner });
-        return Row(box, label.Left()).Named(nameof(CheckBox)).Blocking().With(toggle).Hug();
+        return PaleWhenDisabled(Row(box, label.Left()).Named(nameof(CheckBox)).Blocking().With(toggle).Hug());
     }
 
     public static Node SliderBar(float min = 0, float max = 1)
@@ -68,6 +68,12 @@ public abstract partial class UiKit
         dropdown.SetOptions(options);
         return Row(caption, Icon(Ornaments.ArrowDown, Theme.IconTiny).Tint(Theme.Red), popup).Named(nameof(DropdownField))
             .On(Surfaces.Field).Pad(Theme.Gap, 0).With(dropdown).Height(Theme.FieldHeight).MinWidth(Theme.ButtonWidth);
+    }
+
+    private static Node PaleWhenDisabled(Node control)
+    {
+        var face = new ToggleFace();
+        return control.Faded().With(face).Do<Toggle>(toggle => toggle.StateShown.Bind(face.Show));
     }
 
     private static Node Scroller(Node content, Align barEdge)

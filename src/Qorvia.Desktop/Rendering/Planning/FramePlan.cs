@@ -55,7 +55,7 @@ internal sealed class FramePlan
             {
                 AddMesh(meshRenderer, mesh);
             }
-            else if (renderer is QuadRenderer quads)
+            else if (renderer is QuadRenderer { IsInInterface: false } quads)
             {
                 _quadRenderers.Add(quads);
             }

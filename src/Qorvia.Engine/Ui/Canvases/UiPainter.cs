@@ -1,12 +1,34 @@
 namespace Qorvia.Engine;
 
-/// <summary>Puts the quads of graphics into the draw list.</summary>
+/// <summary>Puts the quads of graphics, particles and sprites into the draw list.</summary>
 internal static class UiPainter
 {
     private const float Faintest = 1 / 255f;
 
     /// <summary>How far, in canvas units, a shadow or an outline may reach beyond a rectangle.</summary>
     private const float Overhang = 48;
+
+    private static readonly WorldQuadList Quads = new();
+
+    public static void Draw(QuadRenderer renderer, in UiScene.Context context)
+    {
+        if (context.Alpha < Faintest || context.Clip.IsEmpty)
+        {
+            return;
+        }
+
+        Quads.BeginOnScreen();
+        renderer.AddQuads(Quads);
+        for (var quad = 0; quad < Quads.Count; quad++)
+        {
+            var vertices = UiDrawList.AddQuads(1, Quads.TextureOf(quad), renderer.Material, context.Clip);
+            for (var corner = 0; corner < vertices.Length; corner++)
+            {
+                var (position, uv, color) = Quads.Vertices[(quad * vertices.Length) + corner];
+                vertices[corner] = new UiVertex(position.XY(), uv, color with { A = (byte)(color.A * context.Alpha) });
+            }
+        }
+    }
 
     public static void Draw(in ShownGraphic shown)
     {

@@ -9,9 +9,18 @@ public readonly record struct ShownGraphic(Graphic Graphic, UiScene.Context Cont
 public static class UiScene
 {
     private static readonly List<ShownGraphic> ShownList = [];
-    private static readonly List<(Canvas Canvas, Context Context)> Waiting = [];
 
-    static UiScene() => App.OnShutdown(ShownList.Clear);
+    /// <summary>The particles and sprites under the canvases, each with the number of graphics that lie behind it.</summary>
+    private static readonly List<(QuadRenderer Renderer, Context Context, int Place)> Effects = [];
+
+    /// <summary>The canvases and renderers that take their place by their own order.</summary>
+    private static readonly List<(Component Sorted, int Order, Context Context)> Waiting = [];
+
+    static UiScene() => App.OnShutdown(() =>
+    {
+        ShownList.Clear();
+        Effects.Clear();
+    });
 
     public readonly record struct Context(Rect Clip, float Alpha, float Density, bool TakesPointer);
 
@@ -29,22 +38,28 @@ public static class UiScene
         Collect();
         UiAtlas.Trim();
         UiDrawList.Clear();
-        foreach (ref readonly var shown in Shown)
+        var drawn = 0;
+        foreach (var (renderer, context, place) in Effects)
         {
-            UiPainter.Draw(shown);
+            Draw(Shown[drawn..place]);
+            UiPainter.Draw(renderer, context);
+            drawn = place;
         }
+
+        Draw(Shown[drawn..]);
     }
 
     public static void Collect()
     {
         Arrange();
         ShownList.Clear();
+        Effects.Clear();
         foreach (var canvas in Canvas.All)
         {
             if (canvas.Outer is null)
             {
                 var isSeen = canvas.Camera.OrNull() is not { } camera || Layers.Contains(camera.CullingMask, Layers.Ui);
-                Waiting.Add((canvas, new Context(default, isSeen ? 1 : 0, canvas.ScaleFactor, TakesPointer: true)));
+                Waiting.Add((canvas, canvas.SortingOrder, new Context(default, isSeen ? 1 : 0, canvas.ScaleFactor, TakesPointer: true)));
             }
         }
 
@@ -55,12 +70,27 @@ public static class UiScene
             var lowest = 0;
             for (var index = 1; index < Waiting.Count; index++)
             {
-                lowest = Waiting[index].Canvas.SortingOrder < Waiting[lowest].Canvas.SortingOrder ? index : lowest;
+                lowest = Waiting[index].Order < Waiting[lowest].Order ? index : lowest;
             }
 
-            var (canvas, context) = Waiting[lowest];
+            var (sorted, _, context) = Waiting[lowest];
             Waiting.RemoveAt(lowest);
-            Walk(canvas.Transform, context with { Clip = screen }, canvas);
+            if (sorted is Canvas canvas)
+            {
+                Walk(canvas.Transform, context with { Clip = screen }, canvas);
+            }
+            else
+            {
+                Effects.Add(((QuadRenderer)sorted, context with { Clip = screen }, ShownList.Count));
+            }
+        }
+    }
+
+    private static void Draw(ReadOnlySpan<ShownGraphic> graphics)
+    {
+        foreach (ref readonly var shown in graphics)
+        {
+            UiPainter.Draw(shown);
         }
     }
 
@@ -79,6 +109,7 @@ public static class UiScene
         var inherited = context;
         var components = transform.Owner.Components;
         Graphic? graphic = null;
+        QuadRenderer? effect = null;
         for (var index = 1; index < components.Count; index++)
         {
             switch (components[index])
@@ -86,10 +117,13 @@ public static class UiScene
                 case Graphic { Enabled: true } found:
                     graphic = found;
                     break;
+                case QuadRenderer { Enabled: true } found:
+                    effect = found;
+                    break;
                 case Canvas { Enabled: false }:
                     return;
                 case Canvas { OverrideSorting: true } canvas when canvas != current:
-                    Waiting.Add((canvas, inherited));
+                    Waiting.Add((canvas, canvas.SortingOrder, inherited));
                     return;
                 case CanvasGroup { Enabled: true } group:
                     var takesPointer = context.TakesPointer && group.BlocksRaycasts;
@@ -107,6 +141,15 @@ public static class UiScene
         if (graphic is not null && transform is RectTransform)
         {
             ShownList.Add(new ShownGraphic(graphic, context));
+        }
+
+        if (effect?.SortingOrder > current.SortingOrder)
+        {
+            Waiting.Add((effect, effect.SortingOrder, context));
+        }
+        else if (effect is not null)
+        {
+            Effects.Add((effect, context, ShownList.Count));
         }
 
         for (var index = 0; index < transform.ChildCount; index++)

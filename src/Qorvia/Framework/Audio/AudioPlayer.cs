@@ -11,13 +11,7 @@ public class AudioPlayer : Component
 
     public void OnMutedCahanged(string inEvent, object? inObject) => SourceInstance.OrNull()?.Mute = IsMuted;
 
-    protected override void OnWake()
-    {
-        if (FrameworkManager.IsAvailable)
-        {
-            FrameworkManager.Instance.RegisterEvent(AudioManager.KeyAudioMuted, this, OnMutedCahanged);
-        }
-    }
+    protected override void OnWake() => this.Listen(AudioManager.KeyAudioMuted, OnMutedCahanged);
 
     protected override void OnEnable()
     {
@@ -30,11 +24,5 @@ public class AudioPlayer : Component
         }
     }
 
-    protected override void OnDestroy()
-    {
-        if (FrameworkManager.IsAvailable)
-        {
-            FrameworkManager.Instance.UnRegisterEvent(AudioManager.KeyAudioMuted, this);
-        }
-    }
+    protected override void OnDestroy() => this.StopListening(AudioManager.KeyAudioMuted);
 }

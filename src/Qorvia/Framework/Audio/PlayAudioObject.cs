@@ -8,6 +8,9 @@ public class PlayAudioObject : Component
     public SceneObject? AudioPrefab;
     public float DelayTime;
 
+    /// <summary>Only a note on the object: the service clears every sound away.</summary>
+    public bool AutoKill = true;
+
     protected override void OnEnable()
     {
         if (!FrameworkManager.IsAvailable)

@@ -43,6 +43,9 @@ public class SpriteAtlasAsset(string inAssetPath) : Component
         }
     }
 
+    // Hiding the object stops the load, so the next request must start it again.
+    protected override void OnDisable() => Mode = Mode == EAtalsAssetMode.Loading ? EAtalsAssetMode.None : Mode;
+
     private IEnumerator<Wait> ProcessLoadAtlas()
     {
         Mode = EAtalsAssetMode.Loading;

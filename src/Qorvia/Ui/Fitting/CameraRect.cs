@@ -14,6 +14,13 @@ public class CameraRect : ScreenFitter
         Landscape,
     }
 
+    /// <summary>The side that a canvas keeps. The values are those of a scaler's match.</summary>
+    public enum EMatch
+    {
+        Width,
+        Height,
+    }
+
     public enum EBlackSide
     {
         Updown,
@@ -33,6 +40,7 @@ public class CameraRect : ScreenFitter
             ? new Vector2((Resolution.X + SideOverlap) / Resolution.Y / ScreenAspect, 1)
             : new Vector2(1, ScreenAspect / designAspect);
         Get<Camera>()?.Viewport = new Rect((1 - size.X) / 2, (1 - size.Y) / 2, size.X, size.Y);
-        SceneObject.FindAll<CanvasScaler>().ForEach(scaler => scaler.MatchWidthOrHeight = hasSideBars ? 1 : 0);
+        var match = hasSideBars ? EMatch.Height : EMatch.Width;
+        SceneObject.FindAll<CanvasScaler>().ForEach(scaler => scaler.MatchWidthOrHeight = (float)match);
     }
 }

@@ -10,6 +10,9 @@ public class ScreenShot : Component
     /// <summary>Shows the capture when a request names no image.</summary>
     public Image? DisplayImage;
 
+    /// <summary>The bottom left corner and the size of the area that was last asked for.</summary>
+    public int ReadSourceX, ReadSourceY, WidthSize, HeightSize;
+
     /// <summary>Where in the texture the pixels land.</summary>
     public int ReadDestX, ReadDestY;
 
@@ -17,6 +20,8 @@ public class ScreenShot : Component
 
     /// <summary>The last capture; none while one is pending.</summary>
     public Texture? ScreenShotTexture { get; private set; }
+
+    public Camera? MyCamera => Get<Camera>();
 
     public bool IsFinished => ScreenShotTexture is not null;
 
@@ -27,17 +32,18 @@ public class ScreenShot : Component
     {
         ScreenShotTexture = null;
         StopAllRoutines();
-        var area = new Rect(inRectX, inRectY, inWidth > 0 ? inWidth : DEFAULT_SIZE, inHeight > 0 ? inHeight : DEFAULT_SIZE);
-        StartRoutine(Grab(inImage, area));
+        (ReadSourceX, ReadSourceY) = (inRectX, inRectY);
+        (WidthSize, HeightSize) = (inWidth > 0 ? inWidth : DEFAULT_SIZE, inHeight > 0 ? inHeight : DEFAULT_SIZE);
+        StartRoutine(Grab(inImage));
     }
 
     private static (int X, int Y) ToPixels(Vector2 inUnits, Vector2 inScale) =>
         ((int)MathF.Ceiling(inUnits.X * inScale.X), (int)MathF.Ceiling(inUnits.Y * inScale.Y));
 
-    private IEnumerator<Wait> Grab(Image? inImage, Rect inArea)
+    private IEnumerator<Wait> Grab(Image? inImage)
     {
         yield return Wait.EndOfFrame;
-        ScreenShotTexture = Crop(Screen.Capture(), inArea);
+        ScreenShotTexture = Crop(Screen.Capture(), new Rect(ReadSourceX, ReadSourceY, WidthSize, HeightSize));
         var sprite = Sprite.FromTexture(ScreenShotTexture);
         DisplayRenderer.OrNull()?.Sprite = sprite;
         UIHelper.SetSprite(inImage.OrNull() ?? DisplayImage, sprite);
@@ -45,7 +51,7 @@ public class ScreenShot : Component
 
     private Texture Crop(Texture inScreen, Rect inArea)
     {
-        var scale = (Get<Camera>()?.PixelRect.Size ?? Screen.Size) / DesignSize;
+        var scale = (MyCamera?.PixelRect.Size ?? Screen.Size) / DesignSize;
         var (corner, size) = (ToPixels(inArea.Min, scale), ToPixels(inArea.Size, scale));
         var (shiftX, shiftY) = (corner.X - ReadDestX, corner.Y - ReadDestY);
         var texture = new Texture(size.X, size.Y);

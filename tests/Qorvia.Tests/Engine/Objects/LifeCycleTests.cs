@@ -122,6 +122,16 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void AnObjectThatLeavesItsParentAsItIsDestroyedDoesNotStayInTheWorld()
+    {
+        var parent = new SceneObject("Parent");
+        new SceneObject("Child", parent.Transform).Add<Runaway>();
+        parent.DestroyNow();
+
+        Assert.Empty(World.Roots);
+    }
+
+    [Fact]
     public void AfterASleepThePauseSeesTheClockAsItStoodBefore()
     {
         var probe = new SceneObject("Sleeper").Add<Probe>();
@@ -163,5 +173,10 @@ public sealed class LifeCycleTests : EngineTest
         Assert.True(File.Exists(Path.GetFullPath(path + ".json", App.Host.ContentFolder)));
         Assert.Null(Resources.LoadText(path));
         Assert.NotNull(Resources.LoadText("Tables/Json/LocalizeTableData"));
+    }
+
+    private sealed class Runaway : Component
+    {
+        protected override void OnDestroy() => Transform.SetParent(null);
     }
 }

@@ -38,6 +38,23 @@ public sealed class UiDrawingTests : IDisposable
         Assert.Equal(0, UiDrawList.Vertices.Length);
     }
 
+    [Theory]
+    [InlineData(0, "page sprite panel")]
+    [InlineData(4, "page sprite panel")]
+    [InlineData(6, "page panel sprite")]
+    public void ASpriteUnderACanvasIsDrawnAmongTheGraphicsByItsOrder(int order, string expected)
+    {
+        ThemeSheets.Show(() => UiKit.Box(
+            UiKit.Picture(Named("panel")).With(new Canvas { OverrideSorting = true, SortingOrder = 5 }),
+            UiKit.Picture(Named("page")),
+            UiKit.Box().With(new SpriteRenderer { Sprite = Named("sprite"), SortingOrder = order })));
+        App.RunFrame();
+
+        Assert.Equal(expected, string.Join(' ', UiDrawList.Batches.ToArray().Select(batch => batch.Texture?.Name)));
+
+        static Sprite Named(string name) => Sprite.FromTexture(new Texture(8, 8) { Name = name });
+    }
+
     private static void RunFrames(Transform scaled, int frames)
     {
         for (var frame = 0; frame < frames; frame++)
