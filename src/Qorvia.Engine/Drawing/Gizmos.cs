@@ -1,6 +1,6 @@
 namespace Qorvia.Engine;
 
-/// <summary>What <c>OnDrawGizmos</c> draws with. Everything, solids too, is drawn as lines over the scene, which so stays in sight.</summary>
+/// <summary>What <c>OnDrawGizmos</c> draws with. Everything, solids too, is drawn as lines over the scene.</summary>
 public static class Gizmos
 {
     private const int RingPoints = 24;
@@ -54,7 +54,8 @@ public static class Gizmos
     /// <summary>The <see cref="GizmoIcon"/> of that path, centred on a point of the world and facing the camera.</summary>
     public static void DrawIcon(Vector3 position, string path)
     {
-        if (Camera is not { } camera || Resources.Load<GizmoIcon>(path) is not { } icon || camera.WorldToScreen(position) is not { Z: > 0 } at)
+        if (Camera is not { } camera || Resources.Load<GizmoIcon>(path) is not { } icon
+            || camera.WorldToScreen(position) is not { Z: > 0 } at)
         {
             return;
         }

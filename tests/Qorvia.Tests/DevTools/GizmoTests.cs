@@ -80,7 +80,8 @@ public sealed class GizmoTests : IDisposable
     public void TheTownShowsItsFoundationsAndTheCamerasReach()
     {
         using var town = GameDriver.InTown(options: new DriverOptions { IsDebug = true });
-        var lines = DebugLines.Vertices.ToArray().CountBy(end => (Color)end.Color).ToDictionary(count => count.Key, count => count.Value / 2);
+        var lines = DebugLines.Vertices.ToArray().CountBy(end => (Color)end.Color)
+            .ToDictionary(count => count.Key, count => count.Value / 2);
 
         Assert.Equal((12 * SceneObject.FindAll<Building>().Count) + 1, lines[Color.Cyan]);
         Assert.Equal((1, 63 + 7), (lines[Color.Green], lines[Color.Red]));

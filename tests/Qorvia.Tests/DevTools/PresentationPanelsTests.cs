@@ -47,7 +47,8 @@ public class PresentationPanelsTests : DebugTest
         Game.Click(panel.Dampening.Slider!);
         Assert.Equal(15, camera.TouchDampening, tolerance: 1);
 
-        float[] Speeds() => [camera.TouchPanSpeed, camera.TouchRotSpeedH, camera.TouchRotSpeedV, camera.TouchZoomSpeed, camera.TouchDampening];
+        float[] Speeds() =>
+            [camera.TouchPanSpeed, camera.TouchRotSpeedH, camera.TouchRotSpeedV, camera.TouchZoomSpeed, camera.TouchDampening];
     }
 
     [Fact]

@@ -73,6 +73,7 @@ public class ServicePanelsTests : DebugTest
         var panel = Open<DebugIapPanel>();
         Game.Step(2);
         AssertReads(panel.ShopDatas[0].Name + "(不可用)", "(不可用)");
+        Assert.Empty(Fonts.MissingCharacters(panel.BuyUi.TextName.Value));
         Do("Buy");
         Assert.Contains($"[Iap] Buy ShopData:{panel.ShopDatas[0].Name} [False]", LogLines);
     }

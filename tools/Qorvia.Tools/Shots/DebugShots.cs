@@ -1,6 +1,6 @@
 namespace Qorvia.Tools;
 
-/// <summary>The debug menu with each of its panels, the test scenes and the gizmos.</summary>
+/// <summary>The debug menu with each of its panels, the test scenes, the gizmos and the list of pools.</summary>
 internal sealed class DebugShots : IShotSet
 {
     public string Name => "debug";
@@ -32,6 +32,8 @@ internal sealed class DebugShots : IShotSet
 
         run.Start(options with { Scene = null });
         GizmoSampler.Build();
+        ObjectPoolManager.Instance.Debug = true;
+        ObjectPoolManager.CreatePooled(new SceneObject("Spark"), default, Quaternion.Identity).Destroy();
         run.Game.Step();
         run.Save("gizmo-shapes");
 

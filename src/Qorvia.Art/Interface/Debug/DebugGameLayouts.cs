@@ -28,8 +28,9 @@ internal sealed class DebugGameLayouts : DebugKit, IResourceSet
             Line(
                 Readout(out game.TextTap).Grow(), Readout(out game.TextAuto).Grow(),
                 Readout(out game.TextCost).Grow(), Readout(out game.TextCommonCount).Grow()).Height(Theme.ChipHeight),
-            Well(ScrollColumn(Column(Halves(Stack(Wallet(game), Calendar(game), Services(game)), Stack(Town(game), Boosts(game), Save(game))))))
-                .Height(GameHeight),
+            Well(ScrollColumn(Column(Halves(
+                Stack(Wallet(game), Calendar(game), Services(game)),
+                Stack(Town(game), Boosts(game), Save(game)))))).Height(GameHeight),
         ],
         game => SaveSlotLayout.List().As(out game.SaveLoadUi));
 
@@ -37,7 +38,9 @@ internal sealed class DebugGameLayouts : DebugKit, IResourceSet
         "Wallet",
         Line(Entry("Coins, as 1.5AA", out game.InputCoin), Apply("Set coins", game.OnButtonSetCoinClicked)),
         Line(Entry("Diamonds", out game.InputDiamond), Apply("Set diamonds", game.OnButtonSetDiamondClicked)),
-        Line(Entry("Token id", out game.InputTokenId), Entry("Count", out game.InputToken), Apply("Set tokens", game.OnButtonSetTokenClicked)));
+        Line(
+            Entry("Token id", out game.InputTokenId), Entry("Count", out game.InputToken),
+            Apply("Set tokens", game.OnButtonSetTokenClicked)));
 
     private static Node Calendar(DebugGamePanel game) => Section(
         "Calendar",
@@ -46,7 +49,10 @@ internal sealed class DebugGameLayouts : DebugKit, IResourceSet
 
     private static Node Services(DebugGamePanel game) => Section(
         "Services",
-        Line(Command("Any video", game.OnButtonWatchAds), Command("Network 1", game.OnButtonStrovaAds), Command("Network 2", game.OnButtonAdmob)),
+        Line(
+            Command("Any video", game.OnButtonWatchAds),
+            Command("Network 1", game.OnButtonStrovaAds),
+            Command("Network 2", game.OnButtonAdmob)),
         Line(Command("End video waits", game.OnButtonResetAdCd), Command("Game services", game.OnButtonGameCenter)),
         Line(Entry("Web address", out game.InputFieldUrl), Apply("Open", game.OnButtonOpenUrl)));
 
@@ -62,7 +68,9 @@ internal sealed class DebugGameLayouts : DebugKit, IResourceSet
             Command("Store +10", game.OnButtonStoreLevelUpX10),
             Command("Store +100", game.OnButtonStoreLevelUpX100)),
         Line(Command("Store +n", game.OnButtonStoreLevelUpX), Command("Every store +n", game.OnButtonStoreLevelUpAll)),
-        Line(Entry("Resident id", out game.InputResidentId), Entry("Count", out game.InputResidentCount), Apply("Invite", game.OnButtonResidnetInvite)));
+        Line(
+            Entry("Resident id", out game.InputResidentId), Entry("Count", out game.InputResidentCount),
+            Apply("Invite", game.OnButtonResidnetInvite)));
 
     private static Node Boosts(DebugGamePanel game) => Section(
         "Boosts",
@@ -80,14 +88,17 @@ internal sealed class DebugGameLayouts : DebugKit, IResourceSet
 
     private static DebugMissionRecordsPanel MissionRecords() => Form<DebugMissionRecordsPanel>("Mission records", panel =>
     [
-        Pattern(out panel.ElementTemplate, line => ListLine(Halves(Readout(out line.TextRecord), Readout(out line.TextDailyRecord)).Grow())),
+        Pattern(out panel.ElementTemplate, line => ListLine(
+            Halves(Readout(out line.TextRecord), Readout(out line.TextDailyRecord)).Grow())),
         Line(
             Caption("Day"), Readout(out panel.TextDailyDate).Grow(),
             Caption("Resets at"), Readout(out panel.TextDailyResetDate).Grow(),
             Caption("Time left"), Readout(out panel.TextDailyCountdown).Width(NumberWidth),
             Command("Make it yesterday", panel.ButtonSetPrevDay)),
         List(RecordsHeight + LineHeight, out panel.ContentRoot),
-        Line(Choice(out panel.DropdownMission), Caption("Count"), Entry("", out panel.InputAddCount), Apply("Add", panel.OnButtonAddRecordClicked)),
+        Line(
+            Choice(out panel.DropdownMission), Caption("Count"), Entry("", out panel.InputAddCount),
+            Apply("Add", panel.OnButtonAddRecordClicked)),
         Line(
             Command("Reset daily counts", panel.ButtonResetDailyClicked, Tone.Red),
             Command("Reset all counts", panel.ButtonResetAllClicked, Tone.Red),

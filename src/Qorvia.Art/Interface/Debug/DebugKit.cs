@@ -76,7 +76,8 @@ public abstract class DebugKit : UiKit
         Well(ScrollColumn(Column().Gap(Theme.GapTiny).As(out root))).Height(height);
 
     /// <summary>A list's line that is only read.</summary>
-    public static Node ListLine(params ReadOnlySpan<Node> cells) => Line(cells).On(Surfaces.Tile).Pad(new Edges(Theme.Gap, 0, Theme.Gap, 4));
+    public static Node ListLine(params ReadOnlySpan<Node> cells) =>
+        Line(cells).On(Surfaces.Tile).Pad(new Edges(Theme.Gap, 0, Theme.Gap, 4));
 
     /// <summary>What a list's elements are copied from. It lies inside its panel, so that its handlers follow the panel's copy.</summary>
     public static Node Pattern<T>(out T field, Func<T, Node> layout) where T : Component, new() =>

@@ -19,7 +19,9 @@ internal sealed class DebugPresentationLayouts : DebugKit, IResourceSet
 
     private static DebugAudioPanel Audio() => Form<DebugAudioPanel>("Audio", panel =>
     [
-        Halves(Player("Sounds", EControlType.Audio).As(out panel.AudioControl), Player("Music", EControlType.Music).As(out panel.MusicControl)),
+        Halves(
+            Player("Sounds", EControlType.Audio).As(out panel.AudioControl),
+            Player("Music", EControlType.Music).As(out panel.MusicControl)),
     ]);
 
     private static Node Player(string title, EControlType type) => Widget<DebugAudioControl>(control =>

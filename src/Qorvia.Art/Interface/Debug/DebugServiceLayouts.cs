@@ -39,7 +39,9 @@ internal sealed class DebugServiceLayouts : DebugKit, IResourceSet
             Line(Command("Sign in", panel.OnButtonLoginClicked, Tone.Jade), Command("New user", panel.OnButtonNewUser))),
         Section(
             "Account",
-            Line(Command("Sign in by profile", panel.OnButtonFacebookClicked, Tone.Jade), Command("Sign out", panel.OnButtonSignOut, Tone.Red)),
+            Line(
+                Command("Sign in by profile", panel.OnButtonFacebookClicked, Tone.Jade),
+                Command("Sign out", panel.OnButtonSignOut, Tone.Red)),
             Line(Command("Check backup", panel.OnButtonCheckBackup), Command("Automatic save", panel.OnButtonAutoSave)),
             Line(Command("Check dependencies", panel.OnButtonInitializeClicked))));
 

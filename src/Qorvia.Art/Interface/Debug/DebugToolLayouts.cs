@@ -27,7 +27,11 @@ internal sealed class DebugToolLayouts : DebugKit, IResourceSet
     private static DebugSwitchScenePanel SceneSwitch() => SideForm<DebugSwitchScenePanel>("Scenes", panel =>
     {
         panel.SceneList = [.. Scenes.Names];
-        return [Line(Choice(out panel.DropdownScene)), Line(Command("Switch", panel.OnButtonSwitchClicked, Tone.Jade).As(out panel.ButtonSwitch))];
+        return
+        [
+            Line(Choice(out panel.DropdownScene)),
+            Line(Command("Switch", panel.OnButtonSwitchClicked, Tone.Jade).As(out panel.ButtonSwitch)),
+        ];
     });
 
     private static DebugKcimalPanel BigNumbers() =>

@@ -9,7 +9,8 @@ public partial class Building
     {
         if (GizmosHelper.DrawableCamera())
         {
-            GizmosHelper.DrawCube(Transform, Vector3.Zero, new Vector3(FoundationSize.X, FoundationThickness, FoundationSize.Y), Color.Cyan);
+            var size = new Vector3(FoundationSize.X, FoundationThickness, FoundationSize.Y);
+            GizmosHelper.DrawCube(Transform, Vector3.Zero, size, Color.Cyan);
         }
     }
 }

@@ -13,7 +13,9 @@ public class DebugLocalizePanel : BaseDebugUiPanel
     private static ELanguage Selected => (ELanguage)PlayerManager.OptionData.SelectedLanguage;
 
     public override void Refresh(DebugUiData inData, object[] inObjects) => ButtonLanguages = LanguageButtonRoot.ShowLines(
-        ButtonLanguageTemplate, LocalizeSetting.Instance.ActiveLanguages, (button, language) => button.Refresh(language, language == Selected));
+        ButtonLanguageTemplate,
+        LocalizeSetting.Instance.ActiveLanguages,
+        (button, language) => button.Refresh(language, language == Selected));
 
     public void OnButtonLanguageClicked(ButtonLanguage inLanguage) => LanguageUI.Choose(inLanguage.Language, ButtonLanguages);
 }
