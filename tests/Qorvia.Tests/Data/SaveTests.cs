@@ -49,7 +49,7 @@ public sealed class SaveTests : RulesTest
     public void ARestoreReplacesTheSaveAndTheOldPlayerWritesNoMore()
     {
         MakeProgress();
-        var (copy, copied) = (Player.ToJson(), Player.ToJson());
+        var copy = Player.ToJson();
         OpenStore(40);
         Player.AddDiamond(500);
         PrefsHelper.SetInt("NotShowAgain", 1);
@@ -62,7 +62,7 @@ public sealed class SaveTests : RulesTest
         Game.Restart();
         Load();
 
-        Assert.Equal(copied, Player.ToJson());
+        Assert.Equal(copy, Player.ToJson());
         Assert.False(PrefsHelper.HasKey("NotShowAgain"));
         Assert.Equal((ELanguage.German, false), (LocalizeManager.Instance.CurrentLanguage, PlayerManager.OptionData.SoundMusic));
     }

@@ -1,21 +1,24 @@
 namespace Qorvia.Tests;
 
 /// <summary>Every second away is paid once, up to the cap, and no second played is paid again.</summary>
-public sealed class OfflineTests : RulesTest
+public sealed class OfflineTests : PageTest
 {
     private const int Hour = 3600;
+
+    /// <summary>The logo, the title and the first moments in the town, which are paid as well.</summary>
+    private const int StartSeconds = 15;
 
     private readonly BigNum _start;
 
     public OfflineTests()
     {
-        OpenStore(1);
-        FinishTutorial();
-        Player.SetCoin(Produce.CoinAuto);
-        Enter();
-        Game.Step();
+        Start(player => player.Stores.Infos[0].DoLevelUp(1, inPlayAni: false));
         _start = Player.Coin;
     }
+
+    private static ProduceManager Produce => ProduceManager.Instance;
+
+    private static bool IsOffered => CanvasControl.Instance.IsPanelShow<OfflineCoinPanel>();
 
     [Theory]
     [InlineData(-500, 0, 0)]
@@ -28,20 +31,21 @@ public sealed class OfflineTests : RulesTest
 
         AssertSeconds(paid, Player.Coin - _start);
         AssertSeconds(offered, Produce.OfflineOffer);
-        Assert.Equal(offered > 0, CanvasControl.Instance.IsPanelShow<OfflineCoinPanel>());
+        Assert.Equal(offered > 0, IsOffered);
     }
 
     [Fact]
     public void PlayedTimeIsNotPaidAgain()
     {
         Game.Wait(60);
-        var played = Player.Coin;
+        var (played, since) = (Player.Coin, Time.LocalNow);
 
         Game.Away(10);
         Game.Away(10);
-        Restart(10);
+        Game.Restart(10);
+        Game.Enter();
 
-        AssertSeconds(30, Player.Coin - played, slack: 3);
+        AssertSeconds((Time.LocalNow - since).TotalSeconds, Gained(played), slack: 3);
     }
 
     [Fact]
@@ -54,9 +58,10 @@ public sealed class OfflineTests : RulesTest
 
         Assert.True(Produce.PayOfflineCoin(offer * 2));
         Assert.False(Produce.PayOfflineCoin(offer));
-        Restart();
+        Game.Restart();
+        Game.Enter();
 
-        AssertSeconds(4 * Hour, Owned - _start, slack: 6);
+        AssertSeconds(4 * Hour, Gained(_start), StartSeconds);
     }
 
     [Theory]
@@ -68,11 +73,10 @@ public sealed class OfflineTests : RulesTest
         PrefsHelper.IntervalSave(true);
 
         (crash ? (Action<double>)Game.Crash : Game.Restart)(0);
-        Load();
-        Enter();
+        Game.Enter();
 
-        AssertSeconds(Hour, Owned - _start, slack: 3);
-        Assert.Equal(crash, CanvasControl.Instance.IsPanelShow<OfflineCoinPanel>());
+        AssertSeconds(Hour, Gained(_start), StartSeconds);
+        Assert.Equal(crash, IsOffered);
     }
 
     [Theory]
@@ -81,24 +85,34 @@ public sealed class OfflineTests : RulesTest
     [InlineData("while paused")]
     public void QuittingBeforeThePaymentKeepsTheAbsence(string where)
     {
-        if (where == "while paused")
+        var since = Time.LocalNow;
+        switch (where)
         {
-            App.SetPaused(true);
-            Game.Clock.Advance(TimeSpan.FromSeconds(Hour));
-        }
-        else
-        {
-            Game.Restart(Hour);
-            Load();
-            Game.Away(0);
-            Produce.IsFirstTimeEntry = where == "at the title";
-            Produce.StartAutoCoin = !Produce.IsFirstTimeEntry;
-            Game.Step();
+            case "at the title":
+                Game.Restart(Hour);
+                Game.Until("LoginPanel/ButtonStart");
+                Game.Away(0);
+                break;
+            case "at the calendar":
+                Player.DailyRewards.RewardTime = since.AddDays(-1);
+                Player.DailyRewards.Save();
+                Game.Restart(Hour);
+                Game.Enter();
+                Game.Until("DailyRewardPanel/ButtonReward");
+                Game.Wait(60);
+                Player.DailyRewards.RewardTime = since;
+                Player.DailyRewards.Save();
+                break;
+            default:
+                App.SetPaused(true);
+                Game.Clock.Advance(TimeSpan.FromSeconds(Hour));
+                break;
         }
 
-        Restart();
+        Game.Restart();
+        Game.Enter();
 
-        AssertSeconds(Hour, Owned - _start, slack: 3);
+        AssertSeconds((Time.LocalNow - since).TotalSeconds, Gained(_start), slack: 5);
     }
 
     [Theory]
@@ -107,17 +121,18 @@ public sealed class OfflineTests : RulesTest
     public void ANewPlayersFirstAbsenceIsPaid(bool crash)
     {
         GameHelper.EraseGame();
-        Restart();
-        OpenStore(1);
-        FinishTutorial();
-        Game.Step();
+        Game.Until("LanguagePanel/ButtonClose");
+        Game.Click("LanguagePanel/ButtonClose");
+        Game.Enter();
+        TownProgress.New(Player);
+        Player.DailyRewards.Save();
+        Player.Stores.Infos[0].DoLevelUp(1, inPlayAni: false);
         PrefsHelper.IntervalSave(true);
 
         (crash ? (Action<double>)Game.Crash : Game.Restart)(Hour);
-        Load();
-        Enter();
+        Game.Enter();
 
-        AssertSeconds(Hour, Produce.OfflineOffer);
+        AssertSeconds(Hour, Produce.OfflineOffer, StartSeconds);
     }
 
     [Fact]
@@ -125,7 +140,7 @@ public sealed class OfflineTests : RulesTest
     {
         var plain = Produce.CoinAuto;
         Player.Buffs.BuffProduceDouble.AddSeconds(60);
-        Produce.CalculateProduce();
+        Game.Step();
 
         Game.Away(Hour);
 
@@ -133,9 +148,12 @@ public sealed class OfflineTests : RulesTest
         AssertSeconds(Hour, Produce.OfflineOffer);
     }
 
-    private static BigNum Owned => Player.Coin + Produce.OfflineOffer;
+    private static BigNum Gained(BigNum since) => Player.Coin + Produce.OfflineOffer - since;
 
     /// <summary>Stamps are whole seconds, and the stores pay once more in the frame that follows a return.</summary>
-    private static void AssertSeconds(int seconds, BigNum coins, double slack = 1.01) =>
-        Assert.InRange(Value(coins) / Value(Produce.CoinAuto), seconds - slack, seconds + slack);
+    private static void AssertSeconds(double seconds, BigNum coins, double slack = 1.01)
+    {
+        var paid = coins / Produce.CoinAuto;
+        Assert.InRange(paid.NumPart * Math.Pow(1000, paid.KcimalPart), seconds - slack, seconds + slack);
+    }
 }

@@ -48,15 +48,9 @@ public abstract class RulesTest : IDisposable
 
     protected static void FinishTutorial() => Player.TutorialProgresses.AllTutorialByPass = true;
 
-    /// <summary>Goes past the title, as the town's entry does.</summary>
+    /// <summary>Lets the stores pay, as they do once the title is gone.</summary>
     protected static void Enter()
     {
-        if (TutorialManager.Instance.IsTutorialFinished(ETutorialFlag.Resident))
-        {
-            Produce.AddOfflineCoin();
-            Produce.UpdatePlayTime = true;
-        }
-
         Produce.IsFirstTimeEntry = false;
         Produce.StartAutoCoin = true;
     }

@@ -2,27 +2,24 @@ namespace Qorvia.Tests;
 
 public sealed class SkillShowTests : WindowTest
 {
-    private readonly SkillShow _show;
+    private static SkillShow Show => SkillShow.Instance!;
 
-    public SkillShowTests()
-    {
-        SkillShow.Instance?.DestroyNow();
-        _show = new SceneObject(nameof(SkillShow)).Add(
-            new SkillShow { Skill_1_Root = Effect(), Skill_2_Root = Effect(), Skill_3_Root = Effect(), Skill_2_ShowTime = 4 });
-    }
+    private static bool IsNight => Atmosphere.Current!.Night > 0.5f;
 
     [Fact]
     public void TheProcessionBringsTheNightForAsLongAsItsSkillRuns()
     {
-        var skill = Player.Skills.Infos[0];
-        skill.UseSkill();
-        SkillManager.Instance.UseSkill(skill);
-        Game.Wait(4);
-        Assert.True(_show.IsSkill_1_Show && Atmosphere.Current!.Night > 0.5f);
+        Press("Skill_0/ButtonUseSkill");
+        Game.Wait(3);
+        Assert.True(Show.IsSkill_1_Show && IsNight);
 
-        skill.ResetSkill();
+        Game.Restart();
+        Game.Enter();
+        Assert.True(Show.IsSkill_1_Show && IsNight);
+
+        Player.Skills.Infos[0].ResetSkill();
         Game.Wait(4);
-        Assert.False(_show.IsSkill_1_Show || Atmosphere.Current!.Night > 0.5f);
+        Assert.False(Show.IsSkill_1_Show || IsNight);
     }
 
     [Fact]
@@ -31,18 +28,11 @@ public sealed class SkillShowTests : WindowTest
         for (var i = 0; i < 2; i++)
         {
             EGameEvent.SkillShow2.Post(new SkillShowEventData { OnOff = true });
-            Game.Wait(3);
-            Assert.True(_show.IsSkill_2_Show);
+            Game.Wait(Show.Skill_2_ShowTime - 1);
+            Assert.True(Show.IsSkill_2_Show);
         }
 
         Game.Wait(2);
-        Assert.False(_show.IsSkill_2_Show);
-    }
-
-    private static SceneObject Effect()
-    {
-        var effect = new SceneObject(nameof(Effect));
-        effect.SetActive(false);
-        return effect;
+        Assert.False(Show.IsSkill_2_Show);
     }
 }

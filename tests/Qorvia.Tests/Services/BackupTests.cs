@@ -43,6 +43,31 @@ public sealed class BackupTests : ServicesTest
     }
 
     [Fact]
+    public void AMorningsCalendarSignInAndNewerCopyComeInTurn_AndTheRestoredTownIsPaidItsNight()
+    {
+        Settle();
+        TownProgress.Growing(Player);
+        SignIn();
+        Player.Data.LastBackUpTime = DateTimeHelper.Now.AddDays(-1);
+        FirebaseManager.Instance.SignOut();
+        Player.SaveLocal();
+        Game.Restart(TimeSpan.FromDays(1).TotalSeconds);
+        Game.Enter();
+
+        Press("ButtonReward");
+        Press("SignInSheet/ButtonAccept");
+        Answer("Msg_NewerDataFound", "ButtonOk");
+        Answer("Msg_CloudLoad_Question", "ButtonOk");
+        Game.Enter();
+        Press("ButtonReward");
+        Game.Until("OfflineCoinPanel/ButtonGet");
+
+        var produce = ProduceManager.Instance;
+        Assert.Equal((1, produce.CoinAuto * ProduceManager.MaxOfflineSeconds), (Player.DailyRewards.Days, produce.OfflineOffer));
+        Game.ThrowIfErrors();
+    }
+
+    [Fact]
     public void AnAutomaticSaveOfANewPlayerAsksBeforeItReplacesTheAccountsCopy()
     {
         BackUpTheDesk();

@@ -6,7 +6,7 @@ public partial class MissionManager : Framework
     /// <summary>The cloud copy is written after each this many minutes played in a day.</summary>
     public const int AutoSaveMins = 60;
 
-    private const float CheckInterval = 60;
+    private const float _checkInterval = 60;
     private const int SecondsPerMinute = 60;
 
     private static readonly Dictionary<EMissionRecords, EMissionMonitor> MonitorOfRecord = new()
@@ -101,7 +101,7 @@ public partial class MissionManager : Framework
     /// <summary>Starts a new day of missions when its time has come, and tells whether it did.</summary>
     public bool CheckDailyReset()
     {
-        _nextCheckTime = Time.Real + CheckInterval;
+        _nextCheckTime = Time.Real + _checkInterval;
         if (DateTimeHelper.Now <= Records.DailyResetTime)
         {
             return false;

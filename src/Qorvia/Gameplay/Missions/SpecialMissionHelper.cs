@@ -3,6 +3,10 @@ namespace Qorvia;
 /// <summary>Counts events for the hidden missions, and pays each mission once, as soon as it reaches its goal.</summary>
 public static class SpecialMissionHelper
 {
+    /// <summary>By <see cref="ESpecialMissionRecords"/> number: counts an event, and gives the missions that it concerned.</summary>
+    private static readonly Func<SpecialMissionRecordParam, List<SpecialMissionInfo>>[] RecordActions =
+        Array.ConvertAll(Enum.GetValues<ESpecialMissionRecords>(), RecordActionOf);
+
     private static PlayerSpecialMissions Missions => PlayerManager.Player.SpecialMissions;
 
     public static SpecialMissionInfo? GetInfo(int inId) => Missions.GetInfo(inId);
@@ -24,14 +28,7 @@ public static class SpecialMissionHelper
     /// <summary>Reports an event. Goals are always paid, whatever <paramref name="inPayReward"/> says.</summary>
     public static void AddRecord(ESpecialMissionRecords inType, SpecialMissionRecordParam inParam, bool inPayReward = true)
     {
-        var concerned = Missions.Infos.FindAll(info => Concerns(info.Data, inType, inParam));
-        foreach (var info in concerned)
-        {
-            info.RecordCount = Saturating.Add(info.RecordCount, inParam.Count);
-            Missions.SaveInfo(info);
-        }
-
-        foreach (var info in concerned)
+        foreach (var info in RecordActions[(int)inType](inParam))
         {
             if (info.IsGoal && !info.Collected)
             {
@@ -44,6 +41,18 @@ public static class SpecialMissionHelper
 
         EGameEvent.SpecialMissionUpdate.Post();
     }
+
+    private static Func<SpecialMissionRecordParam, List<SpecialMissionInfo>> RecordActionOf(ESpecialMissionRecords inType) => report =>
+    {
+        var concerned = Missions.Infos.FindAll(info => Concerns(info.Data, inType, report));
+        foreach (var info in concerned)
+        {
+            info.RecordCount = Saturating.Add(info.RecordCount, report.Count);
+            Missions.SaveInfo(info);
+        }
+
+        return concerned;
+    };
 
     private static bool Concerns(SpecialMissionTableData inMission, ESpecialMissionRecords inType, SpecialMissionRecordParam inParam) =>
         inType != ESpecialMissionRecords.None

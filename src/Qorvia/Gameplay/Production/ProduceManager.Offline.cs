@@ -124,6 +124,12 @@ public partial class ProduceManager
             StampPlayTime();
             _isAbsenceUnpaid = true;
         }
+        else if (_secondsPaidSinceStamp > 0)
+        {
+            // The stores have paid behind the open calendar. The absence is still owed, but those seconds are not.
+            PlayerData.LastPlayTime = Saturating.Add(PlayerData.LastPlayTime, TimeSpan.FromSeconds(_secondsPaidSinceStamp));
+            _secondsPaidSinceStamp = 0;
+        }
 
         // The player service may have flushed before this one was told.
         PrefsHelper.IntervalSave(true);

@@ -7,7 +7,7 @@ public static class RewardHelper
     private static readonly Action<RewardData, object?>[] PayRewards =
     [
         RewardNone, RewardCoin, RewardDiamond, RewardResidentInvite, RewardResidentDiscovery, RewardDecoration,
-        RewardCoin, RewardAllCoinX2Seconds, RewardCoin, RewardResidentHalfPrice, RewardToken,
+        RewardTapCoinMultiple, RewardAllCoinX2Seconds, RewardAutoCoinXSeconds, RewardResidentHalfPrice, RewardToken,
     ];
 
     private static Player Player => PlayerManager.Player;
@@ -35,6 +35,10 @@ public static class RewardHelper
         Player.AddCoin(coins);
         AnnounceCoin(coins);
     }
+
+    private static void RewardTapCoinMultiple(RewardData inReward, object? inSource) => RewardCoin(inReward, inSource);
+
+    private static void RewardAutoCoinXSeconds(RewardData inReward, object? inSource) => RewardCoin(inReward, inSource);
 
     private static void RewardDiamond(RewardData inReward, object? inSource)
     {
