@@ -9,8 +9,6 @@ public interface ISettingsStore
 
     void Set(string key, object value);
 
-    void Remove(string key);
-
     void Clear();
 
     /// <summary>Makes the present values durable, all or none of them. False when that failed and should be tried again.</summary>
@@ -27,8 +25,6 @@ public class MemorySettingsStore : ISettingsStore
     public object? Get(string key) => Values.GetValueOrDefault(key);
 
     public void Set(string key, object value) => Values[key] = value;
-
-    public void Remove(string key) => Values.Remove(key);
 
     public void Clear() => Values.Clear();
 

@@ -25,8 +25,6 @@ public static class Settings
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 
-    public static void Remove(string key) => Store.Remove(key);
-
     public static void Clear() => Store.Clear();
 
     public static bool Flush() => Store.Flush();

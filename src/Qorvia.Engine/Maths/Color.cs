@@ -41,13 +41,6 @@ public record struct Color(float r, float g, float b, float a = 1)
 
     /// <summary>Darker below 1 and brighter above it.</summary>
     public readonly Color Shade(float factor) => new(r * factor, g * factor, b * factor, a);
-
-    /// <summary>The form "RRGGBBAA" of a colour tag.</summary>
-    public readonly string ToHex()
-    {
-        Color32 bytes = this;
-        return Convert.ToHexString([bytes.R, bytes.G, bytes.B, bytes.A]);
-    }
 }
 
 /// <summary>A colour as it is stored in a pixel or a vertex.</summary>

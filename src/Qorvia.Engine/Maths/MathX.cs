@@ -11,8 +11,6 @@ public static class MathX
     /// <summary>Interpolates with t clamped to 0..1, as do the other forms here.</summary>
     public static float Lerp(float from, float to, float t) => from + ((to - from) * Clamp01(t));
 
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));
-
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
 
     public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Clamp01(t));
@@ -28,9 +26,6 @@ public static class MathX
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
     public static float MoveTowards(float from, float to, float maxStep) => from + Math.Clamp(to - from, -maxStep, maxStep);
-
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
-        Vector3.Distance(from, to) <= maxStep ? to : from + ((to - from).Normalized() * maxStep);
 
     /// <summary>The point at t on the smooth curve from b to c that comes from a and goes on to d.</summary>
     public static Vector3 CatmullRom(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>

@@ -47,8 +47,6 @@ public sealed class NavAgent : Listed<NavAgent>
 
     public bool HasPath => _corners.Count > 0;
 
-    public Vector3 Destination => HasPath ? _surface!.Transform.TransformPoint(_goal.Position) : Transform.Position;
-
     /// <summary>The way ahead in the world, starting where it stands.</summary>
     public IEnumerable<Vector3> PathCorners =>
         Enumerable.Reverse(_corners).Select(corner => _surface!.Transform.TransformPoint(corner)).Prepend(Transform.Position);

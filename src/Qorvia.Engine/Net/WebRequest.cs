@@ -49,6 +49,4 @@ public sealed class WebRequest : IOperation
 public sealed record WebReply(int StatusCode, string Text, string? Error)
 {
     public bool IsNetworkError => StatusCode == 0;
-
-    public bool IsHttpError => Error is not null && !IsNetworkError;
 }

@@ -38,8 +38,6 @@ public sealed partial class SceneObject
         return null;
     }
 
-    public Component? Get(Type type) => _components.Find(type.IsInstanceOfType);
-
     /// <summary>The nearest component of that type on this object or an ancestor, active or not.</summary>
     public T? GetInParent<T>() where T : class => Get<T>() ?? Transform.Parent?.Owner.GetInParent<T>();
 

@@ -5,8 +5,6 @@ public class Signal : SignalBase<ValueTuple>
 {
     public void Add(Action handler) => Add(handler, static (target, _, _) => ((Action)target)());
 
-    public void Remove(Action handler) => RemoveAdded(handler);
-
     public void Invoke() => Raise(default);
 }
 

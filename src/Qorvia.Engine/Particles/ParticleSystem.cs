@@ -112,9 +112,6 @@ public sealed class ParticleSystem : QuadRenderer
     /// <summary>Starts emitting, in this system and in those on the active objects below it.</summary>
     public void Play() => GetAllInChildren<ParticleSystem>().ForEach(static system => system.Begin());
 
-    /// <summary>Stops emitting here and below; the living particles live out their time.</summary>
-    public void Stop() => GetAllInChildren<ParticleSystem>().ForEach(static system => system._isEmitting = false);
-
     public override void AddQuads(WorldQuadList quads)
     {
         var region = Sprite is null ? default : quads.Resolve(Sprite, Transform.Position, Size.Max * Transform.WorldScale.X);

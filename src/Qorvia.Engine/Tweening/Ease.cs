@@ -5,18 +5,15 @@ public enum Ease
 {
     Linear,
     InSine,
-    OutSine,
     InOutSine,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
     InOutCubic,
     InBack,
     OutBack,
     OutElastic,
-    OutBounce,
 }
 
 public static class EaseExtensions
@@ -31,15 +28,12 @@ public static class EaseExtensions
         Ease.InQuad => t * t,
         Ease.InCubic => t * t * t,
         Ease.InBack => t * t * (((Overshoot + 1) * t) - Overshoot),
-        Ease.OutSine => Mirror(Ease.InSine, t),
         Ease.OutQuad => Mirror(Ease.InQuad, t),
         Ease.OutCubic => Mirror(Ease.InCubic, t),
         Ease.OutBack => Mirror(Ease.InBack, t),
         Ease.InOutSine => Join(Ease.InSine, t),
-        Ease.InOutQuad => Join(Ease.InQuad, t),
         Ease.InOutCubic => Join(Ease.InCubic, t),
         Ease.OutElastic => 1 - (MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / ElasticPeriod)),
-        Ease.OutBounce => 1 - ((1 - t) * (1 - t) * MathF.Abs(MathF.Cos(t * t * MathF.PI * 3.5f))),
         _ => t,
     };
 

@@ -3,9 +3,6 @@ namespace Qorvia.Engine;
 /// <summary>Tweens of a transform, each from where it stands now.</summary>
 public static class TransformTweens
 {
-    public static Tween TweenPosition(this Transform target, Vector3 to, float duration) =>
-        Tween.Value(target, target.Position, to, duration, value => target.Position = value);
-
     public static Tween TweenLocalPosition(this Transform target, Vector3 to, float duration) =>
         Tween.Value(target, target.LocalPosition, to, duration, value => target.LocalPosition = value);
 

@@ -62,12 +62,6 @@ public sealed class Tween : IOperation
         return this;
     }
 
-    public Tween SetDelay(float seconds)
-    {
-        _elapsed = -seconds;
-        return this;
-    }
-
     /// <summary>Plays it that many times in all; a negative count never ends.</summary>
     public Tween SetLoops(int loops, LoopMode mode = LoopMode.Restart)
     {
@@ -115,11 +109,6 @@ public sealed class Tween : IOperation
         }
 
         _elapsed += Time.Delta;
-        if (_elapsed < 0)
-        {
-            return;
-        }
-
         var finished = _duration <= 0 || (_loops > 0 && _elapsed + Slack >= (double)_duration * _loops);
         var loop = finished ? Math.Max(_loops, 1) - 1 : (long)(_elapsed / _duration);
         var t = finished ? 1 : (float)((_elapsed / _duration) - loop);

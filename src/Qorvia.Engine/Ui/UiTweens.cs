@@ -9,9 +9,6 @@ public static class UiTweens
     public static Tween TweenColor(this Graphic target, Color to, float duration) =>
         Tween.Value(target, target.Color, to, duration, value => target.Color = value);
 
-    public static Tween TweenAlpha(this Graphic target, float to, float duration) =>
-        Tween.Value(target, target.Color.a, to, duration, value => target.Color = target.Color.WithAlpha(value));
-
     public static Tween TweenAlpha(this CanvasGroup target, float to, float duration) =>
         Tween.Value(target, target.Alpha, to, duration, value => target.Alpha = value);
 

@@ -17,12 +17,11 @@ internal static class Fills
         }
 
         // Within an eighth of a turn the rectangle's edge is straight, so each eighth is one triangle.
-        var turn = method == FillMethod.Radial ? MathF.Tau : -MathF.Tau;
         var centre = CornerAt(region, min, max, Middle);
         for (var octant = 0f; octant < amount * Octants; octant++)
         {
-            var from = CornerAt(region, min, max, EdgePoint(turn * octant / Octants));
-            var to = CornerAt(region, min, max, EdgePoint(turn * MathF.Min(amount, (octant + 1) / Octants)));
+            var from = CornerAt(region, min, max, EdgePoint(MathF.Tau * octant / Octants));
+            var to = CornerAt(region, min, max, EdgePoint(MathF.Tau * MathF.Min(amount, (octant + 1) / Octants)));
             geometry.Add(new UiQuad(region.Texture, centre, from, to, to, null));
         }
     }

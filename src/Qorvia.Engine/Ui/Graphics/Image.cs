@@ -24,7 +24,6 @@ public enum FillMethod
     /// <summary>Clockwise from the top.</summary>
     Radial,
 
-    RadialCounterclockwise,
 }
 
 /// <summary>Shows a sprite, sliced when the sprite has a border, or a plain colour without one.</summary>

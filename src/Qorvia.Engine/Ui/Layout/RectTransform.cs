@@ -25,10 +25,7 @@ public sealed class RectTransform : Transform
     public Vector2 SizeDelta { get => _sizeDelta; set => Change(ref _sizeDelta, value); }
 
     /// <summary>The bottom left corner, from the bottom left anchor.</summary>
-    public Vector2 OffsetMin { get => _anchoredPosition - _sizeDelta * _pivot; set => SetOffsets(value, OffsetMax); }
-
-    /// <summary>The top right corner, from the top right anchor.</summary>
-    public Vector2 OffsetMax { get => OffsetMin + _sizeDelta; set => SetOffsets(OffsetMin, value); }
+    public Vector2 OffsetMin => _anchoredPosition - _sizeDelta * _pivot;
 
     /// <summary>The rectangle in its own space, whose origin is the pivot.</summary>
     public Rect Rect => _rect;

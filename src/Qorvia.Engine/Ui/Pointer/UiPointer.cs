@@ -23,9 +23,6 @@ public static class UiPointer
         return Frontmost(point);
     }
 
-    /// <summary>The object that a press at that point would go to, or null.</summary>
-    public static SceneObject? PressTargetAt(Vector2 point) => Handlers.PressTarget(HitAt(point)?.Transform)?.Owner;
-
     /// <summary>Whether the interface covers a point, or did when a touch there was handled in this frame and closed it.</summary>
     public static bool IsOverUi(Vector2 point) => TakenThisFrame.Contains(point) || Gui.Covers(point) || HitAt(point) is not null;
 

@@ -39,12 +39,16 @@ public sealed class MotionTests : EngineTest
         first.Owner.SetActive(false);
 
         Step(10);
-        killed.Kill();
+        killed.Pause();
         Assert.Equal(3, first.LocalScale.X, 0.001);
+        Step(20);
+        killed.Resume();
+        Step(2);
+        killed.Kill();
         Step(20);
 
         Assert.Equal(Vector3.One, first.LocalScale);
-        Assert.Equal(0.5, second.LocalPosition.X, 0.001);
+        Assert.Equal(0.6, second.LocalPosition.X, 0.001);
         Assert.Equal(["first"], completed);
     }
 
