@@ -21,12 +21,17 @@ public sealed class HudLayout : UiKit
             Corner<MessageBoardUI>(Board).As(out hud.MessageBoardUi),
             Corner<OptionUI>(Buttons).As(out hud.OptionUi),
             FloatTexts().As(out hud.FloatTextTap),
-            AutoTapTexts().As(out hud.FloatTextSkill))
+            AutoTapTexts(hud).As(out hud.FloatTextSkill))
         .Named(nameof(MainClickPanel)).Fill().Faded().As(out hud.MainCanvasGroup));
 
-    /// <summary>They come for minutes on end, so they are small, and high enough to leave a page's building in sight.</summary>
-    private static Node AutoTapTexts() => FloatTexts().Fill(new Edges(0, 0, 0, Theme.MainPanelHeight))
-        .Do<RectTransform>(rect => rect.LocalScale = new Vector3(AutoTapScale));
+    /// <summary>They come for minutes on end, so they are small, and rise at the side to leave a page's building in sight.</summary>
+    private static Node AutoTapTexts(MainClickPanel hud)
+    {
+        hud.AutoTapPlaces = [new(420, -200, 0), new(790, -160, 0)];
+        return FloatTexts().Fill(new Edges(0, 0, 0, Theme.MainPanelHeight))
+            .Do<FloatTextCache>(texts => texts.StaysUnderPanels = true)
+            .Do<RectTransform>(rect => rect.LocalScale = new Vector3(AutoTapScale));
+    }
 
     private static Node Corner<T>(Func<T, Node> layout) where T : DotweenUI, new() => Widget<T>(corner =>
     {

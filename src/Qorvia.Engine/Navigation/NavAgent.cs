@@ -5,10 +5,17 @@ public sealed class NavAgent : Listed<NavAgent>
 {
     private const float SnapDistance = 1;
     private const float ArrivalDistance = 0.03f;
-    private const float CornerDistance = 0.15f;
     private const float LookAheadSeconds = 1.2f;
     private const float SeparationRate = 6;
     private const float ReplanSeconds = 1.5f;
+    private const float PatienceSeconds = 3;
+    private const float LeastHeadway = 0.15f;
+    private const float PaceSmoothing = 10;
+    private const float Berth = 0.3f;
+    private const float TurnEasing = 7;
+
+    /// <summary>A corner counts as passed from this near, so that two who round it together do not wrestle for it.</summary>
+    private const float CornerRadii = 1.6f;
 
     // In reverse order, so that the next corner is the last.
     private readonly List<Vector3> _corners = new(16);
@@ -18,6 +25,9 @@ public sealed class NavAgent : Listed<NavAgent>
     private Vector3 _placedAt;
     private Vector2 _velocity;
     private float _sincePlanned;
+    private float _leastLeft;
+    private float _sinceHeadway;
+    private Vector2 _pace;
 
     public float Speed { get; set; } = 1;
 
@@ -39,6 +49,9 @@ public sealed class NavAgent : Listed<NavAgent>
     public int Priority { get; set; } = 50;
 
     public bool IsStopped { get; set; }
+
+    /// <summary>How fast it has really been getting over the ground, crowds and edges included.</summary>
+    public float GroundSpeed => _pace.Length();
 
     /// <summary>The surface that it stands on, or null.</summary>
     public NavSurface? Surface => Locate() ? _surface : null;
@@ -75,6 +88,7 @@ public sealed class NavAgent : Listed<NavAgent>
         }
 
         _goal = _surface!.Nearest(point)!.Value;
+        (_leastLeft, _sinceHeadway) = (float.PositiveInfinity, 0);
         return Plan();
     }
 
@@ -88,6 +102,8 @@ public sealed class NavAgent : Listed<NavAgent>
         }
 
         var (wanted, push) = Avoid(IsStopped ? Vector2.Zero : FollowPath());
+        AvoidObstacles(ref wanted, ref push);
+        var from = _spot.Position;
         var change = wanted - _velocity;
         _velocity += change.Normalized() * MathF.Min(change.Length(), Acceleration * Time.Delta);
         var step = (_velocity * Time.Delta) + (push * MathF.Min(1, SeparationRate * Time.Delta));
@@ -96,6 +112,8 @@ public sealed class NavAgent : Listed<NavAgent>
             Place(_surface!.Mesh.Nearest(_spot.Position + new Vector3(step.X, 0, step.Y), _spot.Triangle)!.Value);
             TurnAlongVelocity();
         }
+
+        _pace = Vector2.Lerp(_pace, (_spot.Position - from).XZ() / Time.Delta, MathF.Min(1, PaceSmoothing * Time.Delta));
     }
 
     /// <summary>Finds its footing again when the surface changed or someone else moved it.</summary>
@@ -136,19 +154,23 @@ public sealed class NavAgent : Listed<NavAgent>
 
     private Vector2 FollowPath()
     {
-        // A crowd can push it to where its next corner is out of sight.
-        if (HasPath && (_sincePlanned += Time.Delta) > ReplanSeconds)
+        // A crowd can push it to where its next corner is out of sight. While it gets on, it keeps to the way that it chose.
+        if (HasPath && (_sincePlanned += Time.Delta) > ReplanSeconds && GroundSpeed < Speed / 2)
         {
             Plan();
+            _leastLeft = RemainingDistance - StoppingDistance;
         }
 
-        while (_corners.Count > 1 && (_corners[^1] - _spot.Position).XZ().Length() < MathF.Max(CornerDistance, Speed * Time.Delta))
+        while (_corners.Count > 1 && (_corners[^1] - _spot.Position).XZ().Length() < MathF.Max(CornerRadii * Radius, Speed * Time.Delta))
         {
             _corners.RemoveAt(_corners.Count - 1);
         }
 
         var left = RemainingDistance - StoppingDistance;
-        if (left <= ArrivalDistance)
+        (_leastLeft, _sinceHeadway) = left < _leastLeft - LeastHeadway ? (left, 0) : (_leastLeft, _sinceHeadway + Time.Delta);
+
+        // Giving up a way that stays blocked is what dissolves a jam.
+        if (left <= ArrivalDistance || _sinceHeadway > PatienceSeconds)
         {
             ResetPath();
             return Vector2.Zero;
@@ -192,6 +214,33 @@ public sealed class NavAgent : Listed<NavAgent>
         return ((heading + (right * Math.Clamp(swerve, -1.5f, 1.5f))).Normalized() * wanted.Length(), push);
     }
 
+    /// <summary>Steps aside for what is coming, skirts what is in the way, and gets out of what it is in.</summary>
+    private void AvoidObstacles(ref Vector2 wanted, ref Vector2 push)
+    {
+        foreach (var obstacle in NavObstacle.All)
+        {
+            if (obstacle.Place is not { } place)
+            {
+                continue;
+            }
+
+            var (offset, heading, room) = (_spot.Position.XZ() - place, obstacle.Heading, Radius + obstacle.Radius);
+            var right = new Vector2(heading.Y, -heading.X);
+            var (ahead, aside) = (Vector2.Dot(offset, heading), Vector2.Dot(offset, right));
+            var fromBody = offset - (heading * Math.Clamp(ahead, -obstacle.HalfLength, obstacle.HalfLength));
+            var fromWay = offset - (heading * Math.Clamp(ahead, -obstacle.HalfLength, obstacle.HalfLength + obstacle.Warning));
+            push += fromBody.Normalized() * MathF.Max(0, room - fromBody.Length());
+            if (obstacle.Warning > 0 && ahead > 0 && fromWay.Length() < room)
+            {
+                wanted = ((right * (aside < 0 ? -Speed : Speed)) + (heading * Vector2.Dot(wanted, heading) / 2)).Normalized() * Speed;
+            }
+            else if (fromWay.Length() < room + Berth && fromWay.Normalized() is var outward && Vector2.Dot(wanted, outward) < 0)
+            {
+                wanted -= outward * Vector2.Dot(wanted, outward);
+            }
+        }
+    }
+
     private void TurnAlongVelocity()
     {
         if (_velocity.Length() < 0.1f * Speed)
@@ -203,6 +252,6 @@ public sealed class NavAgent : Listed<NavAgent>
         var facing = Quaternion.Inverse(ground).Rotate(Transform.Forward);
         var yaw = MathF.Atan2(facing.X, facing.Z) * MathX.RadToDeg;
         var turn = MathX.DeltaAngle(yaw, MathF.Atan2(_velocity.X, _velocity.Y) * MathX.RadToDeg);
-        Transform.Rotation = ground * MathX.Euler(0, MathX.MoveTowards(yaw, yaw + turn, AngularSpeed * Time.Delta), 0);
+        Transform.Rotation = ground * MathX.Euler(0, MathX.MoveTowards(yaw, yaw + (turn * MathF.Min(1, TurnEasing * Time.Delta)), AngularSpeed * Time.Delta), 0);
     }
 }

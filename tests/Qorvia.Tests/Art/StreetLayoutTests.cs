@@ -51,24 +51,45 @@ public sealed class StreetLayoutTests : IDisposable
         }
     }
 
-    [Fact]
-    public void NothingHidesABuildingFromItsAnchor()
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(2, 6)]
+    [InlineData(3, 8)]
+    public void NothingHidesABuildingFromItsAnchor(int size, float storeHeight)
     {
         var obstacles = Obstacles(withPoles: false).ToList();
         var temple = _street.GetBuilding(Building.TempleId)!;
         foreach (var building in Stores.Append(temple))
         {
-            var (halfWidth, front, top) = building == temple ? (10f, 6f, 14f) : (2.2f, 1.7f, 8f);
+            var (halfWidth, front, top) = building == temple ? (10f, 6f, 14f) : (2.2f, 1.7f, storeHeight);
+            var eye = (building == temple ? TownViews.Temple : TownViews.Store(building.Info!.Id, size)).CameraPosition;
             var targets = (from x in (float[])[-halfWidth, 0, halfWidth]
                            from y in (float[])[1, top / 3, top]
                            select building.Transform.TransformPoint(new Vector3(x, y, front))).ToList();
             foreach (var (name, corners) in obstacles.Where(obstacle => obstacle.Name != building.Owner.Name))
             {
-                var hidden = targets.Count(target => Blocks(corners, building.Anchor!.CameraPosition, target));
+                var hidden = targets.Count(target => Blocks(corners, eye, target));
                 var tolerated = name.StartsWith("Building", StringComparison.Ordinal) ? 0 : 2;
                 Assert.True(hidden <= tolerated, $"{name} hides {hidden} of {targets.Count} points of {building.Owner.Name}.");
             }
         }
+    }
+
+    [Fact]
+    public void TheCamerasFloorCoversEveryRoofTreeAndHillButNoViewOfTheStreet()
+    {
+        const float orbitReach = 82;
+        var scenery = ((Model[])[Terrain.Hills, Terrain.NearWoods, BackStreets.Houses, Harbour.Waterfront]).Select(model =>
+            ("The scenery", model.Mesh.Vertices.Select(vertex => vertex.Position).ToArray()));
+        foreach (var (name, corners) in Obstacles(withPoles: false).Concat(scenery))
+        {
+            var above = corners.Where(corner => corner.XZ().Length() < orbitReach && corner.Y > Airspace.Floor(corner.X, corner.Z)).ToList();
+            Assert.True(above.Count == 0, $"{name} reaches into the camera's room at {string.Join(", ", above.Take(3))}.");
+        }
+
+        var stores = from id in Enumerable.Range(1, TownPlan.StoreCount) from size in Enumerable.Range(0, 4) select TownViews.Store(id, size);
+        Viewpoint[] views = [TownViews.Far, TownViews.Near, TownViews.Photo, TownViews.Temple, .. stores];
+        Assert.All(views.Select(view => view.CameraPosition), eye => Assert.True(eye.Y >= Airspace.Floor(eye.X, eye.Z)));
     }
 
     /// <summary>The triangles' corners in the world, for every decoration and the largest that a store may be.</summary>

@@ -3,7 +3,7 @@ namespace Qorvia.Art;
 /// <summary>The store page. The town has only ordinary stores, so it has one sub-page, which counts them.</summary>
 internal sealed class StorePageLayout : PageKit
 {
-    private const float SpeechWidth = 540;
+    private const float SpeechWidth = 380;
 
     public static MainPageStoreV2 Build() => Page<MainPageStoreV2>(page => Listing(
         page,

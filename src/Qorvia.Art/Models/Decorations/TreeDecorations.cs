@@ -16,7 +16,7 @@ public static class TreeDecorations
     private static Decoration Grove(string name, Action<ModelBuilder> tree) => new(name, new Model(m => m.Mirror(() =>
     {
         foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(17, 24.5f, 1.5f), (31.6f, -19.6f, 0.95f),
-            (6.9f, -15.2f, 0.72f), (6.2f, -1, 0.6f)])
+            (6.4f, -16.3f, 0.64f), (6.2f, -1, 0.6f)])
         {
             using var _ = m.At(x, 0, z, m.Roll(0, 360), scale: size);
             using var wind = m.Swaying(0.08f);

@@ -4,6 +4,7 @@ namespace Qorvia.Art;
 public sealed class ResidentModels : IResourceSet
 {
     private const float CloseUpFineness = 2;
+    private const float CartWarning = 3;
 
     private static readonly Model Blob = new(m =>
     {
@@ -50,8 +51,17 @@ public sealed class ResidentModels : IResourceSet
     {
         foreach (var (name, puppet) in All)
         {
-            catalog.Add(ModelSlot.RolePath + name,
-                () => puppet.Create(name).Add(new CloseUp { Fine = puppet.WithFineness(CloseUpFineness) }).Owner);
+            catalog.Add(ModelSlot.RolePath + name, () =>
+            {
+                var model = puppet.Create(name).Add(new CloseUp { Fine = puppet.WithFineness(CloseUpFineness) }).Owner;
+                if (puppet.OpeningClip == Gaits.Walk)
+                {
+                    var half = puppet.Mesh.Bounds.Size / 2;
+                    model.Add(new NavObstacle { Radius = half.X, HalfLength = MathF.Max(0, half.Z - half.X), Warning = CartWarning });
+                }
+
+                return model;
+            });
         }
 
         catalog.Add("Prefabs/Shadow", () =>

@@ -32,6 +32,21 @@ public sealed record Motion(
         return new Motion(t => MathX.LookRotation(track(t + lookAhead) - track(t - lookAhead)).ToEuler(), track);
     }
 
+    /// <summary>The same closed track, covered at one speed all the way round.</summary>
+    public static Func<float, Vector3> AtEvenPace(Func<float, Vector3> track)
+    {
+        const int steps = 512;
+        var gone = new float[steps + 1];
+        for (int i = 1; i <= steps; i++)
+            gone[i] = gone[i - 1] + Vector3.Distance(track((i - 1f) / steps), track((float)i / steps));
+        return t =>
+        {
+            float distance = MathX.Repeat(t, 1) * gone[steps];
+            int found = Array.BinarySearch(gone, distance), step = Math.Min(found < 0 ? ~found - 1 : found, steps - 1);
+            return track((step + MathX.InverseLerp(gone[step], gone[step + 1], distance)) / steps);
+        };
+    }
+
     internal void AddTo(AnimationClip clip, string path)
     {
         if (Turn is not null)

@@ -12,6 +12,9 @@ public sealed class Puppet(Action<ModelBuilder> draw, params (string Name, float
     /// <summary>Tilting the normals towards the sky keeps chins and bellies out of the gloom.</summary>
     private const float SkyLean = 0.3f;
 
+    /// <summary>Figures carry the street's lamplight with them, or they would be dark blue shapes at night.</summary>
+    private const float StreetLight = 0.33f;
+
     private const float WeldsPerMetre = 2000;
 
     /// <inheritdoc cref="ModelBuilder.Fineness"/>
@@ -49,7 +52,7 @@ public sealed class Puppet(Action<ModelBuilder> draw, params (string Name, float
 
     private Drawing Draw()
     {
-        var builder = new ModelBuilder { Grounded = false, Fineness = Fineness };
+        var builder = new ModelBuilder { Grounded = false, Fineness = Fineness, Lamplight = _ => StreetLight };
         draw(builder);
         var made = clips.Select((spec, index) =>
         {

@@ -16,7 +16,9 @@ internal static class IngotShower
     /// <summary>The share of a throw after which the ingot meets the ground.</summary>
     private const float Landing = 0.62f;
 
-    private static readonly Vector3 Cloud = new(0, 9.6f, -9);
+    /// <summary>Over the back street on the seaward side, where it hides neither the temple nor a store.</summary>
+    private static readonly Vector3 Cloud = new(22, 11.5f, 9);
+    private static readonly Vector3 Street = new(0, 0, -4);
     private static readonly Vector3 Spout = Cloud + new Vector3(0, 3, 0);
     private static readonly Paint Bullion = Paint.Hex(0xFFC62B).Lit(0.38f);
 
@@ -31,26 +33,26 @@ internal static class IngotShower
             // One flight of ingots, turned and slowed a little, makes the others.
             var flight = Ingots.Create($"Ingots{i + 1}", show, castsShadows: false);
             flight.Transform.LocalPosition = Cloud with { Y = 0 };
-            flight.Transform.LocalEuler = new Vector3(0, 80 * i, 0);
+            flight.Transform.LocalEuler = new Vector3(0, 7 * i - 10, 0);
             flight.Get<Animator>()!.Speed = 1 - 0.02f * i;
         }
 
         show.Emit("Coins", Spout, new()
         {
             Sprite = UiKit.IconSprite("Coin"),
-            Duration = Seconds - 2.6f,
+            Duration = Seconds - 3,
             Loops = false,
             Rate = 55,
             MaxParticles = 200,
-            Lifetime = 2.5f,
-            Velocity = new(0, 5, 0),
-            Scatter = new(16, 3, 16),
+            Lifetime = 2.8f,
+            Velocity = new(-9, 7.5f, -5),
+            Scatter = new(7, 3, 11),
             Gravity = new(0, -9, 0),
             Size = new(0.7f, 1.1f),
             Spin = new(-200, 200),
             AlphaOverLife = Curve.Linear((0, 0), (0.1f, 1), (0.9f, 1), (1, 0)),
         });
-        show.Emit("Glints", Cloud with { Y = 7 }, new()
+        show.Emit("Glints", Street with { Y = 7 }, new()
         {
             Material = TownMaterials.Shine,
             Colors = [Pane.Color],
@@ -68,9 +70,9 @@ internal static class IngotShower
     {
         using var _ = m.At(Cloud);
         using var cloud = m.Joint("Cloud", 0, 0, 0,
-            new Motion(t => new(0, 70 * t, 0), t => new(0, 0.35f * Wave(t, 3), 0), t => new(SkillShows.Swell(t, 0.06f))));
+            new Motion(t => new(0, 12 * Wave(t), 0), t => new(0, 0.35f * Wave(t, 3), 0), t => new(SkillShows.Swell(t, 0.06f))));
         m.Ring(7, 3.1f, i => m.Egg(White.Lit(0.38f), 0, 0.25f * (i % 2), 0, 2, 1.1f + 0.2f * (i % 2), 1.8f));
-        using var bowl = m.Joint("Bowl", 0, 0.5f, 0, new Motion(t => new(5 * Wave(t, 6), 0, 5 * Wave(t, 6, 0.25f))));
+        using var bowl = m.Joint("Bowl", 0, 0.5f, 0, new Motion(t => new(5 * Wave(t, 6) - 8, 0, 14 + 5 * Wave(t, 6, 0.25f))));
         m.Lathe(Scarlet, 0, 0.5f, 0, 14, 1.5f, 0, 2.8f, 0.8f, 3.1f, 1.7f, 2.8f, 2.4f);
         m.Torus(Bullion, 0, 2.9f, 0, 2.9f, 0.32f, 14);
         m.Ring(4, 3.1f, _ =>
@@ -88,7 +90,7 @@ internal static class IngotShower
     {
         for (int i = 0; i < MeshRenderer.MaxBones; i++)
         {
-            var goal = MathX.Euler(0, 137.5f * i, 0).Rotate(new Vector3(0, 0.35f, m.Roll(9, 19)));
+            var goal = Street - (Cloud with { Y = 0 }) + new Vector3(m.Roll(-6, 4), 0.35f, 24 * (i * 0.618f % 1) - 11);
             float start = FirstThrow + Stagger * i / MeshRenderer.MaxBones, yaw = m.Roll(0, 360);
             float Throw(float t) => Math.Clamp((t * Seconds - start) / ThrowSeconds, 0, Throws) % 1;
             var fall = new Motion(
@@ -104,7 +106,7 @@ internal static class IngotShower
     /// <summary>From the bowl to the ground, with one bounce.</summary>
     private static Vector3 Arc(float t, Vector3 goal)
     {
-        const float lob = 4.2f, bounce = 1.4f, bounceShare = 0.2f;
+        const float lob = 8, bounce = 1.4f, bounceShare = 0.2f;
         float flown = MathF.Min(t / Landing, 1);
         float height = 4 * lob * flown * (1 - flown) + bounce * float.SinPi(MathX.Clamp01((t - Landing) / bounceShare));
         return Vector3.Lerp(new(0, Spout.Y, 0), goal, flown) + Vector3.UnitY * height;

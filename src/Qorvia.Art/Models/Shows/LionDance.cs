@@ -4,13 +4,16 @@ using static Qorvia.Art.Palette;
 
 namespace Qorvia.Art;
 
-/// <summary>A red and a golden lion dance on two great drums and toss a ball between them, under bursts of confetti.</summary>
+/// <summary>
+/// A red and a golden lion dance on great drums and toss a ball between them, under bursts of confetti. They flank the street's
+/// mouth, where they are large in the home view and behind the camera of every store.
+/// </summary>
 internal static class LionDance
 {
     private const float Seconds = 9;
-    private const float LionSize = 2.45f;
-    private const float LowStage = 1.7f, HighStage = 3.8f, StageRadius = 2.3f;
-    private const float Middle = 3.8f, Apart = 4.4f;
+    private const float LionSize = 1.85f;
+    private const float StageHeight = 1.3f, StageRadius = 1.6f;
+    private const float Middle = -20.2f, Apart = 7.4f;
 
     private static readonly Puppet RedLion = new(m => DrawLion(m, Scarlet, White, Yellow, 0), ("Dance", Seconds));
     private static readonly Puppet GoldenLion = new(m => DrawLion(m, Yellow, Scarlet, White, 0.5f), ("Dance", Seconds));
@@ -21,25 +24,26 @@ internal static class LionDance
         var enter = new AnimationClip("Enter", 0.7f).Scale("", t => new(1, 0.05f + 0.95f * Ease.OutBack.At(t), 1));
         show.Add(new Animator { Clips = [enter] });
         Place(Stage.Create("Stage", show), 0, 0, Middle);
-        Place(RedLion.Create("RedLion", show), 0, LowStage, Middle - Apart);
-        Place(GoldenLion.Create("GoldenLion", show), 0, HighStage, Middle + Apart);
+        Place(RedLion.Create("RedLion", show), -Apart, StageHeight, Middle).Add(new NavObstacle { Radius = StageRadius });
+        Place(GoldenLion.Create("GoldenLion", show), Apart, StageHeight, Middle).Add(new NavObstacle { Radius = StageRadius });
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
-            Place(ResidentModels.All["Role_803"].Create(Gaits.Named("Drummer", side), show), side * 1.5f, 0, Middle - Apart - 3.1f);
-            show.Emit("Confetti", new(side * 7, 4, Middle - 6), new()
+            Place(ResidentModels.All["Role_803"].Create(Gaits.Named("Drummer", side), show), side * (Apart + 2.6f), 0, Middle - 1)
+                .Add<NavObstacle>();
+            show.Emit("Confetti", new(side * Apart, 3, Middle), new()
             {
                 Sprite = UiKit.IconSprite("Confetti"),
                 Duration = Seconds / 4,
                 Rate = 0,
-                Burst = 70,
+                Burst = 45,
                 MaxParticles = 160,
-                Lifetime = new(3.5f, 5),
-                Velocity = new(side * 10, 22, 0),
-                Scatter = new(20, 9, 26),
+                Lifetime = new(2.5f, 3.5f),
+                Velocity = new(0, 12, 0),
+                Scatter = new(18, 6, 7),
                 Drag = 2,
                 Gravity = new(0, -4, 0),
                 Flutter = 0.5f,
-                Size = new(0.6f, 0.95f),
+                Size = new(0.35f, 0.55f),
                 StartAngle = new(0, 360),
                 Spin = new(-260, 260),
                 Colors = [Scarlet.Color, Yellow.Color, Pink.Color, Teal.Color, White.Color],
@@ -48,30 +52,30 @@ internal static class LionDance
         }
     }
 
-    private static void Place(SceneObject dancer, float x, float y, float z)
+    private static SceneObject Place(SceneObject dancer, float x, float y, float z)
     {
         dancer.Transform.LocalPosition = new Vector3(x, y, z);
         dancer.Transform.LocalEuler = new Vector3(0, 180, 0);
+        return dancer;
     }
 
     private static void DrawStage(ModelBuilder m)
     {
-        m.Ring(2, Apart, i =>
+        m.Mirror(() =>
         {
-            using (m.Stretched(StageRadius / 0.62f, i == 0 ? LowStage : HighStage, StageRadius / 0.62f))
+            using (m.At(Apart, 0, 0))
+            using (m.Stretched(StageRadius / 0.62f, StageHeight, StageRadius / 0.62f))
                 m.Drum();
         });
 
         // The ball comes down on each lion as it rears.
-        static Vector3 Toss(float t) =>
-            Vector3.Lerp(new(0, LowStage, Apart), new(0, HighStage, -Apart), MathF.Abs(2 * t - 1))
-                + Vector3.UnitY * (8.9f + 3.6f * Hop(t, 2));
+        static Vector3 Toss(float t) => new(Apart * (1 - 2 * MathF.Abs(2 * t - 1)), StageHeight + 3.6f * LionSize + 2.2f * Hop(t, 2), 0);
         using var ball = m.Joint("Ball", 0, 0, 0, new Motion(t => new(1440 * t, 0, 0), Toss));
-        m.Ball(Rose, 0, 0, 0, 0.85f, 10);
+        m.Ball(Rose, 0, 0, 0, 0.62f, 10);
         m.Ring(3, 0, _ =>
         {
             using (m.At(0, 0, 0, roll: 90))
-                m.Ribbon(Yellow, -0.09f, 0.18f, 0.9f, 0.9f);
+                m.Ribbon(Yellow, -0.09f, 0.18f, 0.66f, 0.66f);
         });
     }
 
@@ -88,7 +92,7 @@ internal static class LionDance
         using var size = m.At(0, 0, 0, scale: LionSize);
         using var lion = Joint("Lion", 0, 0, 0, new(
             t => new(0, 38 * Wave(t, 2) + 360 * MathX.SmoothStep(Leap(t)), 0),
-            t => new(0, 0.22f * Hop(t, beats) + 2.2f * float.SinPi(Leap(t)), 0)));
+            t => new(0, 0.22f * Hop(t, beats) + 1.4f * float.SinPi(Leap(t)), 0)));
         m.Sides(side =>
         {
             using (Joint(Gaits.Named("HindLeg", side), 0, 0.8f, -0.65f, Stamp(side, 0)))

@@ -4,13 +4,13 @@ using static Qorvia.Art.Palette;
 
 namespace Qorvia.Art;
 
-/// <summary>Lantern bearers walk the avenue while a paper dragon circles above it, among sky lanterns and fireworks.</summary>
+/// <summary>Lantern bearers walk the avenue while a paper dragon winds round the temple, among sky lanterns and fireworks.</summary>
 internal static class NightProcession
 {
     private const int Bearers = 7;
-    private const float MarchSeconds = 56, BearerGap = 0.04f;
+    private const float MarchSeconds = 33, BearerGap = 0.075f;
     private const int DragonSegments = 13;
-    private const float FlightSeconds = 28, SegmentGap = 0.018f;
+    private const float FlightSeconds = 30, SegmentGap = 0.013f, DragonSize = 1.45f;
 
     /// <summary>Enough to show a face in the dark, and too little for a halo.</summary>
     private const float Lamplit = 0.38f;
@@ -18,6 +18,7 @@ internal static class NightProcession
     /// <summary>The dragon's many halos add up, and would bleach it at full glow.</summary>
     private const float PaperGlow = 0.85f, HeadGlow = 0.64f;
 
+    private static readonly Func<float, Vector3> Flight = AtEvenPace(Horseshoe);
     private static readonly Puppet[] Marchers = [Bearer(Scarlet, Yellow), Bearer(Saffron, LanternRed), Bearer(Teal, Pink)];
     private static readonly Puppet Dragon = new(DrawDragon, ("Fly", FlightSeconds));
     private static readonly Puppet SkyLanterns = new(DrawSkyLanterns, ("Rise", 22));
@@ -28,31 +29,34 @@ internal static class NightProcession
         for (int i = 0; i < Bearers; i++)
         {
             string name = $"Bearer{i + 1}";
-            Marchers[i % Marchers.Length].Create(name, show, castsShadows: false);
+            Marchers[i % Marchers.Length].Create(name, show, castsShadows: false)
+                .Add(new NavObstacle { Radius = 0.4f, Warning = 1.2f });
             Along(Route).Ahead(0.3f - i * BearerGap).AddTo(march, name);
         }
 
         show.Add(new Animator { Clips = [march] });
         Dragon.Create("Dragon", show, castsShadows: false);
         SkyLanterns.Create("SkyLanterns", show, castsShadows: false);
-        Firework(show, new(-19, 15, 18), 2.9f, Saffron, Scarlet);
-        Firework(show, new(20, 14, 20), 3.7f, Rose, Violet);
-        Firework(show, new(30, 12, 4), 4.3f, Teal, Blue);
+        Firework(show, new(-16, 13, 27), 2.9f, Saffron, Scarlet);
+        Firework(show, new(17, 16, 36), 3.7f, Rose, Violet);
+        Firework(show, new(34, 15, 20), 4.3f, Teal, Blue);
     }
 
     /// <summary>Down one side of the avenue's middle and up the other.</summary>
     private static Vector3 Route(float t)
     {
-        const float radius = 1.5f, near = -11, length = 26, half = length + MathF.PI * radius;
+        const float radius = 1.5f, near = 1, length = 14, half = length + MathF.PI * radius;
         float gone = MathX.Repeat(t, 1) * 2 * half, side = gone < half ? 1 : -1, leg = gone % half;
         var (sin, cos) = MathF.SinCos(MathF.Max(0, leg - length) / radius);
         return new Vector3(side * radius * cos, 0, near + length / 2 - side * (MathF.Min(leg, length) - length / 2 + radius * sin));
     }
 
-    private static Vector3 Flight(float t)
+    /// <summary>Behind the temple and out over the seaward back street, so never between a camera and its subject.</summary>
+    private static Vector3 Horseshoe(float t)
     {
-        float radius = 13.5f + 1.3f * Wave(t, 4);
-        return new Vector3(radius * Wave(t), 15 + 1.3f * Wave(t, 7), -3 + radius * Wave(t, 1, -0.25f));
+        float radius = 26 + 5 * Wave(t, 1, -0.25f);
+        var (sin, cos) = float.SinCosPi(0.18f + 0.46f * Wave(t));
+        return new Vector3(radius * sin, 13.4f + 1.2f * Wave(t, 11), 25 + radius * cos);
     }
 
     private static Puppet Bearer(Paint robe, Paint paper) => Gaits.Underway(new Person
@@ -72,15 +76,16 @@ internal static class NightProcession
 
     private static void DrawDragon(ModelBuilder m)
     {
-        var flight = Along(Flight).Ahead(0.36f);
+        var flight = Along(Flight).Ahead(0.1f);
         using (m.Joint("Pearl", 0, 0, 0, flight.Ahead(3.6f * SegmentGap)))
             m.Ball(Pane, 0, 0, 0, 0.7f, 10);
         using (m.Joint("Head", 0, 0, 0, flight))
-        using (m.At(0, 0.2f, 0, scale: 1.35f))
+        using (m.At(0, 0.2f, 0, scale: 1.35f * DragonSize))
             DrawDragonHead(m);
         for (int i = 1; i <= DragonSegments; i++)
         {
             using var joint = m.Joint($"Segment{i}", 0, 0, 0, flight.Ahead(-i * SegmentGap));
+            using var size = m.At(0, 0, 0, scale: DragonSize);
             float girth = 1.05f - 0.5f * MathF.Pow((float)i / DragonSegments, 2);
             using (m.At(0, 0, 0, pitch: 90))
             {
@@ -130,7 +135,7 @@ internal static class NightProcession
         {
             var rise = new Motion(t => new(0, 90 * t, 0), t => new(3 * t + Wave(t, 2), 7 + 17 * t, 4 * t),
                 t => new(SkillShows.Swell(t, 0.08f)));
-            using var place = m.At((i % 2 * 2 - 1) * m.Roll(6, 26), 0, m.Roll(-18, 24));
+            using var place = m.At((i % 2 * 2 - 1) * m.Roll(21, 33), 0, m.Roll(-6, 40));
             using var joint = m.Joint($"Lanterns{i + 1}", 0, 0, 0, rise.Ahead(i * 0.618f));
             m.Ring(2, 2.2f, k => m.Lathe(Saffron.Mix(Pane, 0.6f * k).Lit(), 0, 1.6f * k, 0, 5, 0.3f, 0, 0.5f, 0.8f, 0, 1.1f));
         }

@@ -16,7 +16,7 @@ public static class LevelUpEffect
     private const float TierHeight = 2.1f, ScaffoldReach = 3.15f, StageHeight = 2.3f;
 
     private static readonly float[] TierReaches = [3.4f, 3.7f, 3.3f, 2.5f];
-    private static readonly Model Scaffold = new(DrawScaffold);
+    private static readonly Model[] Scaffolds = [.. Enumerable.Range(1, 3).Select(stages => new Model(m => DrawScaffold(m, stages)))];
 
     private static readonly Model Puff = new(m =>
     {
@@ -24,7 +24,8 @@ public static class LevelUpEffect
         m.Ball(Paper.Mix(Color.White, 0.6f).Lit(0.35f), 0, 0, 0, 1, 11);
     });
 
-    public static SceneObject Build()
+    /// <param name="stages">How high it reaches: 1 hides a stall, 2 a shop and 3 a grand shophouse.</param>
+    public static SceneObject Build(int stages)
     {
         var effect = new SceneObject("LevelUp");
         var root = effect.Transform;
@@ -34,9 +35,9 @@ public static class LevelUpEffect
             .Show("Scaffold", t => t < Hidden)
             .Show("Burst", t => t >= Bursts)
             .Event<AnimationEventListener>(Hidden, listener => listener.OnAnimationEventCall(EAnimationEvent.StoreLevelUp));
-        Scaffold.Create("Scaffold", root);
-        AddCloud(root, clip);
-        AddBurst(root);
+        Scaffolds[stages - 1].Create("Scaffold", root);
+        AddCloud(root, clip, stages);
+        AddBurst(root, stages);
 
         effect.Add(new Animator { Clips = [clip] });
         effect.Add<AnimationEventListener>();
@@ -45,11 +46,11 @@ public static class LevelUpEffect
     }
 
     /// <summary>A heap of puffs that swell from the ground up, churn, and fly apart together.</summary>
-    private static void AddCloud(Transform root, AnimationClip clip)
+    private static void AddCloud(Transform root, AnimationClip clip, int stages)
     {
-        AddPuff(root, clip, new Vector3(0, 3, 0), 4.3f);
-        AddPuff(root, clip, new Vector3(0, 7.4f, 0), 3.2f);
-        foreach (var (tier, reach) in TierReaches.Index())
+        AddPuff(root, clip, new Vector3(0, stages, 0), 2.8f + 0.5f * stages);
+        AddPuff(root, clip, new Vector3(0, 0.5f + stages * StageHeight, 0), 3.2f);
+        foreach (var (tier, reach) in TierReaches.TakeLast(stages + 1).Index())
         {
             for (int i = 0; i < PuffsInTier; i++)
             {
@@ -77,18 +78,18 @@ public static class LevelUpEffect
             .Move(name, t => away * Ease.OutQuad.At(MathX.InverseLerp(Bursts, gone, t)));
     }
 
-    private static void AddBurst(Transform root)
+    private static void AddBurst(Transform root, int stages)
     {
-        var burst = new SceneObject("Burst", root) { Transform = { LocalPosition = new Vector3(0, 4.5f, 0) } };
+        var burst = new SceneObject("Burst", root) { Transform = { LocalPosition = new Vector3(0, 1.5f + stages, 0) } };
         var icons = Resources.Load<SpriteAtlas>(SpriteResources.Folder + SpriteResources.IconAtlas);
         var slip = new Texture(2, 3);
         slip.Pixels.AsSpan().Fill(Color.White);
         slip.Apply();
 
-        var confetti = Spray(burst, "Confetti", Sprite.FromTexture(slip), count: 240, size: (0.32f, 0.5f));
+        var confetti = Spray(burst, "Confetti", Sprite.FromTexture(slip), count: 240, size: (0.24f, 0.4f));
         confetti.Colors = [Red.Color, Gold.Color, Jade.Color, Pink.Color, Water.Color, Paper.Color];
         confetti.Drag = 2.6f;
-        var coins = Spray(burst, "Coins", icons?.GetSprite("Coin"), count: 26, size: (0.8f, 1.15f));
+        var coins = Spray(burst, "Coins", icons?.GetSprite("Coin"), count: 26, size: (0.6f, 0.9f));
         coins.Gravity *= 2;
         var sparkles = Spray(burst, "Sparkles", icons?.GetSprite("Sparkle"), count: 22, size: (0.7f, 1.4f));
         sparkles.Gravity = Vector3.Zero;
@@ -122,9 +123,8 @@ public static class LevelUpEffect
         });
     }
 
-    private static void DrawScaffold(ModelBuilder m) => m.Ring(4, ScaffoldReach, _ =>
+    private static void DrawScaffold(ModelBuilder m, int stages) => m.Ring(4, ScaffoldReach, _ =>
     {
-        const int stages = 3;
         const float reach = ScaffoldReach + 0.3f;
         foreach (float x in (ReadOnlySpan<float>)[-ScaffoldReach, 0])
             m.Cylinder(Straw, x, 0, 0, 0.11f, stages * StageHeight + 0.8f, 5);

@@ -7,7 +7,9 @@ internal sealed class StoreResources : IResourceSet
 
     public void Register(ResourceCatalog catalog)
     {
-        catalog.Add("Prefabs/Fx/LevelUp", LevelUpEffect.Build);
+        catalog.Add("Prefabs/Fx/LevelUpStall", () => LevelUpEffect.Build(stages: 1));
+        catalog.Add("Prefabs/Fx/LevelUpShop", () => LevelUpEffect.Build(stages: 2));
+        catalog.Add("Prefabs/Fx/LevelUp", () => LevelUpEffect.Build(stages: 3));
         AddHouse(catalog, "Lot", EmptyLot.Lot);
         foreach (var store in StoreDesign.All)
         {

@@ -51,6 +51,15 @@ public static class Terrain
         return hills * saddle * cutting - 0.15f - 3 * MathX.SmoothStep((4 - inland) / 9);
     }
 
+    /// <summary>The height above which there is neither land, nor a tree, nor a boat.</summary>
+    public static float Canopy(float x, float z)
+    {
+        const float treeHeight = 9, mastHeight = 5;
+        float outside = OutsideTown(x, z);
+        float trees = Relief(x, z) + treeHeight * MathX.SmoothStep(outside / 4) * MathX.SmoothStep(Inland(x, z) / 4);
+        return MathF.Max(trees, mastHeight * MathX.SmoothStep(outside / 24));
+    }
+
     /// <summary>Where a point of the flat map lies on the curved world.</summary>
     public static Vector3 Curved(Vector3 point) => point with { Y = point.Y - Drop(point.X, point.Z) };
 

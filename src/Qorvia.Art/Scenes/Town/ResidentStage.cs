@@ -7,9 +7,6 @@ public static class ResidentStage
     private const float ViewerFieldOfView = 30;
     private const float ViewerTurnSpeed = 28;
 
-    /// <summary>Large enough to be seen and hit from the far view.</summary>
-    private const float TokenSize = 1.7f;
-
     // Far above the town, where none of its shadows fall.
     private static readonly Vector3 ViewerPlace = new(0, 200, 0);
 
@@ -50,13 +47,14 @@ public static class ResidentStage
         var actor = new SceneObject("Resident");
         var tokenRoot = new SceneObject("TokenRoot", actor.Transform);
         var token = new SceneObject("Token", tokenRoot.Transform).Add(new SpriteRenderer { IsBillboard = true });
-        token.Transform.LocalPosition = new Vector3(0, 0.6f * TokenSize, 0);
-        token.Transform.LocalScale = new Vector3(TokenSize / UiKit.IconSprite("Coin").Bounds.Size.Y);
+        token.Transform.LocalPosition = new Vector3(0, 0.6f, 0);
+        token.Transform.LocalScale = new Vector3(1 / UiKit.IconSprite("Coin").Bounds.Size.Y);
+        token.Owner.Add<TokenSizing>();
         tokenRoot.Add(new Animator { Clips = [new AnimationClip("Bob", 1.6f, loops: true).Move("Token", Bob)] });
 
-        var anchor = new SceneObject("Anchor", actor.Transform).Add(new CameraAnchor { Distance = 8 });
+        var anchor = new SceneObject("Anchor", actor.Transform).Add(new CameraAnchor { Distance = 9.5f });
         anchor.Transform.LocalPosition = Vector3.UnitY;
-        anchor.Transform.LocalEuler = new Vector3(-22, 20, 0);
+        anchor.Transform.LocalEuler = new Vector3(-25, 20, 0);
         return actor.Add(new ResidentAI
         {
             ModelRoot = new SceneObject("ModelRoot", actor.Transform).Transform,
@@ -66,6 +64,6 @@ public static class ResidentStage
             IdleSec = 2.5f,
         });
 
-        static Vector3 Bob(float t) => new(0, 0.1f * MathF.Sin(t * MathF.Tau), 0);
+        static Vector3 Bob(float t) => new(0, 0.06f * MathF.Sin(t * MathF.Tau), 0);
     }
 }

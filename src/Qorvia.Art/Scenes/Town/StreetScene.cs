@@ -11,7 +11,11 @@ public static class StreetScene
         Scenery.AddTown(root);
         AddBuilding(root, Building.TempleId, TownPlan.Temple, 180, TownViews.Temple, new Vector2(28, 15), StreetResources.TemplePath);
         for (int id = 1; id <= TownPlan.StoreCount; id++)
-            AddBuilding(root, id, TownPlan.Plot(id), TownPlan.PlotYaw(id), TownViews.Store(id), new Vector2(TownPlan.PlotSize), LotPath);
+        {
+            AddBuilding(root, id, TownPlan.Plot(id), TownPlan.PlotYaw(id), TownViews.Store(id, 0), new Vector2(TownPlan.PlotSize), LotPath)
+                .Owner.Add<StoreFraming>();
+        }
+
         var dock = AddBuilding(root, Building.DockId, TownPlan.Dock, 180, TownViews.Dock, new Vector2(3, 16));
         Harbour.Pier.Create("Pier", dock.ModelRoot);
         AddBuilding(root, Building.BusStopId, TownPlan.BusStop, 180, TownViews.BusStop, new Vector2(5, 3));

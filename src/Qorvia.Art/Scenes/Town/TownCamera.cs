@@ -4,7 +4,7 @@ namespace Qorvia.Art;
 public static class TownCamera
 {
     /// <summary>Far enough to see the whole town, and near enough for taps to reach every resident.</summary>
-    private const float MaxDistance = 72;
+    private const float MaxDistance = 64;
 
     public static CameraController Build()
     {
@@ -26,9 +26,10 @@ public static class TownCamera
             AnchorStreeNear = TownViews.Near.AddAnchor("StreetNear", anchors),
             AnchorStreePhoto = TownViews.Photo.AddAnchor("StreetPhoto", anchors),
             AnchorShopPage = TownViews.ShopPage.AddAnchor("ShopPage", anchors),
-            MinDistance = 6,
+            MinDistance = 7,
             MaxDistance = MaxDistance,
-            PanRadius = 26,
+            PanRadius = 16,
+            Room = new Airspace(),
             YMaxLimit = 70,
             AutoRotate = 6,
             AutoRotateAcc = 0.15f,
@@ -37,10 +38,10 @@ public static class TownCamera
             TouchDampening = 9,
             ZoomSpeed = 70,
             TouchZoomSpeed = 0.0035f,
-            TouchPanSpeed = 0.09f,
+            TouchPanSpeed = 0.08f,
             TouchRotSpeedH = 1,
             TouchRotSpeedV = 0.2f,
-            PanSpeed = 0.9f,
+            PanSpeed = 0.8f,
         });
     }
 }

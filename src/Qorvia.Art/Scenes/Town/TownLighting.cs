@@ -5,9 +5,9 @@ public static class TownLighting
 {
     private static readonly LightConfig Day = new(
         LightColor: Color.Hex(0xFAEECA),
-        Rotation: new Vector3(42, 42, 0),
+        Rotation: new Vector3(42, 40, 0),
         SkyColor: Color.Hex(0x96A8D4),
-        EquatorColor: Color.Hex(0xC8C0C4),
+        EquatorColor: Color.Hex(0xD8CECC),
         GroundColor: Color.Hex(0xC0A894),
         SkyTint: Color.Hex(0x4FAAF0),
         Ground: Color.Hex(0xDDF1F4));

@@ -16,11 +16,13 @@ public readonly record struct Viewpoint(Vector3 Target, float Bearing, float Ele
 
     public CameraAnchor AddAnchor(string name, Transform? parent)
     {
-        var anchor = new SceneObject(name, parent).Add(new CameraAnchor { Distance = Distance });
-        anchor.Transform.Position = Target;
-        anchor.Transform.Rotation = Rotation;
+        var anchor = new SceneObject(name, parent).Add<CameraAnchor>();
+        Pose(anchor);
         return anchor;
     }
+
+    public void Pose(CameraAnchor anchor) =>
+        (anchor.Transform.Position, anchor.Transform.Rotation, anchor.Distance) = (Target, Rotation, Distance);
 
     /// <summary>Frames something of the given apparent height in the room that the main panel leaves.</summary>
     public static Viewpoint AbovePanel(Vector3 centre, float height, float bearing, float elevation)

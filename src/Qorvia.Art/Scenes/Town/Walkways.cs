@@ -43,7 +43,7 @@ public static class Walkways
     }
 
     /// <summary>The avenue, the pavements and the paths between the beds.</summary>
-    /// <param name="keepStageClear">Leaves out the middle of the avenue, where the lions dance.</param>
+    /// <param name="keepStageClear">Leaves out the pavement at the street's mouth, where the lions dance.</param>
     public static NavMesh Lay(bool keepStageClear)
     {
         List<Vector3> corners = [];
@@ -57,17 +57,19 @@ public static class Walkways
         }
 
         static float Fronts(float z) => FrontLine(z) - Margin;
-        float[] cuts = [Start, Crossing.Z - Island, Crossing.Z + Island, End,
+
+        // Walkers choose their goals by triangle, so strips of like width spread them evenly along the street.
+        float[] cuts = [Start, Crossing.Z - Island, Crossing.Z + Island, End, -12, -10, -3, -1, 1, 7.5f, 9.5f, 11.5f, 15.5f, 17.5f,
             .. Beds.SelectMany(bed => new[] { bed.From - Margin, bed.To + Margin })];
         Array.Sort(cuts);
         foreach (var (near, far) in cuts.Zip(cuts.Skip(1)))
         {
             float middle = (near + far) / 2;
             bool besideBed = Beds.Any(bed => middle > bed.From - Margin && middle < bed.To + Margin);
-            bool onStage = keepStageClear && middle > Beds[1].From && middle < Beds[2].To;
+            bool onStage = keepStageClear && middle < Beds[0].From - Margin;
+            Patch(near, far, _ => MathF.Abs(middle - Crossing.Z) < Island ? Island : 0, _ => Lane);
             if (!onStage)
-                Patch(near, far, _ => MathF.Abs(middle - Crossing.Z) < Island ? Island : 0, _ => Lane);
-            Patch(near, far, z => besideBed ? BedLine(z) + Margin : Lane, Fronts);
+                Patch(near, far, z => besideBed ? BedLine(z) + Margin : Lane, Fronts);
         }
 
         return new NavMesh([.. corners],

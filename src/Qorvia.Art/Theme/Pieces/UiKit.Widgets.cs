@@ -3,9 +3,9 @@ namespace Qorvia.Art;
 // Pieces that carry one of the game's widgets, with its fields filled in.
 public abstract partial class UiKit
 {
-    private const float FloatRise = 230;
+    private const float FloatRise = 330;
     private const float FloatFontSize = 58;
-    private const float FloatSeconds = 0.95f;
+    private const float FloatSeconds = 0.85f;
 
     /// <summary>The message of a window, with air round it.</summary>
     public static Node Notice(Node text) => Column(text.Heading()).Named(nameof(Notice)).Pad(Theme.Gap, Theme.GapLarge);
@@ -20,7 +20,9 @@ public abstract partial class UiKit
         {
             VectorMove = new Vector3(0, FloatRise, 0),
             DurationMove = FloatSeconds,
-            EaseMove = Ease.OutCubic,
+
+            // At an even pace, or the texts of quick taps would catch each other up.
+            EaseMove = Ease.Linear,
             VectorScale = new Vector3(0.25f, 0.25f, 0),
             DurationScale = Theme.OpenSeconds,
             Vibrato = 6,

@@ -33,6 +33,11 @@ public partial class CameraController
     public float TouchZoomSpeed = 40;
     public float TouchDampening = 5;
 
+    /// <summary>Keeps the orbit out of buildings and hills; null lets it go anywhere.</summary>
+    public ICameraRoom? Room;
+
+    /// <summary>The orbit's own rotation, while the camera is turned away from it to get round something.</summary>
+    private Quaternion? _undeflected;
     private Vector3 _panOffset;
     private Vector3 _angles;
     private float _distance;
@@ -73,6 +78,7 @@ public partial class CameraController
     /// <summary>One frame of an orbit for the mouse alone: the left button turns, the right pans and the wheel zooms.</summary>
     public void UpdateMouseOrbit()
     {
+        Undeflect();
         var isFree = !IsPointerOverUi;
         if (isFree && !Input.Touches.IsEmpty)
         {
@@ -94,6 +100,7 @@ public partial class CameraController
     private void InitZoomRotate()
     {
         Log.Info("<<InitZoomRotate>>");
+        _undeflected = null;
         if (Anchor.IsAlive())
         {
             _distance = Vector3.Distance(Transform.Position, Anchor.Position);
@@ -104,6 +111,7 @@ public partial class CameraController
 
     private void UpdateOrbit()
     {
+        Undeflect();
         switch (Input.Touches)
         {
             case [var first, var second]:
@@ -217,5 +225,20 @@ public partial class CameraController
     {
         _distance = MathX.Lerp(_distance, _desiredDistance, Time.Delta * inDampening);
         Transform.Position = GetTargetPos() - (Transform.Forward * _distance);
+        Deflect();
     }
+
+    /// <summary>Moves the camera out of whatever it is in, still looking at its target.</summary>
+    private void Deflect()
+    {
+        if (Room?.Admit(Transform.Position, RoleFollow) is { } admitted && admitted != Transform.Position)
+        {
+            var wanted = GetTargetPos() - Transform.Position;
+            _undeflected = Transform.Rotation;
+            Transform.Position = admitted;
+            Transform.Euler += MathX.LookRotation(GetTargetPos() - admitted).ToEuler() - MathX.LookRotation(wanted).ToEuler();
+        }
+    }
+
+    private void Undeflect() => (Transform.Rotation, _undeflected) = (_undeflected ?? Transform.Rotation, null);
 }

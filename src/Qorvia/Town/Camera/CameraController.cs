@@ -120,13 +120,24 @@ public partial class CameraController : SceneSingleton<CameraController>
             var progress = EaseMode.At((float)(Time.Game - start) / inDuration);
             Transform.Position = MathX.Lerp(position, inAnchor.CameraPosition, progress);
             Transform.Rotation = MathX.Lerp(rotation, inAnchor.CameraRotation, progress);
+            DeflectWhenFollowing();
             yield return Wait.Frame;
         }
 
         Transform.Position = inAnchor.CameraPosition;
         Transform.Rotation = inAnchor.CameraRotation;
         IsMoving = false;
+        DeflectWhenFollowing();
         InitZoomRotate();
         inCallback?.Invoke();
+    }
+
+    // The fixed anchors all stand in the open, but a resident's goes wherever the resident does.
+    private void DeflectWhenFollowing()
+    {
+        if (RoleFollow)
+        {
+            Deflect();
+        }
     }
 }

@@ -14,10 +14,14 @@ public class MainClickPanel : SceneSingleton<MainClickPanel>
     public FloatTextCache? FloatTextTap;
     public FloatTextCache? FloatTextSkill;
 
+    /// <summary>The places from which the texts of automatic taps rise in turn, so that they do not cover each other.</summary>
+    public Vector3[] AutoTapPlaces = [Vector3.Zero];
+
     /// <summary>Whether taps earn coins. Tokens can be picked either way.</summary>
     public bool AllowClick;
 
     private double _nextAutoTapText;
+    private int _autoTapPlace;
 
     public double NextBuffTap5Time { get; private set; }
 
@@ -63,6 +67,8 @@ public class MainClickPanel : SceneSingleton<MainClickPanel>
         if (Time.Real >= _nextAutoTapText)
         {
             _nextAutoTapText = Time.Real + AutoTapTextGap;
+            _autoTapPlace = (_autoTapPlace + 1) % AutoTapPlaces.Length;
+            (inParam.UsePos, inParam.ShowPos) = (true, AutoTapPlaces[_autoTapPlace]);
             FloatTextSkill?.ShowText(inParam);
         }
     }

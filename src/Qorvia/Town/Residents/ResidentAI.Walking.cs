@@ -9,6 +9,9 @@ public partial class ResidentAI
     private const float _aiUpdateInterval = 0.5f;
     private const float ArrivalDistance = 0.1f;
 
+    // Shares of the walking speed. The gap between them keeps a jostled figure from flickering between its two clips.
+    private const float StartsStepping = 0.3f, StopsStepping = 0.15f;
+
     /// <summary>Seconds of real time between two walks.</summary>
     public float IdleSec = 1;
 
@@ -116,12 +119,23 @@ public partial class ResidentAI
             Agent.SetDestination(GetRandomPos());
             AiMode = EAIMode.Walk;
         }
+    }
 
-        // The animation follows the decision in the same tick, or the figure would glide for half a second.
-        var state = AiMode == EAIMode.Walk ? WalkState : IdleState;
-        if (Animator is { Enabled: true } && Animator.CurrentState != state)
+    /// <summary>The legs follow the ground covered and not the plan, or a figure would glide when nudged and tread air when held up.</summary>
+    private void UpdateGait()
+    {
+        if (Agent is null || Animator is not { Enabled: true })
         {
-            Animator.Play(state);
+            return;
+        }
+
+        var pace = Agent.GroundSpeed / Agent.Speed;
+        var wasStepping = Animator.CurrentState == WalkState;
+        var steps = pace > (wasStepping ? StopsStepping : StartsStepping);
+        Animator.Speed = steps ? Math.Clamp(pace, 0.5f, 1.5f) : 1;
+        if (steps != wasStepping)
+        {
+            Animator.Play(steps ? WalkState : IdleState);
         }
     }
 }

@@ -8,6 +8,7 @@ public partial class ResidentAI : Component
     public const float DefaultTokenSiz = 0.5f;
 
     private const string ShadowPath = "Prefabs/Shadow";
+    private const float LeastShadow = 0.8f;
 
     public CameraAnchor Anchor = null!;
     public Transform ModelRoot = null!;
@@ -52,6 +53,12 @@ public partial class ResidentAI : Component
         BuildBody();
         ShadowObject.OrNull()?.Destroy();
         ShadowObject = Resources.Load<SceneObject>(ShadowPath)?.Clone(Transform);
+        if (Collider is { Size: var body })
+        {
+            // The blob is made for a body a metre across.
+            ShadowObject?.Transform.LocalScale = new Vector3(MathF.Max(body.X, LeastShadow), 1, MathF.Max(body.Z, LeastShadow));
+        }
+
         OnEffectShadowChanged();
         if (inData.UseCarPath)
         {
@@ -73,6 +80,7 @@ public partial class ResidentAI : Component
         }
 
         UpdateWalking();
+        UpdateGait();
     }
 
     private void BuildBody()

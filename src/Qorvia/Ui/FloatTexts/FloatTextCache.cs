@@ -6,6 +6,9 @@ public class FloatTextCache : Component
     public FloatTextUI DefaultText = null!;
     public FloatTextParam Param = new();
 
+    /// <summary>Leaves the texts in their layout's own order, for those that come unasked and must not cover a dialog.</summary>
+    public bool StaysUnderPanels;
+
     [NotCloned]
     public RecycleableCache<FloatTextUI> Cache =>
         field ??= new(DefaultText) { CacheRoot = RectTransform.Create("RecycleableCache", Transform).Owner };
@@ -32,7 +35,7 @@ public class FloatTextCache : Component
         text.MyCache = this;
         text.Transform.SetParent(DefaultText.Transform.Parent);
         text.TakeLookOf(DefaultText);
-        if (text.MyCanvas is { } canvas && CanvasControl.Instance.OrNull() is { } stack)
+        if (!StaysUnderPanels && text.MyCanvas is { } canvas && CanvasControl.Instance.OrNull() is { } stack)
         {
             canvas.OverrideSorting = true;
             canvas.SortingLayer = stack.Canvas.SortingLayer;

@@ -51,7 +51,7 @@ internal static class Gaits
     public static Puppet Underway(Action<ModelBuilder> draw, float strideSeconds) =>
         new(draw, (Idle, IdleSeconds), (Walk, strideSeconds)) { OpeningClip = Walk };
 
-    public static Motion[] Leg(int side, float degrees = 36) =>
+    public static Motion[] Leg(int side, float degrees = 29) =>
     [
         Still,
         new(t => new(-side * degrees * Wave(t), 0, 0), t => new(0, 0.05f * MathF.Max(0, side * Wave(t, 1, -0.25f)), 0)),

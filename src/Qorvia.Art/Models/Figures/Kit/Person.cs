@@ -56,7 +56,7 @@ internal sealed record Person
         using var _ = m.At(0, 0, 0, scale: Size);
         m.Sides(side =>
         {
-            using (m.Joint(Gaits.Named("Leg", side), 0, Hip, 0, Gaits.Leg(side, Hem < Clothes.Coat ? 22 : 36)))
+            using (m.Joint(Gaits.Named("Leg", side), 0, Hip, 0, Gaits.Leg(side, Hem < Clothes.Coat ? 24 : 29)))
                 DrawLeg(m);
         });
         DrawAboveHips(m, Gaits.Body);
