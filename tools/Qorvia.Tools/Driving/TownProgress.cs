@@ -6,6 +6,9 @@ public static class TownProgress
     /// <summary>A level at which a store has its largest model.</summary>
     public const int GrandLevel = 225;
 
+    public const int FullTempleLevel = 400;
+    public const int FullDiamonds = 5000;
+
     /// <summary>Nothing has been bought.</summary>
     public static void New(Player player)
     {
@@ -48,10 +51,10 @@ public static class TownProgress
     public static void Full(Player player)
     {
         New(player);
-        Build(player, templeLevel: 400, [.. player.Stores.Infos.Select(_ => GrandLevel)]);
+        Build(player, FullTempleLevel, [.. player.Stores.Infos.Select(_ => GrandLevel)]);
         Invite(player, player.Residents.Infos.Count, GameDataManager.GameSettting.ResidentActiveMax);
         player.SetCoin(new BigNum("77L"));
-        player.AddDiamond(5000);
+        player.AddDiamond(FullDiamonds);
     }
 
     private static void Build(Player player, int templeLevel, int[] storeLevels)

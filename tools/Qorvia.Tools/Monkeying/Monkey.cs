@@ -28,6 +28,9 @@ public sealed partial class Monkey
     /// <summary>The step from which the monkey agrees, once, to erase the game.</summary>
     public int EraseFrom { get; set; } = int.MaxValue;
 
+    /// <summary>Picks out the logged errors that were to be expected.</summary>
+    public Predicate<string> IsExcused { get; init; } = _ => false;
+
     /// <summary>A checksum of all moves so far. Two runs that differ in it have not gone the same way.</summary>
     public uint Trace { get; private set; }
 
@@ -39,6 +42,7 @@ public sealed partial class Monkey
             {
                 _step++;
                 Move();
+                _game.Errors.RemoveAll(IsExcused);
                 _watchman.Check();
             }
         }

@@ -34,12 +34,11 @@ public static partial class WayOut
         {
             if (tries * SecondsBetweenTries > PatienceSeconds)
             {
-                throw new DriverException($"There is no way out of {TopPanel?.Name}: {Lack(game)}.\n{game.Tree()}");
+                throw new DriverException($"There is no way out of {TopPanel?.Name}: {Lack(game)}.\n{game.Errors.LastOrDefault() ?? game.Tree()}");
             }
 
             TryToLeave(game, tries);
             game.Wait(SecondsBetweenTries);
-            game.ThrowIfErrors();
         }
     }
 

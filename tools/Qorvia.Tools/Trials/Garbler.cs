@@ -1,0 +1,78 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Qorvia.Tools;
+
+/// <summary>What can be wrong with a file.</summary>
+internal enum Damage
+{
+    Cut,
+    Garbled,
+    Foreign,
+
+    /// <summary>Well-formed, with values under the real keys that the game never writes.</summary>
+    Hostile,
+}
+
+/// <summary>Damages JSON files.</summary>
+internal sealed class Garbler(Random random)
+{
+    private static readonly string[] ForeignFiles =
+    [
+        "", "\0\0\0\0", "{}", "[]", "null", "7", """{"name":"notes","version":3}""", """{"Data":{},"Stores":{"Infos":[null]}}""",
+        "<html><body>404</body></html>", "\uFEFF{}", new string('[', 100_000), new string('x', 3_000_000),
+    ];
+
+    private static readonly string[] Numbers =
+        ["0", "-1", "1", "7", "36", "99999", "2147483647", "2147483646", "-2147483648", "1000000000", "0.5", "1e30", "-1e308", "1e999"];
+
+    private static readonly string[] Texts =
+    [
+        "", " ", "null", "{}", "[]", "{0}{9}", "../../x", "NaN", "-1", "9223372036854775807", "0001/01/01 00:00:00",
+        "9999/12/31 23:59:59", "2027/02/30 25:00:00", "2999/01/01", "0001-01-01T00:00:00+14:00", """{"Datas":[null,{}]}""", new string('9', 5000),
+    ];
+
+    private static readonly string[] Shapes = ["null", "true", "[]", "{}", "[null]", "[-1,-1,2147483647]", "[{}]"];
+    private static readonly double[] Shares = [0.01, 0.05, 0.2, 0.6];
+
+    public byte[] Spoil(byte[] file, Damage damage) => damage switch
+    {
+        Damage.Cut => file[..random.Next(file.Length)],
+        Damage.Garbled => Garble([.. file]),
+        Damage.Foreign => Encoding.UTF8.GetBytes(Any(ForeignFiles)),
+        _ => Encoding.UTF8.GetBytes(Poison(JsonNode.Parse(file), Any(Shares), depth: 0)!.ToJsonString()),
+    };
+
+    private T Any<T>(T[] choices) => choices[random.Next(choices.Length)];
+
+    // One flipped bit mostly leaves well-formed JSON, which is the harder case.
+    private byte[] Garble(byte[] file)
+    {
+        for (var flips = Any([1, 1, 3, 50]); flips > 0; flips--)
+        {
+            file[random.Next(file.Length)] ^= (byte)(1 << random.Next(8));
+        }
+
+        return file;
+    }
+
+    // A value of the wrong kind gets its whole record refused, so most keep their kind, and reach the game.
+    private JsonNode? Poison(JsonNode? node, double share, int depth)
+    {
+        if (depth > 0 && random.NextDouble() < share / 20)
+        {
+            return depth > 1 ? JsonNode.Parse(Any(Shapes)) : random.Next(2) == 0 ? Any(Texts) : JsonNode.Parse(Any(Numbers));
+        }
+
+        return node switch
+        {
+            JsonObject record => new JsonObject(record.Select(pair => KeyValuePair.Create(pair.Key, Poison(pair.Value, share, depth + 1)))),
+            JsonArray list => new JsonArray([.. list.Select(item => Poison(item, share, depth + 1))]),
+            JsonValue value when value.TryGetValue(out string? text) && text.StartsWith('{') =>
+                Poison(JsonNode.Parse(text), share, depth + 1)?.ToJsonString() ?? "",
+            JsonValue value when random.NextDouble() < share =>
+                value.TryGetValue(out string? _) ? Any(Texts) : value.TryGetValue(out bool flag) ? !flag : JsonNode.Parse(Any(Numbers)),
+            _ => node?.DeepClone(),
+        };
+    }
+}

@@ -1,0 +1,49 @@
+using System.CommandLine;
+
+namespace Qorvia.Tools;
+
+/// <summary>Shows that no damaged file crashes the game, hangs it or costs it a good save.</summary>
+internal sealed class GarbleVerb : IVerb
+{
+    private static readonly TimeSpan LongestRound = TimeSpan.FromMinutes(2);
+
+    // Hostile values can do the most, and in the most ways.
+    private static readonly Damage[] Damages = [.. Enum.GetValues<Damage>(), Damage.Hostile, Damage.Hostile];
+
+    public Command CreateCommand()
+    {
+        var seed = new Option<int>("--seed") { Description = "The first round's seed", DefaultValueFactory = _ => 1 };
+        var rounds = new Option<int>("--rounds") { Description = "How many files to damage", DefaultValueFactory = _ => 100 };
+        var command = new Command("garble", "Start the game on cut, garbled, foreign and hostile files") { seed, rounds };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(rounds)));
+        return command;
+    }
+
+    private static int Run(int firstSeed, int rounds)
+    {
+        using var trial = new DamageTrial();
+        var failures = 0;
+        foreach (var seed in Enumerable.Range(firstSeed, rounds))
+        {
+            var random = new Random(seed);
+            var target = random.Next(3) == 0 ? SettingsFile.FileName : trial.Targets[random.Next(trial.Targets.Count)];
+            var damage = Damages[random.Next(Damages.Length)];
+            var round = $"Seed {seed}, {damage} {target}";
+            using var watchdog = new Timer(_ => Environment.FailFast($"{round}: the game hangs."), null, LongestRound, Timeout.InfiniteTimeSpan);
+            try
+            {
+                trial.Run(target, damage, random.Next());
+            }
+            catch (DriverException error)
+            {
+                failures++;
+                Console.Error.WriteLine($"{round}: {error.Message}");
+            }
+        }
+
+        Console.WriteLine($"files {trial.Targets.Count}");
+        Console.WriteLine($"rounds {rounds}");
+        Console.WriteLine($"failures {failures}");
+        return failures == 0 ? 0 : CommandLine.FailureExitCode;
+    }
+}
