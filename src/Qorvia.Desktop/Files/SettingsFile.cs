@@ -19,10 +19,7 @@ public sealed class SettingsFile : MemorySettingsStore
         (_path, _backupPath, _clock) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupFileName), clock);
         try
         {
-            if (!Load(_path) && Load(_backupPath))
-            {
-                Log.Warning($"[Settings] Continuing from {BackupFileName}.");
-            }
+            Load();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -65,27 +62,42 @@ public sealed class SettingsFile : MemorySettingsStore
         Log.Warning($"[Settings] {Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
     }
 
-    private bool Load(string path)
+    private static SettingsJson.Content? Read(string path)
     {
         if (!Path.Exists(path))
         {
-            return false;
+            return null;
         }
 
-        var bytes = File.ReadAllBytes(path);
-        if (SettingsJson.Read(bytes) is not { } values)
+        var content = SettingsJson.Read(File.ReadAllBytes(path));
+        if (content is null)
         {
             SetAside(path);
-            return false;
         }
 
-        foreach (var (key, value) in values)
+        return content;
+    }
+
+    // A file that is readable but not intact is still better than a new game, when there is nothing else.
+    private void Load()
+    {
+        var content = Read(_path);
+        if (content is not { IsIntact: true } && Read(_backupPath) is { } backup && (backup.IsIntact || content is null))
+        {
+            if (content is not null)
+            {
+                SetAside(_path);
+            }
+
+            Log.Warning($"[Settings] Continuing from {BackupFileName}.");
+            content = backup;
+        }
+
+        _lastSaved = content?.Bytes;
+        foreach (var (key, value) in content?.Values ?? [])
         {
             Values[key] = value;
         }
-
-        _lastSaved = bytes;
-        return true;
     }
 
     // The backup is written from memory, so it is good whatever has happened to the file since.

@@ -1,12 +1,16 @@
 using System.Buffers;
+using System.Security.Cryptography;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Qorvia.Desktop;
 
-/// <summary>The form of the settings file: one JSON object whose values are numbers and strings.</summary>
+/// <summary>The form of the settings file: one JSON object whose values are numbers and strings, and a checksum of them.</summary>
 internal static class SettingsJson
 {
+    private const string ChecksumKey = "#Checksum";
+    private const int ChecksumBytes = 8;
+
     private static readonly JsonWriterOptions Readable = new()
     {
         Indented = true,
@@ -14,7 +18,33 @@ internal static class SettingsJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public static byte[] Write(IReadOnlyDictionary<string, object> values)
+    public static byte[] Write(IReadOnlyDictionary<string, object> values) => Compose(values.Append(new(ChecksumKey, ChecksumOf(values))));
+
+    /// <summary>What the bytes hold, or null when they have not even the form of a settings file.</summary>
+    public static Content? Read(byte[] bytes)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(new MemoryStream(bytes));
+            var values = new Dictionary<string, object>();
+            foreach (var property in document.RootElement.EnumerateObject())
+            {
+                values[property.Name] = ReadValue(property.Value);
+            }
+
+            return new Content(bytes, values, values.Remove(ChecksumKey, out var checksum) && ChecksumOf(values).Equals(checksum));
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    // Taken of the values and not of the file, so that a tool that changes line endings or spaces does no harm.
+    private static string ChecksumOf(IReadOnlyDictionary<string, object> values) =>
+        Convert.ToHexString(SHA256.HashData(Compose(values)), 0, ChecksumBytes);
+
+    private static byte[] Compose(IEnumerable<KeyValuePair<string, object>> values)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer, Readable))
@@ -30,26 +60,6 @@ internal static class SettingsJson
         }
 
         return buffer.WrittenSpan.ToArray();
-    }
-
-    /// <summary>The values, or null when the bytes are anything but a whole settings file.</summary>
-    public static Dictionary<string, object>? Read(byte[] bytes)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(new MemoryStream(bytes));
-            var values = new Dictionary<string, object>();
-            foreach (var property in document.RootElement.EnumerateObject())
-            {
-                values[property.Name] = ReadValue(property.Value);
-            }
-
-            return values;
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
-        {
-            return null;
-        }
     }
 
     private static void WriteValue(Utf8JsonWriter json, object value)
@@ -76,4 +86,7 @@ internal static class SettingsJson
         JsonValueKind.Number => value.GetSingle(),
         _ => throw new FormatException(),
     };
+
+    /// <summary>A file that is not intact has been changed since the game wrote it, or is not the game's at all.</summary>
+    public sealed record Content(byte[] Bytes, Dictionary<string, object> Values, bool IsIntact);
 }

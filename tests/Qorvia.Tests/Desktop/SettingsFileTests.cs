@@ -37,6 +37,8 @@ public sealed class SettingsFileTests : FolderTest
     [InlineData("{\"Coin\": 2, \"Dia")]
     [InlineData("\0\0\0\0")]
     [InlineData("[1, 2]")]
+    [InlineData("{}")]
+    [InlineData("{\"name\": \"another program's\"}")]
     [InlineData("{\"Coin\": {\"nested\": true}}")]
     [InlineData("{\"Coin\": \"\u00FF\u00FE\"}")]
     public void ADamagedFileIsSetAsideAndTheBackupUsed(string damage)
@@ -51,6 +53,22 @@ public sealed class SettingsFileTests : FolderTest
             Assert.Equal(10, Open().Get("Coin"));
             Assert.Equal(bytes, File.ReadAllBytes(PathOf($"Settings.damaged-{round}.json")));
         }
+    }
+
+    [Theory]
+    [InlineData("20", "28", true, 10)]
+    [InlineData("20", "28", false, 28)]
+    [InlineData("\n", "\r\n", true, 20)]
+    public void AChangedValueCountsOnlyWhenThereIsNoIntactFile(string written, string found, bool hasBackup, int expected)
+    {
+        SaveCoins(10, 20);
+        File.WriteAllText(PathOf(Main), File.ReadAllText(PathOf(Main)).Replace(written, found, StringComparison.Ordinal));
+        if (!hasBackup)
+        {
+            File.Delete(PathOf(Backup));
+        }
+
+        Assert.Equal(expected, Open().Get("Coin"));
     }
 
     [Fact]

@@ -5,11 +5,15 @@ public sealed partial class Monkey
 {
     private const int StepsBeforeFollowingTheTutorial = 3000;
     private const int SecondFinger = 1;
+    private const double CalmPause = 1.1;
 
-    private static readonly double[] PausesAfterPress = [0, 0, 0.1, 0.2, 0.4, 1.1];
+    private static readonly double[] HastyPauses = [0, 0, 0, 0.1, 0.2, 0.4, CalmPause];
     private static readonly string[] Words = ["Mei", "a", " ", "小明", "../x", "{0}", "<b>", "😀", "\"\\", new string('W', 70)];
 
     private int _stepsInTutorial;
+
+    /// <summary>A hasty monkey meets the animations. Only a calm one gets as far as buying things.</summary>
+    private bool _isCalm;
 
     private (int, Action)[] HandMoves() =>
     [
@@ -22,12 +26,23 @@ public sealed partial class Monkey
     /// <summary>A control that a finger reaches now. Those that have been pressed least are the likeliest.</summary>
     private (Selectable Control, Vector2 Point)? Aim()
     {
-        // What lies under a window is tried too, but seldom: most of it is covered, and finding that out is slow.
-        var controls = Coverage.Look(WayOut.TopPanel is { } window and not SlidingPanel && !OneIn(8) ? window : CanvasControl.Instance);
+        var controls = Coverage.Look(WayOut.TopPanel switch
+        {
+            MainGamePanelV2 { ActivePage: { } page } when _isCalm && !OneIn(6) => page,
+
+            // What lies under a window is tried too, but seldom: most of it is covered, and finding that out is slow.
+            { } window and not SlidingPanel when !OneIn(8) => window,
+            _ => CanvasControl.Instance,
+        });
         while (controls.Count > 0)
         {
             var kind = Draw(controls, kind => 1.0 / (2 + Coverage.PressesOf(kind.Name)));
             var control = Any(kind.Controls);
+            if (_isCalm && OneIn(2))
+            {
+                control.Transform.Parent?.GetInParent<ScrollRect>()?.Reveal(control.Owner.RectTransform);
+            }
+
             if (UiProbe.ReachOf(control.Owner.RectTransform) is { } point)
             {
                 return (control, point);
@@ -56,7 +71,7 @@ public sealed partial class Monkey
     private void PressControl()
     {
         _game.Tap(AimAndNote("press"));
-        _game.Wait(Any(PausesAfterPress));
+        _game.Wait(_isCalm ? CalmPause : Any(HastyPauses));
     }
 
     private void PressTwice()
@@ -165,6 +180,7 @@ public sealed partial class Monkey
     {
         Note("find the way out");
         WayOut.Find(_game);
+        _isCalm = OneIn(2);
         _stepsInTutorial = Newcomer.HasFinished() ? 0 : _stepsInTutorial + StepsBetweenWaysOut;
         if (_stepsInTutorial > StepsBeforeFollowingTheTutorial)
         {

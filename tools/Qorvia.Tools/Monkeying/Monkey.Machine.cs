@@ -92,8 +92,7 @@ public sealed partial class Monkey
         Note($"restart {seconds} s later");
         Restarts++;
         _nextRestore = App.IsQuitRequested ? _step + StepsBetweenRestores : _nextRestore;
-        _watchman.ExpectProgressBack();
-        _game.Restart(seconds);
+        _watchman.RestartAndCompare(seconds);
     }
 
     private void Crash()

@@ -5,7 +5,6 @@ internal sealed class Watchman(GameDriver game)
 {
     private const double LongestChangeSeconds = 3;
 
-    private string? _expectedProgress;
     private double? _outOfOrderSince;
     private (AppHost Host, Player Player)? _lastSeen;
 
@@ -23,7 +22,17 @@ internal sealed class Watchman(GameDriver game)
         + $", residents {string.Join(' ', player.Residents.Infos.Select(resident => $"{resident.PlaceCount}/{resident.InviteCount}"))}"
         + $", tokens {string.Join(' ', player.Tokens.Datas.Values)}";
 
-    public void ExpectProgressBack() => _expectedProgress = Player is { } player ? ProgressOf(player) : _expectedProgress;
+    /// <summary>A game that is quit must come back as it was.</summary>
+    public void RestartAndCompare(double secondsLater)
+    {
+        var before = Player is { } player ? ProgressOf(player) : null;
+        game.Restart(secondsLater);
+        if (before is not null)
+        {
+            game.Until(() => Player is not null);
+            Require(ProgressOf(Player!) == before, $"A restart turned\n{before}\ninto\n{ProgressOf(Player!)}");
+        }
+    }
 
     /// <summary>Whether another player has taken over since the last call, without the process having ended.</summary>
     public bool HasPlayerBeenReplaced()
@@ -53,11 +62,6 @@ internal sealed class Watchman(GameDriver game)
             player.Residents.Infos.TrueForAll(resident => resident.PlaceCount >= 0 && resident.PlaceCount <= resident.InviteCount),
             "More residents are placed than were invited.");
         CheckPanels();
-        if (_expectedProgress is { } expected)
-        {
-            _expectedProgress = null;
-            Require(ProgressOf(player) == expected, $"A restart turned\n{expected}\ninto\n{ProgressOf(player)}");
-        }
     }
 
     /// <summary>The home screen, the main panel and the photo mode take turns, and all windows lie above them.</summary>
