@@ -63,6 +63,22 @@ public sealed class PurchaseTests : ServicesTest
     }
 
     [Fact]
+    public void APurchaseDeliveredDuringARestoreGoesToTheRestoredPlayer()
+    {
+        Answers.Plan(Call.PurchaseDelivery, Fate.Late);
+        var before = Player.Diamond;
+        Buy(Diamonds);
+
+        GameHelper.ResetGame(Player.Clone(), inKeepAuth: true);
+        Answers.ReleaseLate();
+        Game.Step(5);
+        Game.Enter().Crash();
+        Game.Enter();
+
+        Assert.Equal(before + PackSize, Player.Diamond);
+    }
+
+    [Fact]
     public void ALateDeliveryIsNotMistakenForTheRequestThatFollowedIt()
     {
         Answers.Plan(Call.PurchaseDelivery, Fate.Late);

@@ -86,9 +86,8 @@ public static class TutorialHelper
         {
             Tutorial.SaveFinished(ETutorialFlag.Skill1);
         }
-        else if (skill.IsUseable && Tutorial.IsTutorialFinished(ETutorialFlag.Resident))
+        else if (skill.IsUseable)
         {
-            // Not sooner: there is one overlay, and two tutorials would take it from each other.
             Log.Info("Do Tutorial Skill1");
             Tutorial.StartTutorial(ETutorialFlag.Skill1);
         }
