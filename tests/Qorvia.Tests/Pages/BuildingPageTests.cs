@@ -66,6 +66,22 @@ public sealed class BuildingPageTests : PageTest
     }
 
     [Fact]
+    public void ACardThatIsChosenAtTheEdgeOfTheListComesWhollyIntoView()
+    {
+        Start();
+        Press("ButtonMenu", "TabStore");
+        var page = Page<MainPageStoreV2>();
+        var view = page.SlideIn.ScrollRect.Viewport.WorldRect;
+        var card = page.Elements.First(element => element.RectTransform.WorldRect.Max.X > view.Max.X);
+
+        Game.Tap(view.Max.X - 2, view.Center.Y);
+        Settle();
+
+        Assert.Same(card, page.CurrentElement);
+        Assert.InRange(card.ImageSelected!.RectTransform.WorldRect.Max.X, view.Min.X, view.Max.X + 0.5f);
+    }
+
+    [Fact]
     public void AStoreOpensGrowsAndPaysItsRewardWithoutLeavingThePage()
     {
         Start(player => player.SetCoin(new BigNum("1E")));

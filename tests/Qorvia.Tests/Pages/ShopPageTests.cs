@@ -76,6 +76,19 @@ public sealed class ShopPageTests : PageTest
     }
 
     [Fact]
+    public void ACardReusedForARowWithoutADecorationSellsNothingOfTheLast()
+    {
+        Start();
+        Press("ButtonMenu", "TabDecoration");
+        ShopHelper.RowsInOrder(row => row.ShopType == EShopType.DecorationTrees)[0].Goods.Clear();
+        Press("SubTabDecorationTrees");
+
+        Assert.Equal("", string.Concat(Game.Texts("DecorationElement_0")));
+        Assert.Empty(Visible("ButtonBuy", "ButtonApply"));
+        Assert.True(Game.Errors.RemoveAll(error => error.Contains("not Decoration", StringComparison.Ordinal)) > 0);
+    }
+
+    [Fact]
     public void FreeDecorationsComeWithTheirConditionsAndOwnedFestiveOnesStayListed()
     {
         const int Wildflowers = 202, SnowyPines = 311;

@@ -77,6 +77,19 @@ public sealed class PhotoTests : IDisposable
     }
 
     [Fact]
+    public void AShareCountsForTheResidentWhoIsFollowed()
+    {
+        _game.TapResident();
+        var mission = PlayerManager.Player.SpecialMissions.Infos[0];
+        (mission.Data.RecordType, mission.Data.ResidentId) = (ESpecialMissionRecords.PhotoShareResident, Panel.SelectedRole!.Data.Id);
+        (mission.Data.GoalValue, mission.RecordCount) = (2, 0);
+        TakePhoto();
+        _game.Click("ButtonShare");
+
+        Assert.Equal(1, mission.RecordCount);
+    }
+
+    [Fact]
     public void TheWatermarkIsBlendedIntoTheBottomRightCornerAsFarAsItFits()
     {
         var (photo, mark) = (new Texture(2, 2), new Texture(3, 1));

@@ -61,6 +61,31 @@ public sealed class OracleWindowTests : WindowTest
         Assert.Equal((diamonds - Cost, 1, freeAgain), (Player.Diamond, Draws, FreeAgain));
     }
 
+    [Theory]
+    [InlineData("OraclePanel/Draw")]
+    [InlineData("ButtonResultClose")]
+    public void ADrawThatWasPaidForWaitsOverARestartUntilItsGiftIsTaken(string quitAt)
+    {
+        CoolDown();
+        Press("ButtonHealth", "ButtonOk");
+        Game.Until(quitAt);
+
+        ReturnAfterRestart();
+        Assert.Equal(EOracleCatalog.Health, Panel<OraclePanel>().ResultUi.Catalog);
+        Press("ButtonResultClose");
+        AssertShows("Dialog_Title_OracleReward");
+
+        ReturnAfterRestart();
+        Assert.Equal((true, 1), (Game.CanClick("ButtonDraw"), Draws));
+
+        void ReturnAfterRestart()
+        {
+            Game.Restart();
+            Game.Enter();
+            Press("ButtonMenu", "ButtonOracle");
+        }
+    }
+
     [Fact]
     public void WithoutDiamondsOneWaitsForTheFreeDraw()
     {
@@ -103,11 +128,11 @@ public sealed class OracleWindowTests : WindowTest
     }
 
     [Fact]
-    public void TheBackKeyPutsAPhotoAwayBeforeItLeavesTheSlip()
+    public void TheSlipCanBeSharedAndTheBackKeyPutsItsPhotoAwayFirst()
     {
         BuyAdFree();
-        Press("ButtonLove", "ButtonTakePhoto");
-        Game.Until("ButtonShare");
+        Press("ButtonLove", "ButtonTakePhoto", "ButtonShare", "PhotoSheet/ButtonClose");
+        Assert.Equal(1, MissionManager.Instance.GetRecord(EMissionRecords.PhotoShared, inDaily: true));
         Back();
 
         Assert.True(Game.CanClick("ButtonResultClose"));

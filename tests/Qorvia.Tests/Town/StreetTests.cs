@@ -12,7 +12,7 @@ public sealed class StreetTests() : TownTest(TownProgress.New)
 
         first.DoLevelUp(1, true);
         Game.Wait(1.1);
-        Assert.True(IsMasked);
+        Assert.Equal((true, false), (IsMasked, Game.IsVisible("SkillBar")));
         second.DoLevelUp(60, true);
         Game.Until(() => done.Count > 0);
 
@@ -21,6 +21,22 @@ public sealed class StreetTests() : TownTest(TownProgress.New)
         Assert.All(Street.Buildings, building => Assert.InRange(building.ModelRoot!.ChildCount, 0, 1));
         Assert.False(IsMasked);
         Assert.True(AudioManager.Instance.GetInChildren<AudioSource>()!.IsPlaying);
+        Assert.True(Game.CanClick("ButtonMenu"));
+    }
+
+    [Fact]
+    public void TheNewModelStandsByTheEndThoughTheEffectRaisesNoEvent()
+    {
+        var done = Overhear(EGameEvent.BuildingLevelUpDone);
+        var store = Player.Stores.Infos[0];
+        var building = Street.GetBuilding(store.Id)!;
+        store.DoLevelUp(1, true);
+        Game.Until(() => building.GetInChildren<AnimationEventListener>() is not null);
+        building.GetInChildren<AnimationEventListener>()!.CustomEvent.RemoveAllAdded();
+        Assert.Equal(0, building.CurrentModeIndex);
+
+        Game.Until(() => done.Count > 0);
+        Assert.Equal(1, building.CurrentModeIndex);
     }
 
     [Fact]

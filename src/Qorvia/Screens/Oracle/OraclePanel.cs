@@ -5,6 +5,9 @@ public class OraclePanel : BaseUiPanel
 {
     public const string DrawState = "ButtonOracle";
 
+    private const string KeyPaidCatalog = "Oracle_PaidCatalog";
+    private const int NothingPaid = -1;
+
     public SceneObject? EntryRoot;
     public SceneObject? CatalogRoot;
     public Animator DrawAnimator = null!;
@@ -15,7 +18,6 @@ public class OraclePanel : BaseUiPanel
     public TimerUi? AdTimer;
 
     private Routine? _draw;
-    private bool _isRewardDue;
 
     public EOracleCatalog SelectCatalog { get; private set; }
 
@@ -30,15 +32,28 @@ public class OraclePanel : BaseUiPanel
     private static bool CanDraw =>
         GameDataManager.Instance.GetOraclesDatas().Count > 0 && GameDataManager.Instance.GetOracleRewardDatas().Count > 0;
 
-    // Otherwise the last slip would show while the panel fades in.
-    public override void BeforeOpen() => Refresh();
-
-    public override void AfterOpen()
+    /// <summary>The topic of a draw whose gift is still owed. It is saved, so that quitting on the slip loses nothing.</summary>
+    private static EOracleCatalog? PaidCatalog
     {
-        base.AfterOpen();
-        Refresh();
-        AnalyticsHelper.LogOpenUI(EPlayerScreen.Oracle);
+        get => (EOracleCatalog)PrefsHelper.GetInt(KeyPaidCatalog, NothingPaid) is var topic && Enum.IsDefined(topic) ? topic : null;
+        set => PrefsHelper.SetInt(KeyPaidCatalog, (int?)value ?? NothingPaid);
     }
+
+    // The page is chosen before the panel fades in, or the last slip would show meanwhile.
+    public override void BeforeOpen()
+    {
+        if (PaidCatalog is { } topic)
+        {
+            SelectCatalog = topic;
+            RefreshResult();
+        }
+        else
+        {
+            Refresh();
+        }
+    }
+
+    public override void AfterOpen() => AnalyticsHelper.LogOpenUI(EPlayerScreen.Oracle);
 
     public override void AfterClose() => AnalyticsHelper.TrackScreenClose();
 
@@ -76,7 +91,6 @@ public class OraclePanel : BaseUiPanel
         ShowPage(ResultUi.Owner);
         ResultUi.Refresh(SelectCatalog);
         ShareScreenUi?.Refresh();
-        _isRewardDue = true;
     }
 
     public void OnUpdateAdTimer(int inLeftSeconds, string inTimer)
@@ -130,6 +144,7 @@ public class OraclePanel : BaseUiPanel
             return;
         }
 
+        PaidCatalog = SelectCatalog;
         if (inAddCd)
         {
             Player.AdInfo.SetCD(EAdType.Oracel);
@@ -165,9 +180,9 @@ public class OraclePanel : BaseUiPanel
 
     public void OnButtonOracleResultClose()
     {
-        if (_isRewardDue)
+        if (PaidCatalog is not null)
         {
-            _isRewardDue = false;
+            PaidCatalog = null;
             DialogBox.Show(EDialogType.OracleReward, null);
             OnButtonCloseClicked();
         }

@@ -54,7 +54,9 @@ public partial class ResidentManager
         return nearest;
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => CheckToken();
+
+    private void CheckToken()
     {
         if (IsInitialized && DoTokenCheck && Time.Game > NextTokenCheckTime
             && TutorialManager.Instance is { IsInitialized: true } tutorial && tutorial.IsTutorialFinished(ETutorialFlag.Resident))

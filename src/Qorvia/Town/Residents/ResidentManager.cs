@@ -31,6 +31,10 @@ public partial class ResidentManager : SceneSingleton<ResidentManager>
 
     public List<ResidentAI> CarPathResidents { get; } = [];
 
+    public int CarPathResidentCount => CarPathResidents.Count;
+
+    public ResidentAI? LastCarPathResident => CarPathResidents.LastOrDefault();
+
     public bool IsInitialized { get; private set; }
 
     /// <summary>Rebuilds every actor from the saved counts, cutting those that exceed the town's limit.</summary>

@@ -5,10 +5,9 @@ internal static class StreetShow
 {
     public const float MoveSeconds = 1;
 
-    private static MainGamePanelV2? OpenPanel =>
-        CanvasControl.Instance.FindPanel<MainGamePanelV2>() is { Owner.IsActiveInHierarchy: true } panel ? panel : null;
+    private static SlidingPanel? OpenPanel => CanvasControl.Instance.GetAllInChildren<SlidingPanel>().Find(panel => !panel.IsClosing);
 
-    /// <summary>Slides the main panel out of the picture without closing it.</summary>
+    /// <summary>Slides the main panel or the home screen out of the picture without closing it.</summary>
     public static void PutPanelAway() => OpenPanel?.PlayCloseAni();
 
     public static void BringPanelBack() => OpenPanel?.PlayOpenAni();

@@ -12,6 +12,8 @@ public class MainPageDecorationV2 : ListPage<DecorationPageButton, DecorationEle
     public EnumText? EnumFestival;
     public DecorationDetailUI DetailUI = null!;
 
+    public List<SlotData> BagDecorations { get; } = [];
+
     public List<ShopTableData> ShopDatas { get; private set; } = [];
 
     protected override PageDetail Detail => DetailUI;

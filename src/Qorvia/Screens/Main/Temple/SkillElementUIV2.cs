@@ -16,6 +16,8 @@ public class SkillElementUIV2 : PageDetail
 
     public SkillInfo? Info { get; private set; }
 
+    public Conditions? Conditions { get; set; }
+
     private bool CanLevelUp => Info is { Locked: false, IsMaxLevel: false } && Player.Diamond >= Info.LevelUpCost;
 
     public void Refresh(SkillInfo inInfo)
