@@ -37,7 +37,7 @@ public static class Scenery
     {
         const float distance = 200;
         ReadOnlySpan<(float Height, float Size)> clouds =
-            [(14, 6), (-3, 7), (6, 4.5f), (-7, 6), (18, 7.5f), (0, 5), (9, 7), (-5, 5.5f), (20, 6), (2, 7.5f), (12, 5), (1, 6.5f)];
+            [(25, 6), (-3, 7), (6, 4.5f), (-7, 6), (18, 7.5f), (0, 5), (9, 7), (-5, 5.5f), (20, 6), (2, 7.5f), (12, 5), (1, 6.5f)];
         for (int i = 0; i < clouds.Length; i++)
         {
             var bearing = MathX.Euler(0, 360f * i / clouds.Length, 0);

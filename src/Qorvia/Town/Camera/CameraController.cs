@@ -3,6 +3,9 @@ namespace Qorvia;
 /// <summary>Drives the town's camera: eased moves between anchors, and a free orbit round the current one.</summary>
 public partial class CameraController : SceneSingleton<CameraController>
 {
+    /// <summary>The share of a move, at either end, over which its lift comes and goes.</summary>
+    private const float LiftShare = 0.1f;
+
     public Camera MyCamera = null!;
     public ECameraMode Mode = ECameraMode.FollowAnchor;
     public CameraAnchor? Anchor;
@@ -118,7 +121,7 @@ public partial class CameraController : SceneSingleton<CameraController>
         for (var start = Time.Game; Time.Game < start + inDuration;)
         {
             var progress = EaseMode.At((float)(Time.Game - start) / inDuration);
-            Transform.Position = MathX.Lerp(position, inAnchor.CameraPosition, progress);
+            Transform.Position = OverRoofs(MathX.Lerp(position, inAnchor.CameraPosition, progress), progress);
             Transform.Rotation = MathX.Lerp(rotation, inAnchor.CameraRotation, progress);
             DeflectWhenFollowing();
             yield return Wait.Frame;
@@ -131,6 +134,10 @@ public partial class CameraController : SceneSingleton<CameraController>
         InitZoomRotate();
         inCallback?.Invoke();
     }
+
+    /// <summary>Lifts a point of a move over what stands in its way. The two ends stay where they are.</summary>
+    private Vector3 OverRoofs(Vector3 inPoint, float inProgress) =>
+        MathX.Lerp(inPoint, Room?.Admit(inPoint, false) ?? inPoint, MathF.Min(inProgress, 1 - inProgress) / LiftShare);
 
     // The fixed anchors all stand in the open, but a resident's goes wherever the resident does.
     private void DeflectWhenFollowing()
