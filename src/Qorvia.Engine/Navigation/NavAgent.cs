@@ -5,6 +5,7 @@ public sealed class NavAgent : Listed<NavAgent>
 {
     private const float SnapDistance = 1;
     private const float ArrivalDistance = 0.03f;
+    private const float CornerDistance = 0.15f;
     private const float LookAheadSeconds = 1.2f;
     private const float SeparationRate = 6;
     private const float ReplanSeconds = 1.5f;
@@ -14,7 +15,7 @@ public sealed class NavAgent : Listed<NavAgent>
     private const float Berth = 0.3f;
     private const float TurnEasing = 7;
 
-    /// <summary>A corner counts as passed from this near, so that two who round it together do not wrestle for it.</summary>
+    /// <summary>With the way on open, a corner is passed from this near, so that two who round it together do not wrestle for it.</summary>
     private const float CornerRadii = 1.6f;
 
     // In reverse order, so that the next corner is the last.
@@ -161,7 +162,7 @@ public sealed class NavAgent : Listed<NavAgent>
             _leastLeft = RemainingDistance - StoppingDistance;
         }
 
-        while (_corners.Count > 1 && (_corners[^1] - _spot.Position).XZ().Length() < MathF.Max(CornerRadii * Radius, Speed * Time.Delta))
+        while (_corners.Count > 1 && HasRoundedCorner())
         {
             _corners.RemoveAt(_corners.Count - 1);
         }
@@ -178,6 +179,19 @@ public sealed class NavAgent : Listed<NavAgent>
 
         var speed = MathF.Min(AutoBraking ? MathF.Min(Speed, MathF.Sqrt(Acceleration * left)) : Speed, left / Time.Delta);
         return (_corners[^1] - _spot.Position).XZ().Normalized() * speed;
+    }
+
+    private bool HasRoundedCorner()
+    {
+        var distance = (_corners[^1] - _spot.Position).XZ().Length();
+        return distance < MathF.Max(CornerDistance, Speed * Time.Delta)
+            || (distance < CornerRadii * Radius && IsOpenTowards(_corners[^2], distance) && IsOpenTowards(_corners[^2], distance / 2));
+    }
+
+    private bool IsOpenTowards(Vector3 goal, float distance)
+    {
+        var point = _spot.Position + ((goal - _spot.Position).Normalized() * distance);
+        return (_surface!.Mesh.Nearest(point, _spot.Triangle)!.Value.Position - point).XZ().Length() < ArrivalDistance;
     }
 
     /// <summary>Bends the wanted velocity round those ahead, and answers how far it must move to stop overlapping others.</summary>

@@ -104,6 +104,7 @@ public sealed class BoostTests : PageTest
         {
             Game.Until(() => resident.Token, seconds: 120);
             camera.GoAnchor(resident.Anchor, 0);
+            Game.Step();
             Game.Tap(camera.MyCamera.WorldToScreen(resident.SpriteToken.Transform.Position).XY());
             Settle();
         }

@@ -44,6 +44,18 @@ public sealed class StreetLifeTests : IDisposable
     }
 
     [Fact]
+    public void AutomaticTapsKeepTheirTextsApartAndUnderThePanels()
+    {
+        _game.Click("Skill_0/ButtonUseSkill");
+        _game.Wait(2);
+
+        var texts = MainClickPanel.Instance!.FloatTextSkill!.Owner.GetAllInChildren<FloatTextUI>()
+            .Where(text => text.Owner.IsActiveInHierarchy).ToList();
+        Assert.True(texts.DistinctBy(text => text.Transform.LocalPosition.X).Count() > 1);
+        Assert.All(texts, text => Assert.False(text.MyCanvas!.OverrideSorting));
+    }
+
+    [Fact]
     public void TheOrbitClimbsOverTheRoofsAndComesBackToItsPitch()
     {
         var pitch = Orbit.Transform.Euler.X;

@@ -5,7 +5,7 @@ namespace Qorvia.Tools;
 /// <summary>The three skills' shows in the full town, each at two moments, from afar and from close by.</summary>
 internal sealed class SkillShowShots : IShotSet
 {
-    private static readonly Viewpoint Close = new(new(0, 9, -3), 205, 12, 36);
+    private static readonly Viewpoint Close = new(new(2, 6, -4), 195, 14, 42);
 
     private static readonly string[] Names = ["night", "ingots", "lions"];
 

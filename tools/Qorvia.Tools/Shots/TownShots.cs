@@ -71,6 +71,7 @@ internal sealed class TownShots : IShotSet
             {
                 building.Models =
                     [Resources.Load<SceneObject>("Prefabs/House/" + (storeSize(id) == 0 ? "Lot" : $"Store{id:00}_{storeSize(id)}"))];
+                TownViews.Store(id, storeSize(id)).Pose(building.Anchor!);
             }
 
             building.ShowBuilding(0, true);

@@ -16,7 +16,7 @@ public sealed class StoreFraming : Component
 
     private Building _store = null!;
     private SceneObject _pointer = null!;
-    private int _size = -1;
+    private int _level = -1, _size = -1;
 
     protected override void OnStart()
     {
@@ -31,10 +31,13 @@ public sealed class StoreFraming : Component
     protected override void OnUpdate()
     {
         // The level rises before the model does, so the camera has stepped back by the time that the store grows.
-        int size = _store.Info is StoreInfo { Data: { } row } info ? row.GetModelIndexByLevel(info.Level) : _store.CurrentModeIndex;
-        if (size != _size)
-            Frame(size);
-        _pointer.SetActive(size == _store.CurrentModeIndex && _store.ModelRoot!.ChildCount == 1
+        if (_store.Info is StoreInfo { Data: { } row } info && info.Level != _level)
+        {
+            _level = info.Level;
+            Frame(row.GetModelIndexByLevel(_level));
+        }
+
+        _pointer.SetActive(_size == _store.CurrentModeIndex && _store.ModelRoot!.ChildCount == 1
             && CameraController.Instance is { Mode: ECameraMode.FollowAnchor } camera && camera.Anchor == _store.Anchor);
     }
 
