@@ -79,6 +79,7 @@ public sealed class MainPanelTests : PageTest
 
         Assert.Equal(atFestival ? 15 : 13, subPages);
         Assert.Equal(atFestival, Game.IsVisible("Message_FestivalRemain"));
+        Assert.DoesNotContain(Game.Warnings, warning => warning.Contains("not found"));
     }
 
     [Theory]

@@ -178,6 +178,6 @@ public sealed class TutorialRoadTests : IDisposable
         Assert.IsType<MainGamePanelV2>(Top);
         Assert.Equal(1, FirstResidents);
         Assert.Empty(_game.Errors);
-        Assert.DoesNotContain(_game.Warnings, warning => warning.Contains("Auto next"));
+        Assert.DoesNotContain(_game.Warnings, warning => warning.Contains("not found"));
     }
 }

@@ -23,6 +23,8 @@ public class LocalizeManager : Framework
         }
     }
 
+    public bool HasMessages => _messages.Count > 0;
+
     public string CurrentLanageName => GetLanageName((int)CurrentLanguage);
 
     public static string Localize(string? inKey) => Instance.GetMessage(inKey);

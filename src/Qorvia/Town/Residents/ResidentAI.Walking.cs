@@ -24,11 +24,20 @@ public partial class ResidentAI
         Walk,
     }
 
+    public enum EPathStatus
+    {
+        Complete,
+        Invalid,
+    }
+
     public EAIMode AiMode { get; private set; }
 
     public NavAgent? Agent { get; private set; }
 
     public PathPlayer? PathPlayer { get; private set; }
+
+    /// <summary>What makes the walkers give way to a vehicle.</summary>
+    public NavObstacle? NavObstacle => GetInChildren<NavObstacle>();
 
     public int CarPathSlot { get; set; }
 
@@ -43,6 +52,17 @@ public partial class ResidentAI
     public bool IsStopped => Agent is { IsStopped: true };
 
     public bool HasPath => Agent is { HasPath: true };
+
+    /// <summary>Whether there was a way to the last destination.</summary>
+    public EPathStatus PathStatus { get; private set; }
+
+    /// <summary>An agent finds its path at once, and drops it when its surface changes, so none is ever pending or stale.</summary>
+    public bool PathPending => false;
+
+    /// <inheritdoc cref="PathPending"/>
+    public bool IsPathStale => false;
+
+    public bool DrawPath { get; set; }
 
     public NavSurface? NavMeshOwner => Agent?.Surface;
 
@@ -116,7 +136,7 @@ public partial class ResidentAI
         }
         else if (AiMode == EAIMode.Idle && _idleFinishTime < Time.Real)
         {
-            Agent.SetDestination(GetRandomPos());
+            PathStatus = Agent.SetDestination(GetRandomPos()) ? EPathStatus.Complete : EPathStatus.Invalid;
             AiMode = EAIMode.Walk;
         }
     }

@@ -16,7 +16,12 @@ public class TextLocalize : Component, ILocalizeListener
         if (FrameworkManager.IsAvailable)
         {
             LocalizeManager.Listen(this);
-            Refresh();
+
+            // A label that wakes before the table is loaded is told when it is.
+            if (LocalizeManager.Instance.HasMessages)
+            {
+                Refresh();
+            }
         }
     }
 
