@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        Preparations.Start();
         var command = LaunchOptions.AddTo(
             new RootCommand("Qorvia, an idle game in a temple town"),
             options => DesktopGame.Run(options, GameArt.CreateCatalog(), GameArt.FirstScene));

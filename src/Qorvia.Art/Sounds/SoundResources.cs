@@ -15,11 +15,7 @@ internal sealed class SoundResources : IResourceSet
 
         foreach (var clip in SoundLibrary.Music)
         {
-            catalog.Add("MusicPrefabs/" + clip.Name, () =>
-            {
-                PrepareSounds();
-                return Source(clip, MusicVolume);
-            });
+            catalog.Add("MusicPrefabs/" + clip.Name, () => Source(clip, MusicVolume));
         }
     }
 
@@ -28,13 +24,4 @@ internal sealed class SoundResources : IResourceSet
 
     private static AudioSource Source(AudioClip clip, float volume) =>
         new SceneObject(clip.Name).Add(new AudioSource { Clip = clip, Volume = volume });
-
-    /// <summary>Renders the sounds in the background as a scene begins, so that none holds up the frame in which it first plays.</summary>
-    private static void PrepareSounds()
-    {
-        foreach (var clip in SoundLibrary.Sounds)
-        {
-            _ = clip.ReadySamples;
-        }
-    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
 
 namespace Qorvia.Desktop;
@@ -37,6 +38,15 @@ public sealed class GlRenderer : IRenderer
     /// <summary>The second half of <see cref="Draw"/>: the graphics calls for what was gathered.</summary>
     public void Paint()
     {
+        PaintWorld();
+        _ui.Paint(_screen);
+        _assets.EndFrame();
+    }
+
+    /// <summary>The cameras' share of <see cref="Paint"/>, without the interface.</summary>
+    [MemberNotNull(nameof(_screen))]
+    public void PaintWorld()
+    {
         Stats.Reset();
         var size = new PixelSize(Screen.Width, Screen.Height);
         if (_screen?.Size != size)
@@ -46,8 +56,6 @@ public sealed class GlRenderer : IRenderer
         }
 
         PaintCameras(_screen);
-        _ui.Paint(_screen);
-        _assets.EndFrame();
     }
 
     /// <summary>Waits until the graphics card has done all that it was asked to.</summary>

@@ -5,6 +5,11 @@ namespace Qorvia.Desktop;
 /// <summary>A run of the game in a window, from taking the data folder to the last flush.</summary>
 public static class DesktopGame
 {
+    public const string FirstFrameMessage = "[Window] The first frame is on the screen";
+
+    /// <inheritdoc cref="AppHost.PaintingPatience"/>
+    public static readonly TimeSpan PaintingPatience = TimeSpan.FromMilliseconds(8);
+
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>Plays until the player quits, and answers the exit code.</summary>
@@ -24,6 +29,7 @@ public static class DesktopGame
             DataFolder = folder.FullPath,
             Settings = settings,
             Renderer = renderer,
+            PaintingPatience = PaintingPatience,
             Audio = sound,
             Services = new StandIns(folder.FullPath, options.CloudFolder, options.PicturesFolder)
                 .AddTo(new ServiceSet().Add<IBrowser>(new SystemBrowser())),

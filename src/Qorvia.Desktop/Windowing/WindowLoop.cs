@@ -37,6 +37,11 @@ internal sealed unsafe class WindowLoop(GlWindow window, GlRenderer renderer)
         App.RunFrame();
         renderer.Present();
         window.Swap();
+        if (Time.Frame == 1)
+        {
+            Log.Info(DesktopGame.FirstFrameMessage);
+        }
+
         FollowTextFocus();
         WaitForNextFrame();
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Qorvia.Engine;
@@ -8,7 +9,7 @@ internal static class ClonedFields
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private const string BackingFieldSuffix = ">k__BackingField";
 
-    private static readonly Dictionary<Type, FieldInfo[]?> Known = [];
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]?> Known = [];
 
     /// <summary>The fields to copy, or null for a type whose values are shared rather than copied.</summary>
     public static FieldInfo[]? Of(Type type)

@@ -14,6 +14,9 @@ public class Texture(int width, int height) : Asset
 
     public Color32[] Pixels => field ??= new Color32[width * height];
 
+    /// <summary>Set while another thread makes all its pixels. The interface leaves it out meanwhile.</summary>
+    internal bool IsWithheld { get; set; }
+
     public ref Color32 this[int x, int y] => ref Pixels[(y * width) + x];
 
     /// <summary>Publishes changes made to the pixels.</summary>

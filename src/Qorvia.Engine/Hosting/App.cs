@@ -8,7 +8,7 @@ public static class App
     /// <summary>A longer gap between two frames means that the machine slept, and counts as a pause.</summary>
     public static readonly TimeSpan LongestFrameGap = TimeSpan.FromSeconds(10);
 
-    private static readonly List<Action> ShutdownActions = [];
+    private static readonly ConcurrentQueue<Action> ShutdownActions = new();
     private static readonly ConcurrentQueue<Action> Posted = new();
     private static AppHost? _host;
     private static double _nextFixedStep;
@@ -86,7 +86,7 @@ public static class App
     public static void Post(Action action) => Posted.Enqueue(action);
 
     /// <summary>Registers, from a static constructor, the reset of static state that must not outlive a run.</summary>
-    public static void OnShutdown(Action reset) => ShutdownActions.Add(reset);
+    public static void OnShutdown(Action reset) => ShutdownActions.Enqueue(reset);
 
     /// <summary>Ends the run. Without the quit hooks it is like a crash: the game gets no chance to save.</summary>
     public static void Shutdown(bool runQuitHooks = true)
@@ -105,7 +105,7 @@ public static class App
         World.Reset();
         for (var i = 0; i < ShutdownActions.Count; i++)
         {
-            ShutdownActions[i]();
+            ShutdownActions.ElementAt(i)();
         }
 
         RoutineScheduler.Reset();

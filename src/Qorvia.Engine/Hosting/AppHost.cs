@@ -19,6 +19,9 @@ public sealed class AppHost
     /// <summary>Null runs the game without drawing it.</summary>
     public IRenderer? Renderer { get; init; }
 
+    /// <summary>How long a frame waits for sprites that it is the first to show; the rest appear once painted. Null waits for all.</summary>
+    public TimeSpan? PaintingPatience { get; set; }
+
     /// <summary>Null runs the game in silence.</summary>
     public IAudioOutput? Audio { get; init; }
 

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Qorvia.Engine;
 
 /// <summary>A piece of behaviour or data on a scene object. An exception in a hook is logged and the frame goes on.</summary>
@@ -59,6 +61,18 @@ public abstract partial class Component : EngineObject
         NotifyDestroy();
         MarkDestroyed();
         Owner.Detach(this);
+    }
+
+    /// <summary>Works out, on any thread, how these assemblies' components are called and cloned.</summary>
+    public static void WarmUp(params Assembly[] assemblies)
+    {
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        {
+            if (type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsSubclassOf(typeof(Component)))
+            {
+                _ = (HookTable.Of(type), ClonedFields.Of(type));
+            }
+        }
     }
 
     internal static Component Construct(Type type) => (Component)Activator.CreateInstance(type, nonPublic: true)!;

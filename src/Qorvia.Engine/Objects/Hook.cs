@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Qorvia.Engine;
@@ -25,7 +26,7 @@ internal enum Hook
 /// <summary>Knows which hooks each component type overrides, so that a frame visits only those that have work.</summary>
 internal static class HookTable
 {
-    private static readonly Dictionary<Type, Hook> Known = [];
+    private static readonly ConcurrentDictionary<Type, Hook> Known = [];
 
     public static Hook Of(Type type)
     {

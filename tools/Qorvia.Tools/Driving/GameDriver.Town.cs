@@ -2,7 +2,7 @@ namespace Qorvia.Tools;
 
 public sealed partial class GameDriver
 {
-    private const string StartButton = "LoginPanel/ButtonStart";
+    public const string StartButton = "LoginPanel/ButtonStart";
 
     /// <summary>Starts a game whose save a player has brought to that point, and goes past the title into the town.</summary>
     public static GameDriver InTown(Action<Player>? progress = null, DriverOptions? options = null)

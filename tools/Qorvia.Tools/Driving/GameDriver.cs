@@ -51,12 +51,15 @@ public sealed partial class GameDriver : IDisposable
 
     public List<string> Warnings { get; } = [];
 
+    /// <summary>What a step does once it has turned the clock. Replace it to time or to draw every frame.</summary>
+    public Action RunFrame { get; set; } = App.RunFrame;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(Options.FrameSeconds));
-            App.RunFrame();
+            RunFrame();
         }
     }
 

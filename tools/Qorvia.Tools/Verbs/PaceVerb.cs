@@ -22,10 +22,6 @@ internal sealed class PaceVerb : IVerb
             run.Visits.ForEach(Console.WriteLine);
         }
 
-        var figures = PaceFigure.Of(run).ToList();
-        figures.ForEach(figure => Console.WriteLine($"{figure.Name} {figure.Value:0.##}"));
-        var missed = figures.FindAll(figure => !figure.IsOnTarget);
-        missed.ForEach(figure => Console.Error.WriteLine($"{figure.Name} should be {figure.Least} to {figure.Most}"));
-        return missed.Count == 0 ? 0 : CommandLine.FailureExitCode;
+        return Figure.Report(PaceFigures.Of(run));
     }
 }

@@ -17,6 +17,9 @@ public sealed class Puppet(Action<ModelBuilder> draw, params (string Name, float
 
     private const float WeldsPerMetre = 2000;
 
+    private Drawing? _drawn;
+    private object? _gate;
+
     /// <inheritdoc cref="ModelBuilder.Fineness"/>
     public float Fineness { get; init; } = 1;
 
@@ -25,7 +28,7 @@ public sealed class Puppet(Action<ModelBuilder> draw, params (string Name, float
 
     public Mesh Mesh => Drawn.Mesh;
 
-    private Drawing Drawn => field ??= Draw();
+    private Drawing Drawn => LazyInitializer.EnsureInitialized(ref _drawn, ref _gate, Draw);
 
     public Puppet WithFineness(float fineness) => new(draw, clips) { Fineness = fineness, OpeningClip = OpeningClip };
 
@@ -67,14 +70,34 @@ public sealed class Puppet(Action<ModelBuilder> draw, params (string Name, float
 
     private static Mesh Soften(Mesh flat)
     {
-        static (Vector3, byte) Corner(Vertex vertex) => (Vector3.Round(vertex.Position * WeldsPerMetre) + Vector3.One, vertex.Bone);
-        var normals = flat.Vertices.ToLookup(Corner, vertex => vertex.Normal);
-        return new Mesh([.. flat.Vertices.Select(vertex =>
+        var vertices = flat.Vertices;
+        var corners = Array.ConvertAll(vertices, CornerOf);
+        int[] order = [.. Enumerable.Range(0, vertices.Length)];
+        Array.Sort(corners, order);
+        Vertex[] soft = [.. vertices];
+        for (int first = 0, end = 0; first < order.Length; first = end)
         {
-            var sum = normals[Corner(vertex)].Where(other => Vector3.Dot(other, vertex.Normal) > CreaseCosine)
-                .Aggregate(Vector3.Add);
-            return vertex with { Normal = (sum.Normalized() + Vector3.UnitY * SkyLean).Normalized() };
-        })], flat.Indices);
+            while (end < order.Length && corners[end] == corners[first])
+                end++;
+            var meeting = order.AsSpan(first..end);
+            foreach (var index in meeting)
+            {
+                var (normal, sum) = (vertices[index].Normal, Vector3.Zero);
+                foreach (var other in meeting)
+                    sum += Vector3.Dot(vertices[other].Normal, normal) > CreaseCosine ? vertices[other].Normal : Vector3.Zero;
+                soft[index] = vertices[index] with { Normal = (sum.Normalized() + Vector3.UnitY * SkyLean).Normalized() };
+            }
+        }
+
+        return new Mesh(soft, flat.Indices);
+    }
+
+    /// <summary>One number for all the vertices of a bone that lie in one place: 18 bits to an axis.</summary>
+    private static long CornerOf(Vertex vertex)
+    {
+        const int bits = 18;
+        var place = Vector3.Round(vertex.Position * WeldsPerMetre);
+        return ((((((long)vertex.Bone << bits) + (long)place.X) << bits) + (long)place.Y) << bits) + (long)place.Z;
     }
 
     private sealed record Drawing(Mesh Mesh, IReadOnlyList<ModelJoint> Joints, AnimationClip[] Clips,

@@ -16,9 +16,7 @@ internal static class SvgKit
                  viewBox="{-bleed.Left} {-bleed.Top} {fullWidth} {fullHeight}" stroke-linecap="round" stroke-linejoin="round">{body}</svg>
             """);
         var size = new Vector2(width, height);
-        var sprite = new VectorSprite(name, svg, size) { Border = border, Bleed = bleed, RepeatsMiddle = repeats };
-        VectorSprite.PrepareInBackground([sprite]);
-        return sprite;
+        return new VectorSprite(name, svg, size) { Border = border, Bleed = bleed, RepeatsMiddle = repeats };
     }
 
     /// <summary>Fills in numbers and colours the way SVG reads them.</summary>

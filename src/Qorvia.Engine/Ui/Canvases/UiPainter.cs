@@ -67,6 +67,12 @@ internal static class UiPainter
                 run++;
             }
 
+            if (quads[0].Texture.IsWithheld)
+            {
+                quads = quads[run..];
+                continue;
+            }
+
             var vertices = UiDrawList.AddQuads(run, quads[0].Texture, material, clip);
             foreach (ref readonly var quad in quads[..run])
             {

@@ -15,6 +15,7 @@ public static class UiScene
 
     /// <summary>The canvases and renderers that take their place by their own order.</summary>
     private static readonly List<(Component Sorted, int Order, Context Context)> Waiting = [];
+    private static (Vector2 ScreenSize, int AtlasGeneration) _painted;
 
     static UiScene() => App.OnShutdown(() =>
     {
@@ -37,16 +38,15 @@ public static class UiScene
 
         Collect();
         UiAtlas.Trim();
-        UiDrawList.Clear();
-        var drawn = 0;
-        foreach (var (renderer, context, place) in Effects)
-        {
-            Draw(Shown[drawn..place]);
-            UiPainter.Draw(renderer, context);
-            drawn = place;
-        }
+        FillDrawList();
 
-        Draw(Shown[drawn..]);
+        // All is painted anew for another size of screen, and what is in plain sight must not blink.
+        var isRepainting = _painted != (Screen.Size, UiAtlas.Generation);
+        _painted = (Screen.Size, UiAtlas.Generation);
+        if (PaintJobs.Settle(isRepainting ? null : App.Host.PaintingPatience))
+        {
+            FillDrawList();
+        }
     }
 
     public static void Collect()
@@ -92,6 +92,20 @@ public static class UiScene
         {
             UiPainter.Draw(shown);
         }
+    }
+
+    private static void FillDrawList()
+    {
+        UiDrawList.Clear();
+        var drawn = 0;
+        foreach (var (renderer, context, place) in Effects)
+        {
+            Draw(Shown[drawn..place]);
+            UiPainter.Draw(renderer, context);
+            drawn = place;
+        }
+
+        Draw(Shown[drawn..]);
     }
 
     private static void Arrange()

@@ -13,6 +13,9 @@ internal sealed class AtlasPage
     private readonly Dictionary<int, (int X, int Y)> _shelves = [];
     private int _top = Gap;
 
+    // The pixels are made now, as several threads are about to paint into them.
+    public AtlasPage() => _ = Texture.Pixels;
+
     public Texture Texture { get; } = new(Side, Side) { Name = "Interface" };
 
     public bool TryReserve(int width, int height, out int x, out int y)

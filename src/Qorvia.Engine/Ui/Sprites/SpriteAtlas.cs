@@ -16,8 +16,6 @@ public sealed class SpriteAtlas : Asset
         {
             _sprites[Path.GetFileNameWithoutExtension(file)] = new Lazy<Sprite?>(() => Read(file));
         }
-
-        VectorSprite.PrepareInBackground(_sprites.Values.Select(sprite => sprite.Value));
     }
 
     public IReadOnlyCollection<string> SpriteNames => _sprites.Keys;

@@ -63,6 +63,11 @@ internal static class UiAtlas
     {
         var (texture, x, y) = Reserve(width, height);
         texture.Paint(x, y, width, height, paint);
+        return RegionOf(texture, x, y, width, height);
+    }
+
+    private static TextureRegion RegionOf(Texture texture, int x, int y, int width, int height)
+    {
         var (across, up) = (1f / texture.Width, 1f / texture.Height);
         return new TextureRegion(texture, new Rect(x * across, y * up, width * across, height * up));
     }
@@ -74,13 +79,15 @@ internal static class UiAtlas
     {
         var scale = size / sprite.Size;
         var bleed = (sprite.Bleed * scale.Y).Rounded();
-        var region = Paint((int)(size.X + bleed.Horizontal), (int)(size.Y + bleed.Vertical), canvas =>
+        var (width, height) = ((int)(size.X + bleed.Horizontal), (int)(size.Y + bleed.Vertical));
+        var (texture, x, y) = Reserve(width, height);
+        PaintJobs.Start(texture, x, y, width, height, canvas =>
         {
             canvas.Translate(bleed.Left, bleed.Top);
             canvas.Scale(scale.X, scale.Y);
             sprite.Paint(canvas);
         });
-        return new SpritePicture(region, size, bleed);
+        return new SpritePicture(RegionOf(texture, x, y, width, height), size, bleed);
     }
 
     private static (Texture Texture, int X, int Y) Reserve(int width, int height)
@@ -106,6 +113,7 @@ internal static class UiAtlas
 
     private static void Clear()
     {
+        PaintJobs.Settle();
         Pages.Clear();
         Pictures.Clear();
         GlyphCache.Clear();

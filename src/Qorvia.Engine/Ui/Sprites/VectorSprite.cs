@@ -7,14 +7,16 @@ namespace Qorvia.Engine;
 /// <summary>A sprite from SVG, sharp at any size.</summary>
 public sealed class VectorSprite : DrawnSprite
 {
-    private readonly Lazy<SKSvg> _drawing;
+    private readonly Lazy<SKPicture?> _drawing;
 
     /// <param name="size">The size of the drawing less its bleed; none reads it from the drawing.</param>
     public VectorSprite(string name, string svg, Vector2? size = null)
     {
         Name = name;
         Size = size ?? ReadSize(svg);
-        _drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+
+        // Only the recorded picture is kept: the parsed document is many times its size.
+        _drawing = new Lazy<SKPicture?>(() => SKSvg.CreateFromSvg(svg).Picture);
     }
 
     public override Vector2 Size { get; }
@@ -25,24 +27,22 @@ public sealed class VectorSprite : DrawnSprite
     /// <summary>Whether a wide image repeats the part between the left and right border instead of stretching it.</summary>
     public bool RepeatsMiddle { get; init; }
 
-    /// <summary>Parses drawings on another thread, so that showing them for the first time does not hold up a frame.</summary>
-    public static void PrepareInBackground(IEnumerable<Sprite?> sprites)
+    /// <summary>Paints a sample, as the first drawing of a process takes many times longer than any other.</summary>
+    public static void WarmUp()
     {
-        if (!App.IsRunning || App.Host.Renderer is null)
-        {
-            return;
-        }
-
-        // A drawing that fails keeps its exception, which is logged when it is shown.
-        foreach (var sprite in sprites.OfType<VectorSprite>())
-        {
-            _ = Task.Run(() => sprite._drawing.Value);
-        }
+        const string sample = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
+              <linearGradient id="fill"><stop stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
+              <filter id="soft"><feGaussianBlur stdDeviation="1"/></filter>
+              <g transform="scale(2)" filter="url(#soft)"><path d="M0 0Q4 0 4 4z" fill="url(#fill)" stroke="#000"/></g>
+            </svg>
+            """;
+        new VectorSprite(nameof(WarmUp), sample).Resolve(1);
     }
 
     internal override void Paint(SKCanvas canvas)
     {
-        if (_drawing.Value.Picture is { } picture)
+        if (_drawing.Value is { } picture)
         {
             canvas.Translate(-Bleed.Left, -Bleed.Top);
             canvas.Scale((Size.X + Bleed.Horizontal) / picture.CullRect.Width, (Size.Y + Bleed.Vertical) / picture.CullRect.Height);

@@ -4,6 +4,7 @@ namespace Qorvia;
 public class LoginPanel : BaseUiPanel
 {
     public new const string Name = "UIPrefabs/LoginPanel";
+    public const string OpenMessage = "LoginPanel Open";
 
     public Text? TextVersion;
 
@@ -17,7 +18,14 @@ public class LoginPanel : BaseUiPanel
 
     public override void OnBackButtonClicked() => GameHelper.QuitGame();
 
-    public override void AfterOpen() => AnalyticsHelper.LogOpenUI(EPlayerScreen.QorviaLogo, "");
+    public override void AfterOpen()
+    {
+        DebugUiHelper.Log(OpenMessage);
+        AnalyticsHelper.LogOpenUI(EPlayerScreen.QorviaLogo, "");
+
+        // The largest layout is built while the player looks at the title, which halves the work of its first opening.
+        Resources.LoadAsync<BaseUiPanel>(CanvasControl.PathOf<MainGamePanelV2>());
+    }
 
     public override void AfterClose() => AnalyticsHelper.TrackScreenClose();
 }

@@ -38,6 +38,24 @@ public sealed class UiDrawingTests : IDisposable
         Assert.Equal(0, UiDrawList.Vertices.Length);
     }
 
+    [Fact]
+    public void AnImpatientFrameGoesWithoutASlowPictureAndALaterOneShowsIt()
+    {
+        App.Host.PaintingPatience = TimeSpan.Zero;
+        App.RunFrame();
+        var sprite = new SlowSprite();
+        ThemeSheets.Show(() => UiKit.Picture(sprite));
+        App.RunFrame();
+        var whilePainting = UiDrawList.Batches.Length;
+
+        sprite.MayFinish.SetResult();
+        App.Host.PaintingPatience = null;
+        App.RunFrame();
+
+        Assert.Equal(0, whilePainting);
+        Assert.Equal((Color32)Color.White, Assert.Single(UiDrawList.Batches.ToArray()).Texture![0, 0]);
+    }
+
     [Theory]
     [InlineData(0, "page sprite panel")]
     [InlineData(4, "page sprite panel")]
@@ -72,6 +90,19 @@ public sealed class UiDrawingTests : IDisposable
 
         public void ReadScreen(Span<Color32> pixels)
         {
+        }
+    }
+
+    private sealed class SlowSprite : DrawnSprite
+    {
+        public TaskCompletionSource MayFinish { get; } = new();
+
+        public override Vector2 Size => Vector2.One;
+
+        internal override void Paint(SkiaSharp.SKCanvas canvas)
+        {
+            MayFinish.Task.Wait();
+            canvas.Clear(SkiaSharp.SKColors.White);
         }
     }
 }

@@ -1,14 +1,12 @@
 namespace Qorvia.Tools;
 
-/// <summary>A measure of the game's pace and the range that it should lie in. A milestone never reached is infinite.</summary>
-internal sealed record PaceFigure(string Name, double Value, double Least = 0, double Most = double.PositiveInfinity)
+/// <summary>The measures of the game's pace and their targets. A milestone never reached is infinite.</summary>
+internal static class PaceFigures
 {
     /// <summary>The first day's third sitting.</summary>
     private const int FirstEvening = 2;
 
-    public bool IsOnTarget => Value >= Least && Value <= Most;
-
-    public static IEnumerable<PaceFigure> Of(PaceRun run)
+    public static IEnumerable<Figure> Of(PaceRun run)
     {
         var visits = run.Visits;
         var levels = visits.Skip(1).Select(visit => visit.LevelsBought).Order().ToList();
