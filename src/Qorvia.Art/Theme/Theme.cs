@@ -30,6 +30,9 @@ public static class Theme
     /// <summary>Text of second rank on paper.</summary>
     public static readonly Color SoftInk = Color.Hex(0x7D6150);
 
+    /// <summary>Text on a button that cannot be pressed.</summary>
+    public static readonly Color DisabledInk = Color.Hex(0x4A4238);
+
     /// <summary>Gains and met conditions, dark enough to read on paper.</summary>
     public static readonly Color Good = Color.Hex(0x23795F);
 

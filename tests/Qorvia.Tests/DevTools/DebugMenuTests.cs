@@ -44,7 +44,7 @@ public class DebugMenuTests : DebugTest
             Game.OpenDebugPanel(entry.Title);
             Game.Step(3);
             Assert.Equal([entry.UiType.Name], OpenDebugPanels);
-            AssertFits(CanvasControl.Instance.FindPanel(entry.UiType)!);
+            AssertFits();
 
             Game.Click($"{entry.UiType.Name}/ButtonClose");
             Assert.Equal([nameof(DefaultDebugUiMain)], OpenDebugPanels);

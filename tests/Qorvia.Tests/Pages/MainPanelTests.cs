@@ -82,45 +82,6 @@ public sealed class MainPanelTests : PageTest
         Assert.DoesNotContain(Game.Warnings, warning => warning.Contains("not found"));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void EveryCardAndItsDetailFitTheNarrowestWindowInEveryLanguage(bool isFull)
-    {
-        Start(isFull ? TownProgress.Full : null, LanternFestival);
-        Game.Resize(1024, 768);
-        var misfits = new SortedSet<string>();
-        FindMisfits();
-        Press("ButtonMenu");
-        foreach (var tab in Tabs)
-        {
-            Press(tab);
-            foreach (var subTab in SubTabs().DefaultIfEmpty(tab))
-            {
-                Press(subTab);
-                foreach (var card in SceneObject.FindAll<PageElement>())
-                {
-                    Game.Click(card);
-                    FindMisfits();
-                }
-            }
-        }
-
-        Assert.True(misfits.Count == 0, string.Join('\n', misfits));
-
-        void FindMisfits()
-        {
-            foreach (var language in Enum.GetValues<ELanguage>())
-            {
-                LocalizeManager.Instance.SetLanguage(language);
-                Game.Step();
-                misfits.UnionWith(SceneObject.FindAll<Text>().Where(text => text.Overflows).Select(text => text.Value));
-                misfits.UnionWith(SceneObject.FindAll<LinearLayoutGroup>().Where(group => group.Overflows)
-                    .Select(group => group.Transform.Path));
-            }
-        }
-    }
-
     [Fact]
     public void AnOpenPageAllocatesNothingWhileNobodyPlays()
     {

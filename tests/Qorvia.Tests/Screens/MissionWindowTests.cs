@@ -107,7 +107,7 @@ public sealed class MissionWindowTests : WindowTest
             {
                 Missions.AchievementInfos.ForEach(info => info.Level = Math.Min(level, info.Data.LevelDatas.Count - 1));
                 Missions.UIs.ForEach(row => row.RefreshAchievement());
-                AssertFits(Missions);
+                AssertFits();
             }
         }
     }

@@ -155,7 +155,7 @@ public sealed class OracleWindowTests : WindowTest
             sticks.Clear();
             sticks.Add(stick);
             slip.Refresh(topic);
-            AssertFits(slip);
+            AssertFits();
         }
     }
 

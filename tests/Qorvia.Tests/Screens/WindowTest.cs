@@ -33,11 +33,7 @@ public abstract class WindowTest : IDisposable
 
     protected static void AssertGained(double expected, double before) => Assert.Equal(expected, Coins - before, Coins * 1e-9);
 
-    protected static void AssertFits(Component root)
-    {
-        Layouts.Flush();
-        Assert.Empty(root.GetAllInChildren<Text>().Where(text => text.Overflows).Select(text => text.Value));
-    }
+    protected static void AssertFits() => Assert.All(Proofreader.FindFaults(), Assert.Fail);
 
     protected static void BuyAdFree() =>
         Player.Data.ShopLimitOneList.Datas.Add(GameDataManager.Instance.GetShopDatas().Find(row => row.FreeAds)!.Id);

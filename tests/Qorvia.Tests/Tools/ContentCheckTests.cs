@@ -57,6 +57,7 @@ public sealed class ContentCheckTests : IDisposable
         Expect<TextKeyCheck>("Panel.cs:2: there is no text Msg_Nowhere", () => Write("\nShow(\"Label_Day\", \"Msg_Nowhere\");"));
         Expect<TextKeyCheck>("there is no text Odd", () => Write("Show($\"{count} {LocalizeManager.Localize(\"Odd\")}\");"));
         Expect<TextKeyCheck>("there is no text Label_Nowhere_…", () => Write("Show($\"Label_Nowhere_{id}\");"));
+        Expect<SpriteCheck>("Panel.cs:1: IconAtlas has no sprite \"Kite\"", () => Write("const string IconKite = \"Kite\";"));
         Expect<ResourceCheck>("AudioPrefabs/Honk", () => Write("UIAudioHelper.Play(\"Honk\");"));
     }
 

@@ -1,12 +1,14 @@
+using System.Text.RegularExpressions;
+
 namespace Qorvia.Tools;
 
-/// <summary>Every sprite that a row names is in the atlas in which the screens look for it.</summary>
-internal sealed class SpriteCheck : IContentCheck
+/// <summary>Every sprite that a row or the code names is in its atlas. A layout that lacks one logs an error by itself.</summary>
+internal sealed partial class SpriteCheck : IContentCheck
 {
     public string Name => "sprite";
 
     public IEnumerable<string> FindFaults(GameContent content) =>
-        from record in content.All<object>()
+        from record in content.All<object>().Concat(content.SourceTexts.Select(text => (text.Place, Value: (object)text)))
         from sprite in SpritesOf(record.Value)
         where Resources.Load<SpriteAtlas>(SpriteAtlasManager.AtlasAssetPath + sprite.Atlas)?.SpriteNames.Contains(sprite.Name) != true
         select $"{record.Place}: {sprite.Atlas} has no sprite \"{sprite.Name}\"";
@@ -28,6 +30,7 @@ internal sealed class SpriteCheck : IContentCheck
             .. Optional(EAtlasType.RolePictureAtlas, line.PictureLeft, line.PictureRight),
             .. Optional(EAtlasType.BackgroundAtlas, line.Background),
         ],
+        SourceText text when BeforeIconName().IsMatch(text.Before) && !text.Value.Contains('{') => Icons(text.Value),
         _ => [],
     };
 
@@ -35,4 +38,7 @@ internal sealed class SpriteCheck : IContentCheck
 
     private static IEnumerable<(EAtlasType, string)> Optional(EAtlasType atlas, params string[] names) =>
         names.Where(name => name != "").Select(name => (atlas, name));
+
+    [GeneratedRegex(@"(const string Icon(?!Atlas)\w+ = |Icon(: | = )|\b(Icon|IconSprite|GetSprite|RoundButton)\()$")]
+    private static partial Regex BeforeIconName();
 }

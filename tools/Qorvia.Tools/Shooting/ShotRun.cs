@@ -1,51 +1,54 @@
 namespace Qorvia.Tools;
 
-/// <summary>One shot set at work: it starts games and saves their pictures.</summary>
-internal sealed class ShotRun(string folder, string setName, string only, DriverOptions options) : IDisposable
+/// <summary>One shot set at work: it starts games, and stops at the views that are worth a look.</summary>
+internal abstract class ShotRun(IShotSet set, DriverOptions options)
 {
-    private readonly List<string> _errors = [];
     private GameDriver? _game;
 
-    /// <summary>Options that draw, in the language and the size that were asked for.</summary>
+    /// <summary>The language and the size that were asked for.</summary>
     public DriverOptions Options => options;
 
     public GameDriver Game => _game ?? throw new InvalidOperationException("No game has been started.");
 
-    public int Saved { get; private set; }
+    protected List<string> Problems { get; } = [];
 
-    /// <summary>What its games logged; complete once it is disposed.</summary>
-    public IReadOnlyList<string> Errors => _errors;
+    /// <summary>Goes through the set. Gives what went wrong instead of throwing, so that a broken set does not stop the others.</summary>
+    public List<string> Take()
+    {
+        try
+        {
+            set.Take(this);
+        }
+        catch (Exception error)
+        {
+            Problems.Add(error is DriverException or FatalException ? error.Message : error.ToString());
+        }
+
+        EndGame();
+        return [.. Problems.Distinct().Select(problem => $"{set.Name}: {problem}")];
+    }
 
     /// <summary>Starts a game, ending the one before it.</summary>
     public GameDriver Start(DriverOptions? changed = null)
     {
-        Dispose();
+        EndGame();
         return _game = new GameDriver(changed ?? options);
     }
 
-    /// <summary>Whether any picture whose name begins so is asked for. A set uses it to skip slow preparations.</summary>
-    public bool Wants(string name = "") =>
-        FullName(name).StartsWith(only, StringComparison.OrdinalIgnoreCase)
-        || only.StartsWith(FullName(name), StringComparison.OrdinalIgnoreCase);
+    /// <summary>Whether any view whose name begins so is asked for. A set uses it to skip slow preparations.</summary>
+    public abstract bool Wants(string name = "");
 
-    /// <summary>Saves the game's screen, or the given picture, as "set-name.png".</summary>
-    public void Save(string name, Texture? picture = null)
-    {
-        if (FullName(name).StartsWith(only, StringComparison.OrdinalIgnoreCase))
-        {
-            var file = Path.Combine(folder, FullName(name) + ".png");
-            AtomicFile.WriteBytes(file, (picture ?? Game.Capture()).EncodePng());
-            Console.WriteLine($"shot {file}");
-            Saved++;
-        }
-    }
+    /// <summary>Stops at the game's screen, or at the given picture.</summary>
+    public abstract void Save(string name, Texture? picture = null);
 
-    public void Dispose()
+    protected string FullName(string name) => $"{set.Name}-{name}";
+
+    protected virtual IEnumerable<string> ComplaintsOf(GameDriver game) => game.Errors;
+
+    private void EndGame()
     {
         _game?.Dispose();
-        _errors.AddRange(_game?.Errors ?? []);
+        Problems.AddRange(_game is null ? [] : ComplaintsOf(_game));
         _game = null;
     }
-
-    private string FullName(string name) => $"{setName}-{name}";
 }

@@ -1,7 +1,7 @@
 namespace Qorvia.Tools;
 
 /// <summary>The home screen and every page of the main panel: for a beginner, in a growing town at a festival, and in a full one.</summary>
-internal sealed class PageShots : IShotSet
+internal sealed class PageShots : ITour
 {
     private const double SettleSeconds = 2;
 
@@ -80,7 +80,7 @@ internal sealed class PageShots : IShotSet
         Shoot(run, "full-cooling");
     }
 
-    private static void Enter(ShotRun run, DriverOptions options, Action<Player> progress) => run.Start(options).Enter(player =>
+    public static void Enter(ShotRun run, DriverOptions options, Action<Player> progress) => run.Start(options).Enter(player =>
     {
         progress(player);
         Vorthal.PrefsHelper.SetBool(MainPageShopV2.KeyNotShowAgain, true);

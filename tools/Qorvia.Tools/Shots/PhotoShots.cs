@@ -1,7 +1,7 @@
 namespace Qorvia.Tools;
 
 /// <summary>The photo mode: framing, following a resident, and the finished photo.</summary>
-internal sealed class PhotoShots : IShotSet
+internal sealed class PhotoShots : ITour
 {
     public string Name => "photo";
 

@@ -1,14 +1,14 @@
 namespace Qorvia.Tools;
 
 /// <summary>The account page in each state, its questions, and the sheets of the stand-ins for outside services.</summary>
-internal sealed class ServiceShots : IShotSet
+internal sealed class ServiceShots : ITour
 {
     public string Name => "services";
 
     public void Take(ShotRun run)
     {
         var game = run.Start(run.Options with { Language = run.Options.Language ?? ELanguage.English }).Enter(TownProgress.Growing);
-        var photo = game.Capture();
+        var photo = Screen.Capture();
         CanvasControl.Instance.ShowPanel<OptionPanel>()!.Refresh();
         Save("account-signed-out");
 

@@ -1,7 +1,7 @@
 namespace Qorvia.Tools;
 
 /// <summary>The way into the game: the logo and the title.</summary>
-internal sealed class StartShots : IShotSet
+internal sealed class StartShots : ITour
 {
     public string Name => "start";
 

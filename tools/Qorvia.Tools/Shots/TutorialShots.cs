@@ -1,7 +1,7 @@
 namespace Qorvia.Tools;
 
 /// <summary>Every step of the tutorial that stays on the screen, and every line of its talk scenes.</summary>
-internal sealed class TutorialShots : IShotSet
+internal sealed class TutorialShots : ITour
 {
     private const double SettleSeconds = 1.3;
 

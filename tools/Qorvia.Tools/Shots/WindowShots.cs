@@ -3,7 +3,7 @@ using Vorthal;
 namespace Qorvia.Tools;
 
 /// <summary>The windows that open over the town, in each of their states, and the dialogs' contents.</summary>
-internal sealed class WindowShots : IShotSet
+internal sealed class WindowShots : ITour
 {
     private ShotRun _run = null!;
 

@@ -22,11 +22,11 @@ internal sealed class ShotsVerb : IVerb
     private static int Run(string folder, string only, DriverOptions options)
     {
         var (saved, failed) = (0, 0);
-        foreach (var set in Discovery.CreateAll<IShotSet>())
+        foreach (var set in Discovery.CreateAll<IShotSet>().Where(set => set.IsPicturedUnasked || only != ""))
         {
-            var run = new ShotRun(folder, set.Name, only, options);
-            var problems = run.Wants() ? Take(set, run) : [];
-            problems.ForEach(problem => Console.Error.WriteLine($"{set.Name}: {problem}"));
+            var run = new PictureRun(set, options, folder, only);
+            var problems = run.Wants() ? run.Take() : [];
+            problems.ForEach(Console.Error.WriteLine);
             saved += run.Saved;
             failed += Math.Sign(problems.Count);
         }
@@ -34,24 +34,5 @@ internal sealed class ShotsVerb : IVerb
         Console.WriteLine($"shots {saved}");
         Console.WriteLine($"failed_sets {failed}");
         return saved > 0 && failed == 0 ? 0 : CommandLine.FailureExitCode;
-    }
-
-    // One broken set does not cost the others their pictures.
-    private static List<string> Take(IShotSet set, ShotRun run)
-    {
-        var problems = new List<string>();
-        try
-        {
-            using (run)
-            {
-                set.Take(run);
-            }
-        }
-        catch (Exception error)
-        {
-            problems.Add(error is DriverException or FatalException ? error.Message : error.ToString());
-        }
-
-        return [.. problems, .. run.Errors.Distinct()];
     }
 }

@@ -79,8 +79,8 @@ internal sealed class DebugGameLayouts : DebugKit, IResourceSet
 
     private static Node Save(DebugGamePanel game) => Section(
         "Save",
+        Line(Command("Slots", game.OnButtonSaveLoad)),
         Line(
-            Command("Slots", game.OnButtonSaveLoad),
             Command("Reset decorations", game.OnButtonResetDecoration, Tone.Red),
             Command("Erase game", game.OnButtonResetGame, Tone.Red)));
 

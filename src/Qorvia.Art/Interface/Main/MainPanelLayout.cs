@@ -25,12 +25,12 @@ internal sealed class MainPanelLayout : PageKit, IResourceSet
         return [Sliding(panel, Sheet(Box().Named("Pages").Grow().As(out panel.ChildPageRoot), Row(tabs.Height(BarHeight).Grow(), close)))];
     }));
 
-    /// <summary>The tab is named like its icon.</summary>
-    private static Node PageTab(MainGamePanelV2 panel, EMainPage page, string icon, string key) => Widget<MainPageButton>(button =>
+    /// <summary>The tab is named like its icon. It lies in a box that keeps its place until the tutorial has opened it.</summary>
+    private static Node PageTab(MainGamePanelV2 panel, EMainPage page, string icon, string key) => Box(Widget<MainPageButton>(button =>
     {
         var tab = Tab(Icon(icon, TabIcon), Label(key).OneLine()).Named(icon).OnClick(panel.OnButtonMainPageClicked, button);
         (button.PageType, button.ImageSelected) = (page, tab.Rect.Find(SelectedMark)!.Get<Image>());
         panel.PageButtons.Add(button);
         return tab;
-    });
+    })).Grow();
 }

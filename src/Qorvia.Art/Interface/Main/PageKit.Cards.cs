@@ -37,7 +37,7 @@ internal abstract partial class PageKit
 
     protected static Node LevelTag() => Widget<LevelTagUI>(tag => Tag(Tone.Jade, Label().OneLine().As(out tag.TextLevel)));
 
-    protected static Node PriceTag() => Currency(Theme.IconTiny, TextInk.Ink);
+    protected static Node PriceTag() => Currency(Theme.IconTiny);
 
     protected static Node OfferCard(OfferElement card, params ReadOnlySpan<Node> tags) => ListCard(
         card, [PriceTag().As(out card.CostUi), Tag(Tone.Paper, Label("Label_Owned").OneLine()).As(out card.LabelOwned), .. tags]);

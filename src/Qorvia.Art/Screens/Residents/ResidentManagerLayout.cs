@@ -53,7 +53,7 @@ internal sealed class ResidentManagerLayout : UiKit, IResourceSet
     {
         tab.Type = kind;
         var count = Label().Small().OneLine().Into(panel.TextResidentCounts);
-        return Tab(Icon("Resident" + kind, Theme.IconSmall + Theme.GapSmall), Label(key).OneLine(), Chip(Tone.Smoke, count))
+        return Tab(Icon($"Resident{kind}", Theme.IconSmall + Theme.GapSmall), Label(key).OneLine(), Chip(Tone.Smoke, count))
             .OnClick(panel.OnPageButtonClicked, tab);
     }).Named("Tab" + kind).Into(panel.PageButtons);
 

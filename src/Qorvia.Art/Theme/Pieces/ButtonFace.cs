@@ -1,6 +1,6 @@
 namespace Qorvia.Art;
 
-/// <summary>Makes what stands on a button sink with its face, and greys its outlines while the button is disabled.</summary>
+/// <summary>Makes what stands on a button sink with its face, and turns its light texts dark while the button is disabled.</summary>
 internal sealed class ButtonFace : Component
 {
     public Color Edge;
@@ -19,18 +19,13 @@ internal sealed class ButtonFace : Component
         var sink = SinkOf(state) - SinkOf(_shown);
         var group = Get<LayoutGroup>();
         group?.Padding = group.Padding with { Top = group.Padding.Top + sink, Bottom = group.Padding.Bottom - sink };
-        if (EdgeOf(state) != EdgeOf(_shown))
+        if (state == ControlState.Disabled || _shown == ControlState.Disabled)
         {
-            foreach (var effect in GetAllInChildren<TextEffect>(includeInactive: true).Where(effect => effect.Color == EdgeOf(_shown)))
-            {
-                effect.Color = EdgeOf(state);
-            }
+            Captions.Darken(this, Edge, state == ControlState.Disabled ? Theme.DisabledInk : null);
         }
 
         _shown = state;
     }
 
     private static float SinkOf(ControlState state) => state == ControlState.Pressed ? Theme.ButtonTravel : 0;
-
-    private Color EdgeOf(ControlState state) => state == ControlState.Disabled ? Tone.Stone.Edge : Edge;
 }

@@ -56,7 +56,8 @@ public abstract partial class UiKit
 
     /// <summary>A tab of a <see cref="TabBar"/>, with the hidden marks "Selected" and "New".</summary>
     public static Node Tab(params ReadOnlySpan<Node> content) => Skinned(
-        Row(Mark(Surfaces.ChosenTab)).Add(content).Add(Badge().Named(NewMark).Hidden()).Toned(Tone.Red).Pad(Theme.GapSmall, 2).Grow(),
+        Row(Mark(Surfaces.ChosenTab).With(new ChosenTabFace())).Add(content).Add(Badge().Named(NewMark).Hidden())
+            .Toned(Tone.Red).Pad(Theme.GapSmall, 2).Grow(),
         ButtonSkin.Tab).Named(nameof(Tab));
 
     /// <summary>A <see cref="Tile"/> that can be chosen, with the hidden marks "Selected" and "New".</summary>

@@ -4,15 +4,14 @@ namespace Qorvia.Art;
 public abstract partial class UiKit
 {
     /// <summary>A <see cref="CurrencyUI"/>: any price, or the wait for a video.</summary>
-    /// <param name="ink">The countdown's colour, white on a coloured button.</param>
-    public static Node Currency(float iconSize = Theme.IconSmall, TextInk ink = TextInk.White) => Widget<CurrencyUI>(price =>
+    public static Node Currency(float iconSize = Theme.IconSmall) => Widget<CurrencyUI>(price =>
     {
         var icons = new EnumIcon { Sprites = [EmptySprite, IconSprite("Coin"), IconSprite("Diamond")] };
         return Row(
                 Icon("Coin", iconSize).With(icons, out price.EnumCurrency),
                 Label().OneLine().As(out price.TextValue),
                 Row(Icon("Clock", iconSize), Label().OneLine()).Gap(Theme.GapTiny).Named("Wait").Hidden()
-                    .With(Countdown(ink), out price.CountdownUi).As(out price.CountdownUi!.TextTimer),
+                    .With(Countdown(TextInk.Ink), out price.CountdownUi).As(out price.CountdownUi!.TextTimer),
                 Label("Label_Free").OneLine().Hidden().As(out price.TextFreeAd))
             .Named(nameof(Currency)).Gap(Theme.GapTiny);
     });

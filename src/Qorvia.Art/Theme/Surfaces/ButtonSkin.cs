@@ -14,7 +14,9 @@ public sealed record ButtonSkin(Sprite Rest, Sprite Hover, Sprite Pressed, Sprit
 
     private static readonly Edges Reach = new(Left: 12, Top: 8, Right: 12, Bottom: 16);
     private static readonly ConcurrentDictionary<(Tone, bool IsRound), ButtonSkin> Skins = [];
-    private static readonly Sprite DisabledSlab = Slab("Disabled", Tone.Stone, Theme.Stone, sink: 0, gloss: 0.12f);
+    private static readonly Sprite DisabledSlab =
+        Slab("Disabled", Tone.Stone with { Edge = Theme.Stone.Brighter(0.8f) }, Theme.Stone.Lighter(0.15f), sink: 0, gloss: 0);
+
     private static readonly Sprite DisabledDisc = Disc("Disabled", Tone.Stone, Theme.Stone, Tone.Stone, sink: 0);
 
     /// <summary>A card that can be chosen from a list.</summary>

@@ -8,6 +8,9 @@ internal sealed class TextLayout
 {
     private const float Tolerance = 0.001f;
 
+    /// <summary>The share of the width below which a last line looks stranded.</summary>
+    private const float ShortestLastLine = 0.35f;
+
     private readonly List<Letter> _letters = [];
     private readonly List<Line> _lines = [];
     private readonly Stack<Color> _colors = [];
@@ -90,6 +93,24 @@ internal sealed class TextLayout
         }
 
         EndLine(start, letters.Length);
+    }
+
+    /// <summary>Moves words down until the last line is no longer a stranded word or character, without adding a line.</summary>
+    public void FillLastLine(float maxWidth)
+    {
+        var count = _lines.Count;
+        while (count > 1 && !SplitsWord && _lines[^2].End == _lines[^1].Start && _lines[^1].Width < Width * ShortestLastLine)
+        {
+            var narrower = Width - (2 * Tolerance);
+            Break(narrower);
+            if (_lines.Count > count || SplitsWord || Width > narrower + Tolerance)
+            {
+                Break(maxWidth);
+                return;
+            }
+
+            maxWidth = narrower;
+        }
     }
 
     public string[] LineTexts() =>

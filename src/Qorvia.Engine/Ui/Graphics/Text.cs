@@ -71,7 +71,7 @@ public sealed class Text : Graphic, IMeasurable
     public bool Overflows => Value.Length > 0 && !Fits(FittedFontSize, RectTransform.Size);
 
     /// <summary>The lines as they are shown, without tags.</summary>
-    public IEnumerable<string> ShownLines => BreakAt(FittedFontSize, RectTransform.Size.X).LineTexts();
+    public IEnumerable<string> ShownLines => ShownAt(FittedFontSize).LineTexts();
 
     private float SmallestSize => MathF.Min(FontSize, MinFontSize ?? FontSize);
 
@@ -92,7 +92,7 @@ public sealed class Text : Graphic, IMeasurable
     internal Vector2 CaretPosition(int index)
     {
         var size = FittedFontSize;
-        return Painter(RectTransform.Size, size).Locate(BreakAt(size, RectTransform.Size.X), index);
+        return Painter(RectTransform.Size, size).Locate(ShownAt(size), index);
     }
 
     protected override void OnEnable() => Layouts.Invalidate(this);
@@ -100,7 +100,7 @@ public sealed class Text : Graphic, IMeasurable
     private protected override void Build(UiGeometry geometry, Vector2 pixels, float density)
     {
         var size = FittedFontSize;
-        var layout = BreakAt(size, RectTransform.Size.X);
+        var layout = ShownAt(size);
         var painter = Painter(pixels, size * density) with { VisibleLength = VisibleLength };
         var outline = Get<Outline>() is { Enabled: true } found ? found : null;
         if (Get<Shadow>() is { Enabled: true } shadow)
@@ -134,6 +134,13 @@ public sealed class Text : Graphic, IMeasurable
         var layout = BreakAt(size, room.X);
         return !layout.SplitsWord && layout.Width * size <= room.X + 0.5f
             && (layout.Lines.Length * LineHeight - Leading) * size <= room.Y;
+    }
+
+    private TextLayout ShownAt(float size)
+    {
+        var layout = BreakAt(size, RectTransform.Size.X);
+        layout.FillLastLine(RectTransform.Size.X / size);
+        return layout;
     }
 
     private TextLayout BreakAt(float size, float width) => Break(Wrap ? width / size : float.PositiveInfinity);

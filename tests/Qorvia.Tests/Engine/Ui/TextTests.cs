@@ -8,6 +8,7 @@ public sealed class TextTests : UiTest
     [InlineData("廟口茶館開張", 4, "廟口茶館|開張")]
     [InlineData("廟口茶館。開張", 4, "廟口茶|館。開張")]
     [InlineData("廟口茶「芝麻」", 4, "廟口茶|「芝麻」")]
+    [InlineData("廟口茶館今天開張了", 8, "廟口茶館今天|開張了")]
     [InlineData("ゴマのチョコ", 4, "ゴマの|チョコ")]
     [InlineData("賺到了1.500A", 5, "賺到了|1.500A")]
     [InlineData("찻집이 열었어요", 6, "찻집이|열었어요")]
