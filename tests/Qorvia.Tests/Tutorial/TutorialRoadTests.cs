@@ -110,6 +110,24 @@ public sealed class TutorialRoadTests : IDisposable
         Assert.Empty(_game.Errors);
     }
 
+    [Fact]
+    public void ASaveWithAGapInItsTutorialsPlaysThemOneAtATime()
+    {
+        _game.Until("LanguagePanel/ButtonClose");
+        _game.Click("LanguagePanel/ButtonClose");
+        _game.Enter(player =>
+        {
+            TownProgress.BeforeFirstSkill(player);
+            player.TutorialProgresses.SetProgress(ETutorialFlag.Temple, 0);
+            player.TutorialProgresses.SetProgress(ETutorialFlag.Resident, 0);
+        });
+
+        new Newcomer(_game).PlayUntil(() => Newcomer.HasFinished(ETutorialFlag.Temple) || Newcomer.HasFinished());
+
+        Assert.Equal(0, Player.TutorialProgresses.GetProgress(ETutorialFlag.Resident));
+        new Newcomer(_game).PlayUntil(() => Newcomer.HasFinished());
+    }
+
     /// <summary>The step that the running tutorial has reached, and whether that step is still going on.</summary>
     private static (ETutorialFlag, int, bool)? Moment() =>
         Newcomer.Running is { } state ? (state.Flag, state.Id, state.Processor is null) : null;

@@ -19,9 +19,10 @@ public sealed partial class Monkey
     public int Restores { get; private set; }
 
     /// <summary>Starting again takes long and undoes progress, so the monkey seldom agrees to it.</summary>
-    private bool MustDecline => WayOut.IsAsking("Msg_Reset_Question")
-        ? _step < EraseFrom
-        : _step < _nextRestore && WayOut.IsAsking("Msg_Slot_LoadQuestion", "Msg_CloudLoad_Question", "Dialog_Label_QuitGame");
+    private bool MustDecline =>
+        (_step < EraseFrom && WayOut.IsAsking("Msg_Reset_Question"))
+        || (_step < _nextRestore && WayOut.IsAsking("Msg_Slot_LoadQuestion", "Msg_CloudLoad_Question", "Dialog_Label_QuitGame"))
+        || (!SkipsTutorial && WayOut.IsAsking("Label_SkipTutorial"));
 
     private (int, Action)[] MachineMoves() =>
     [

@@ -28,6 +28,9 @@ public sealed partial class Monkey
     /// <summary>The step from which the monkey agrees, once, to erase the game.</summary>
     public int EraseFrom { get; set; } = int.MaxValue;
 
+    /// <summary>Otherwise the monkey presses the skip button, but answers no.</summary>
+    public bool SkipsTutorial { get; init; }
+
     /// <summary>Picks out the logged errors that were to be expected.</summary>
     public Predicate<string> IsExcused { get; init; } = _ => false;
 

@@ -6,7 +6,7 @@ namespace Qorvia.Tools;
 internal sealed class KillTrial(string folder, int seed)
 {
     private const double LongestLifeSeconds = 2.5;
-    private const double LongestSaveSeconds = 0.006;
+    private const double LongestSaveSeconds = 0.02;
 
     private readonly Random _random = new(seed);
 

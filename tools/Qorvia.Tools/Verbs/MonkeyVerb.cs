@@ -22,7 +22,7 @@ internal sealed class MonkeyVerb : IVerb
     {
         var options = new DriverOptions { Seed = seed, FrameSeconds = FrameSeconds[(uint)seed % FrameSeconds.Length] };
         using var game = startsLate ? GameDriver.InTown(TownProgress.Full, options) : new GameDriver(options);
-        var monkey = new Monkey(game, seed) { EraseFrom = steps / 10 * 9 };
+        var monkey = new Monkey(game, seed) { EraseFrom = steps / 10 * 9, SkipsTutorial = seed % 4 == 0 };
         monkey.Play(steps);
 
         var (panels, controls) = (monkey.Coverage.Panels, monkey.Coverage.Controls);

@@ -33,7 +33,7 @@ public class TempleInfo : ProducerInfo
 
     private static void OnSkillAnnounced()
     {
-        TutorialManager.Instance.StartTutorial(ETutorialFlag.Skill1);
+        TutorialHelper.StartSkillTutorial();
         EGameEvent.UnlockSkillDone.Post();
     }
 }

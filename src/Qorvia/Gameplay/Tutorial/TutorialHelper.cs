@@ -21,9 +21,9 @@ public static class TutorialHelper
     public static void ChekcTutorial()
     {
         Log.Info("ChekcTutorial");
-        StartAfter(ETutorialFlag.Opening, ETutorialFlag.Temple, "Do Tutorial Temple");
-        StartAfter(ETutorialFlag.Temple, ETutorialFlag.Store, "Do Tutorial Store");
-        StartAfter(ETutorialFlag.Store, ETutorialFlag.Resident, "Do Tutorial Resiendt");
+        StartInTurn(ETutorialFlag.Temple, "Do Tutorial Temple");
+        StartInTurn(ETutorialFlag.Store, "Do Tutorial Store");
+        StartInTurn(ETutorialFlag.Resident, "Do Tutorial Resiendt");
         if (Tutorial.IsTutorialFinished(ETutorialFlag.Resident))
         {
             InviteOnce(FirstResidentId);
@@ -54,6 +54,8 @@ public static class TutorialHelper
         _ => false,
     };
 
+    internal static void StartSkillTutorial() => StartInTurn(ETutorialFlag.Skill1, "Do Tutorial Skill1");
+
     internal static void Invite(int inResidentId) =>
         RewardHelper.PayReward(new RewardData { Type = ERewardType.ResidentInvite, Id = inResidentId, Count = 1 });
 
@@ -65,9 +67,10 @@ public static class TutorialHelper
         }
     }
 
-    private static void StartAfter(ETutorialFlag inEarlier, ETutorialFlag inFlag, string inLog)
+    // All the earlier ones, since a damaged save may have gaps, and two tutorials at once would take the overlay from each other.
+    private static void StartInTurn(ETutorialFlag inFlag, string inLog)
     {
-        if (Tutorial.IsTutorialFinished(inEarlier))
+        if (Enum.GetValues<ETutorialFlag>().Where(flag => flag >= ETutorialFlag.Opening && flag < inFlag).All(Tutorial.IsTutorialFinished))
         {
             Log.Info(inLog);
             Tutorial.StartTutorial(inFlag);
@@ -88,8 +91,7 @@ public static class TutorialHelper
         }
         else if (skill.IsUseable)
         {
-            Log.Info("Do Tutorial Skill1");
-            Tutorial.StartTutorial(ETutorialFlag.Skill1);
+            StartSkillTutorial();
         }
     }
 
