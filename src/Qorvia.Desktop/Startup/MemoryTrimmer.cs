@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
 namespace Qorvia.Desktop;
 
 /// <summary>
@@ -25,10 +28,22 @@ internal sealed class MemoryTrimmer(TimeProvider clock)
         var allocated = GC.GetTotalAllocatedBytes();
         if (allocated - _allocatedAtCheck < QuietBytes && allocated - _allocatedAtTrim > WorthTrimmingBytes)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Trim();
             _allocatedAtTrim = allocated;
         }
 
         (_checkedAt, _allocatedAtCheck) = (clock.GetTimestamp(), allocated);
+    }
+
+    private static unsafe void Trim()
+    {
+        SKGraphics.PurgeResourceCache();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // The GNU C library keeps what Skia and the shader compiler have freed, unless it is asked. Others lack the call.
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+        {
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+        }
     }
 }

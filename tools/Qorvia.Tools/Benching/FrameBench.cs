@@ -29,7 +29,9 @@ internal static class FrameBench
     // Whole and bare frames take turns, so that both meet the same view and the same load on the machine.
     private static List<(FrameCost Cost, double BareMs)> MeasureShow(FullestTown town, int skill)
     {
-        using var game = new GameDriver(FullestTown.OptionsFor(town.Save()) with { Draws = true }).Enter();
+        using var game = new GameDriver(FullestTown.OptionsFor(town.Save()) with { Draws = true });
+        game.RunFrame = () => FrameMeter.Work(game.Renderer!);
+        game.Enter();
         game.Click(FullestTown.SkillButton(skill));
         game.Wait(LeadSeconds);
         var frames = new List<(FrameCost, double)>();

@@ -22,12 +22,7 @@ public abstract class DrawnSprite : Sprite
         if (_worldPicture is null || Math.Max(_worldPicture.Width, _worldPicture.Height) < wanted)
         {
             var pixels = Vector2.Round(Size / longest * BitOperations.RoundUpToPowerOf2((uint)MathF.Max(1, MathF.Ceiling(wanted))));
-            _worldPicture = new Texture(Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y)) { Name = Name };
-            _worldPicture.Paint(0, 0, _worldPicture.Width, _worldPicture.Height, canvas =>
-            {
-                canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-                Paint(canvas);
-            });
+            _worldPicture = PaintWorldPicture(pixels);
         }
 
         return new TextureRegion(_worldPicture, Rect.Unit);
@@ -35,4 +30,16 @@ public abstract class DrawnSprite : Sprite
 
     /// <summary>Paints it over (0, 0) to its size, y down.</summary>
     internal abstract void Paint(SKCanvas canvas);
+
+    // Inside Resolve, an optimised build would allocate the closure at every call.
+    private Texture PaintWorldPicture(Vector2 pixels)
+    {
+        var picture = new Texture(Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y)) { Name = Name };
+        picture.Paint(0, 0, picture.Width, picture.Height, canvas =>
+        {
+            canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+            Paint(canvas);
+        });
+        return picture;
+    }
 }
