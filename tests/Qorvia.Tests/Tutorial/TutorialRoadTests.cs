@@ -111,6 +111,24 @@ public sealed class TutorialRoadTests : IDisposable
     }
 
     [Fact]
+    public void AnOfflineOfferInTheMiddleOfAStepIsAnsweredFirst()
+    {
+        _game.Until("LanguagePanel/ButtonClose");
+        _game.Click("LanguagePanel/ButtonClose");
+        _game.Enter(TownProgress.BeforeFirstSkill).Click("ButtonMenu");
+        _game.Until("ButtonTempleLevelUpX1");
+        _game.Click("ButtonTempleLevelUpX1");
+        var player = new Newcomer(_game);
+        player.PlayUntil(() => WayOut.TopPanel is TutorialPanel { FingerPointer.IsActiveSelf: true });
+
+        _game.Away(ProduceManager.OfflineSecs + 60);
+
+        Assert.IsType<OfflineCoinPanel>(WayOut.TopPanel);
+        player.PlayUntil(() => Newcomer.HasFinished(ETutorialFlag.Skill1));
+        Assert.Equal(BigNum.Zero, ProduceManager.Instance.OfflineOffer);
+    }
+
+    [Fact]
     public void ASaveWithAGapInItsTutorialsPlaysThemOneAtATime()
     {
         _game.Until("LanguagePanel/ButtonClose");

@@ -72,7 +72,7 @@ public sealed class Newcomer(GameDriver game)
             case MainMenuPanelV2 when SceneObject.Find("MenuHint") is { } finger:
                 return Tap(finger.Transform.Position.XY());
             case MainGamePanelV2 when HasNotice(ETutorialEvent.TempleLevel):
-                return game.IsVisible(LevelUp) ? Click(LevelUp) || Tap(Town) : Click("TempleElement_0") || Click("TabTemple");
+                return game.IsVisible(LevelUp) ? Click(LevelUp) || Tap(Town) : ScrollAndClick("TempleElement_0") || Click("TabTemple");
             case MainGamePanelV2 when HasNotice(ETutorialEvent.Coin):
                 return Tap(Town);
             default:
@@ -84,6 +84,12 @@ public sealed class Newcomer(GameDriver game)
     {
         game.Tap(point);
         return true;
+    }
+
+    private bool ScrollAndClick(string name)
+    {
+        UiProbe.Match(name).ForEach(card => card.Parent?.GetInParent<ScrollRect>()?.Reveal(card));
+        return Click(name);
     }
 
     private bool Click(string name)

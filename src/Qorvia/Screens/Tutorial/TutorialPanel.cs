@@ -102,8 +102,12 @@ public partial class TutorialPanel : BaseUiPanel
 
     public override void AfterOtherPanelShow()
     {
-        Transform.SetAsLastSibling();
-        CanvasControl.Instance.ResortingPanel();
+        // The offline offer comes unasked. Under the overlay it would be buried by whatever the step opens next.
+        if (!CanvasControl.Instance.IsPanelShow<OfflineCoinPanel>())
+        {
+            Transform.SetAsLastSibling();
+            CanvasControl.Instance.ResortingPanel();
+        }
     }
 
     public override void BeforeClose() => EndDisplay();
