@@ -59,7 +59,7 @@ public sealed class HudLayout : UiKit
         RoundButton(Icon(Ornaments.Plus), Tone.Jade, BalanceHeight - Theme.GapSmall).Named("ButtonDiamondBuy")
             .OnClick(hud.OnButtonDiamondBuyClicked).As(out hud.ButtonDiamondBuy);
 
-    private static Node TokenCount(InspectorUI inspector) =>
+    public static Node TokenCount(InspectorUI inspector) =>
         Literal("0").OneLine().With(new DataRenew { CustomEvent = true }, out inspector.DataRenewToken)
             .As(out inspector.DataRenewToken.TextTarget);
 

@@ -61,6 +61,7 @@ public sealed class StandIns
             .Add<IFallbackAds>(Fallback)
             .Add<IPurchasing>(new FreeStore(Answers, Path.Combine(_folder, "Store.json")))
             .Add<IGameServices>(new LocalGameServices(Answers))
+            .Add<IARSession>(new SimulatedARSession())
             .Add<IShareSheet>(new PhotoFolder(_picturesFolder));
     }
 }

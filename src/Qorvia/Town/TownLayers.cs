@@ -7,4 +7,7 @@ public static class TownLayers
 
     /// <summary>Drawn only by the resident viewer's camera.</summary>
     public const int ModelViewer = 9;
+
+    /// <summary>What the AR mode shows at its true size.</summary>
+    public const int Room = 10;
 }

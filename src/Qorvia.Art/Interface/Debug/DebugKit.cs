@@ -55,6 +55,9 @@ public abstract class DebugKit : UiKit
     public static Node Command(string caption, Action handler, Tone? tone = null) =>
         SmallButton(tone ?? Tone.Paper, Literal(caption).OneLine()).OnClick(handler).Height(LineHeight).MinWidth(0).Grow();
 
+    /// <summary>The <see cref="Command"/> that leaves a test scene.</summary>
+    public static Node BackToTown() => Widget<SceneExit>(exit => Command("Back to town", exit.OnButtonExitClicked, Tone.Red));
+
     /// <summary>An input field that shares what is left of its line, and shows its hint while it is empty.</summary>
     public static Node Entry(string hint, string value = "") => TextField(Literal(hint).OneLine()).Small().Height(LineHeight)
         .MinWidth(NumberWidth).Grow().Do<InputField>(input => input.SetWithoutNotify(value));

@@ -25,7 +25,7 @@ internal sealed class HomeLayout : PageKit, IResourceSet
         ];
     }));
 
-    private static Node Skill(SkillButtonUI skill)
+    public static Node Skill(SkillButtonUI skill)
     {
         var time = TimeLeft().As(out skill.TextLeftTime);
         var conditions = Column(Label().Tiny().OneLine().Tint(Theme.PaleGold).As(out skill.TextLocked))
@@ -41,7 +41,7 @@ internal sealed class HomeLayout : PageKit, IResourceSet
         return Captioned(button, Label().As(out skill.TextName));
     }
 
-    private static Node Reset(SkillResetButtonUI reset)
+    public static Node Reset(SkillResetButtonUI reset)
     {
         var time = TimeLeft().As(out reset.TextLeftTime);
         var button = RoundButton("SkillReset", Tone.Paper, SkillSize).Named("ButtonResetSkill")

@@ -38,7 +38,7 @@ internal abstract partial class PageKit
         return Illustrated(out detail.ImageIcon, Body(detail, facts, Row(buy, done).Add(actions)));
     }
 
-    private static Node Reward(ProducerRewardUI reward, Action onTake, string building) => Column(
+    protected static Node Reward(ProducerRewardUI reward, Action onTake, string building) => Column(
             Column(
                     Row(Icon("Gift", Theme.IconSmall), Label("Label_DoubleIncome").Small().OneLine()).Gap(Theme.GapTiny),
                     ProgressBar(out var fill, Tone.Gold, Label().OneLine().As(out reward.TextProgress)))

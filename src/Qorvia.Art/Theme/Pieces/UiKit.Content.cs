@@ -37,7 +37,7 @@ public abstract partial class UiKit
 
     public static Sprite RoleSprite(string name) => AtlasSprite(SpriteResources.RolePictureAtlas, name);
 
-    private static Sprite EmptySprite => Resources.Load<Sprite>(SpriteResources.Folder + "Empty")!;
+    protected static Sprite EmptySprite => Resources.Load<Sprite>(SpriteResources.Folder + "Empty")!;
 
     private static Sprite AtlasSprite(string atlas, string name)
     {

@@ -3,9 +3,6 @@ namespace Qorvia;
 /// <summary>The corner buttons. Which of them show depends on the screen beneath.</summary>
 public class OptionUI : DotweenUI
 {
-    private const string ArSceneName = "ARKitScene";
-    private const float MusicFadeSeconds = 2;
-
     public Button? ButtonOption;
     public Button? ButtonMission;
     public Button? ButtonDailyReward;
@@ -63,16 +60,7 @@ public class OptionUI : DotweenUI
         }
     }
 
-    public void OnButtonARClicked()
-    {
-        UIAudioHelper.Play(eAudioType.ButtonOk);
-        AudioManager.Instance.MusicKill(MusicFadeSeconds);
-        if (App.IsDebug || OperatingSystem.IsIOS())
-        {
-            FrameworkManager.Instance.DestroyFramework<TutorialManager>();
-            Scenes.Load(ArSceneName);
-        }
-    }
+    public void OnButtonARClicked() => ARKitSceneEntry.Enter();
 
     protected override void OnStart()
     {

@@ -36,6 +36,11 @@ public abstract class ProducerDetail<TInfo> : PageDetail where TInfo : ProducerI
     {
         UIHelper.SetText(TextLevelName, LocalizeManager.Localize("Msg_LevelName").Fill(inInfo.Level, inInfo.Data.Name));
         CoinProduceUi.Refresh(inProduceType, inInfo.FinalProduce);
+        ShowLevelUps(inInfo);
+    }
+
+    protected void ShowLevelUps(TInfo inInfo)
+    {
         UIHelper.SetText(TextProduceAdd, LocalizeManager.Localize("Msg_CoinProduceAdd").Fill(inInfo.FinalAdd));
         CostLevelUpX1.RefreshCoin(inInfo.Cost);
         CostLevelUpX10.RefreshCoin(inInfo.Cost10Total);
