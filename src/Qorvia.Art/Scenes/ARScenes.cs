@@ -71,7 +71,8 @@ internal sealed class ARScenes : DebugKit, IResourceSet
             Command("Horizontal", panel.OnButtonPlaneOptClicked).As(out panel.ButtonPlaneOpt).As(out panel.TextButtonPlaneOpt)),
         Line(
             Command("Track world", panel.OnButtonStartClicked, Tone.Jade).As(out panel.ButtonStart).As(out panel.TextButtonStart),
-            Command("Turning only", panel.OnButtonStartNWSClicked, Tone.Jade).As(out panel.ButtonStartNWS).As(out panel.TextButtonStartNWS),
+            Command("Turning only", panel.OnButtonStartNWSClicked, Tone.Jade).As(out panel.ButtonStartNWS)
+                .As(out panel.TextButtonStartNWS),
             Command("Pause", panel.OnButtonStopClicked, Tone.Gold).As(out panel.ButtonStop).As(out panel.TextButtonStop)),
         Line(Command("Smaller", panel.OnButtonScaleDownClicked), Command("Larger", panel.OnButtonScaleUpClicked), BackToTown()));
 

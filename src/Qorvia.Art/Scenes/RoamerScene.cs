@@ -38,11 +38,13 @@ internal sealed class RoamerScene : DebugKit, IResourceSet
                 DemeRoleCount = CrowdSize,
                 ElementReferencs = [Roamer(Townsfolk.Pilgrim, -6), Roamer(Townsfolk.Schoolkid, 6)],
             }),
-            Spawner = new SceneObject(nameof(RoleSpawner)).Add(new RoleSpawner { InitalRoleCount = 8, ElementRef = Templates.Build(Flat) }),
+            Spawner = new SceneObject(nameof(RoleSpawner))
+                .Add(new RoleSpawner { InitalRoleCount = 8, ElementRef = Templates.Build(Flat) }),
         });
         RootCanvas.Build(TesterCard(
             "Roamers: click one on the lawn to see its way",
-            Line(Command("Add a flat one", tester.OnButtonAddClicked, Tone.Jade), Command("Gather", tester.OnButtonGatherClicked), BackToTown())));
+            Line(Command("Add a flat one", tester.OnButtonAddClicked, Tone.Jade), Command("Gather", tester.OnButtonGatherClicked),
+                BackToTown())));
     }
 
     private static RoleAI Roamer(Puppet puppet, float x)
@@ -65,7 +67,8 @@ internal sealed class RoamerScene : DebugKit, IResourceSet
         var figure = new SceneObject("FlatRole");
         var sprite = RoleSprite("Role_102");
         var picture = new SceneObject("Picture", figure.Transform).Add(new SpriteRenderer { Sprite = sprite }).Transform;
-        (picture.LocalPosition, picture.LocalScale) = (new Vector3(0, FlatHeight / 2, 0), new Vector3(FlatHeight / sprite.Bounds.Size.Y));
+        (picture.LocalPosition, picture.LocalScale) =
+            (new Vector3(0, FlatHeight / 2, 0), new Vector3(FlatHeight / sprite.Bounds.Size.Y));
         return figure.Add<RoleController>();
     }
 }

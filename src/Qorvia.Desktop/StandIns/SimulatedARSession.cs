@@ -62,7 +62,8 @@ internal sealed class SimulatedARSession : IARSession
     public ARPose? HitTest(Vector2 inViewportPoint, EARHitTestResultType inType)
     {
         var spread = new Vector2(Screen.Size.X / Screen.Size.Y, 1) * MathF.Tan(FieldOfView * MathX.DegToRad / 2);
-        var ray = new Ray(CameraPose.Position, CameraPose.Rotation.Rotate(new Vector3(((2 * inViewportPoint) - Vector2.One) * spread, 1)));
+        var ray = new Ray(
+            CameraPose.Position, CameraPose.Rotation.Rotate(new Vector3(((2 * inViewportPoint) - Vector2.One) * spread, 1)));
         if (Configuration is not { TracksWorld: true } || ray.Direction.Y >= 0)
         {
             return null;

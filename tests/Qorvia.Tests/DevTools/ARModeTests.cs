@@ -65,6 +65,20 @@ public class ARModeTests : DebugTest
     }
 
     [Fact]
+    public void TheAimingScreenFitsTheNarrowestWindowInEveryLanguage()
+    {
+        Game.SwitchScene(ARKitSceneEntry.SceneName);
+        Game.Resize(1024, 768);
+        Game.Until("ButtonPlace");
+        foreach (var language in Enum.GetValues<ELanguage>())
+        {
+            LocalizeManager.Instance.SetLanguage(language);
+            Game.Step(2);
+            AssertFits();
+        }
+    }
+
+    [Fact]
     public void TheSessionPanelRunsWhatItsButtonsShow()
     {
         Game.SwitchScene(ARDemoPanel.SceneName);
@@ -80,7 +94,8 @@ public class ARModeTests : DebugTest
 
         var root = SceneObject.FindFirst<ARDemoPanel>()!.StreeRoot;
         (float, string, float)[] steps =
-            [(0.01f, "Larger", 0.02f), (0.05f, "Larger", 0.15f), (0.15f, "Smaller", 0.05f), (0.1f, "Smaller", 0.09f), (0.01f, "Smaller", 0.01f)];
+            [(0.01f, "Larger", 0.02f), (0.05f, "Larger", 0.15f), (0.15f, "Smaller", 0.05f),
+                (0.1f, "Smaller", 0.09f), (0.01f, "Smaller", 0.01f)];
         foreach (var (from, button, to) in steps)
         {
             root.LocalScale = new Vector3(from);

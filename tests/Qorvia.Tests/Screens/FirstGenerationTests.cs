@@ -82,12 +82,20 @@ public class FirstGenerationTests : DebugTest
             foreach (var page in (ReadOnlySpan<string>)["Temple", "Store", "Residents", "None", "Shop"])
             {
                 Press("Page" + page);
-                AssertFits(Main);
+                AssertFits();
             }
         }
 
         Press("MainGamePanel/ButtonClose");
         Assert.True(IsOpen<MainMenuPanelV2>());
+    }
+
+    [Fact]
+    public void TheHomeScreenLeadsToThePhotoModeAndToAR()
+    {
+        Press("Open", "MainMenuPanel/ButtonPhoto", "PhotoPanel/ButtonClose");
+        Press("Open", "MainMenuPanel/ButtonAR", "ButtonPlace", "ButtonExit");
+        Assert.True(Game.CanClick("MainMenuPanelV2/ButtonMenu"));
     }
 
     [Fact]

@@ -11,7 +11,8 @@ internal sealed class FirstPageLayouts : PageKit
     /// <summary>In the order of <see cref="EMainPage"/>.</summary>
     public static List<BaseMainPageUI?> BuildAll() =>
     [
-        Template<MainPageEvent>(_ => Well(Icon("Calendar", Theme.IconHuge), Label("Label_NoEvents").Heading()).Named(nameof(MainPageEvent))),
+        Template<MainPageEvent>(_ => Well(Icon("Calendar", Theme.IconHuge), Label("Label_NoEvents").Heading())
+            .Named(nameof(MainPageEvent))),
         Template<MainPageTemple>(TemplePage),
         Rows<MainPageStore, StoreElementUI>(Store),
         Rows<MainPageResident, ResidentElementUI>(Resident),
@@ -34,7 +35,8 @@ internal sealed class FirstPageLayouts : PageKit
         {
             row.MyParent = page;
             var income = Production().As(out row.CoinProduceUi);
-            return Line(row, out row.ImageIcon, Producing<TempleInfo, TempleRewardUI>(row, Headline().As(out row.TextLevelName), income));
+            return Line(
+                row, out row.ImageIcon, Producing<TempleInfo, TempleRewardUI>(row, Headline().As(out row.TextLevelName), income));
         });
         return Well(ScrollColumn(Column(
             temple.Named(nameof(TempleElementUI)).As(out page.TempleUi),
@@ -50,7 +52,8 @@ internal sealed class FirstPageLayouts : PageKit
         Widget<StoreLockedDetailUI>(shut => Row(
             Facts(Headline().As(out shut.TextName), Label().Small().Left().OneLine().As(out shut.TextAutoProduce)).Grow(),
             Icon("Lock", Theme.IconSmall).As(out shut.ImageUnable),
-            Priced("Label_OpenStore", out shut.CostUnlock).Named("ButtonUnlock").OnClick(row.OnButtonUnlockClicked).As(out shut.ButtonUnlock)))
+            Priced("Label_OpenStore", out shut.CostUnlock).Named("ButtonUnlock").OnClick(row.OnButtonUnlockClicked)
+                .As(out shut.ButtonUnlock)))
             .Grow().As(out row.LockedDetailUi),
         Widget<StoreUnlockDetailUI>(open =>
             Producing<StoreInfo, StoreRewardUI>(row, Headline().As(out open.TextLevelName), Production().As(out open.CoinProduceUi)))
@@ -60,7 +63,7 @@ internal sealed class FirstPageLayouts : PageKit
         row,
         out row.ImageIcon,
         Facts(Headline().As(out row.TextName), Chip(Tone.Jade, Label().OneLine().As(out row.TextCount))).Width(0).Grow(),
-        ConditionList().Width(0).Grow().As(out row.ConditionsUi),
+        ConditionList().Width(0).Grow(1.6f).As(out row.ConditionsUi),
         Priced("Label_Invite", out row.CostUi).Named("ButtonInvite").OnClick(row.OnButtonInviteClicked).As(out row.ButtonInvite),
         Padlock(out row.ImageLocked, Label("Label_InviteLocked")));
 
@@ -134,6 +137,7 @@ internal sealed class FirstPageLayouts : PageKit
         button.MinWidth(0).Size(ButtonWidth, ActionHeight).Pad(new Edges(Theme.GapSmall, 2, Theme.GapSmall, 2 + Theme.ButtonLip));
 
     private static Node Padlock(out Image? plate, Node text) =>
-        Row(Icon("Lock", Theme.IconSmall), text.Tiny().Soft().Grow()).On(Surfaces.Well).Pad(Theme.GapSmall).Size(ButtonWidth, ActionHeight)
+        Row(Icon("Lock", Theme.IconSmall), text.Tiny().Soft().Grow()).On(Surfaces.Well).Pad(Theme.GapSmall)
+            .Size(ButtonWidth, ActionHeight)
             .As(out plate);
 }

@@ -83,7 +83,8 @@ public static class PracticeRoom
         const float top = 0.04f;
         const int planks = 10;
         var (width, depth) = (TableSize.X, TableSize.Y);
-        m.Row(planks, width / planks, _ => m.Slab(PaleWood.Mix(Wood, m.Roll(0.15f, 0.45f)), 0, -top, 0, width / planks, top, depth, 0.002f));
+        m.Row(planks, width / planks, _ =>
+            m.Slab(PaleWood.Mix(Wood, m.Roll(0.15f, 0.45f)), 0, -top, 0, width / planks, top, depth, 0.002f));
         m.Mirror(() =>
         {
             m.Box(DarkWood, width / 2 - 0.1f, -TableHeight, depth / 2 - 0.1f, 0.07f, TableHeight - top, 0.07f);

@@ -11,7 +11,8 @@ internal sealed class ARKitLayout : UiKit, IResourceSet
         Widget<ARKitUI>(Sliders).As(out panel.ARKitUi),
         Widget<ARKitSettingUI>(setting => Placing(setting, panel.ARKitUi)).As(out panel.SettingUi),
         CloseButton().Named("ButtonExit").OnClick(panel.OnButtonExitClicked).At(Align.TopRight, Theme.ScreenMargin, Theme.ScreenMargin),
-        PhotoLayout.ShareScreen(hideUi: true, RoundButton("Camera", Tone.Gold, Theme.IconLarge).At(Align.BottomRight, Theme.IconSmall, Foot))
+        PhotoLayout.ShareScreen(
+            hideUi: true, RoundButton("Camera", Tone.Gold, Theme.IconLarge).At(Align.BottomRight, Theme.IconSmall, Foot))
             .As(out panel.ShareScreenUi),
     ]));
 
@@ -36,7 +37,8 @@ internal sealed class ARKitLayout : UiKit, IResourceSet
         return Box(
             Column(
                 Advice("Label_AR_Searching").As(out setting.Label_Setting_1),
-                Column(Advice("Label_AR_Aiming"), GlassChip(Label().Tiny().OneLine().Tint(Color.White).As(out setting.TextCurrentAnchorCount)))
+                Column(Advice("Label_AR_Aiming"),
+                    GlassChip(Label().Tiny().OneLine().Tint(Color.White).As(out setting.TextCurrentAnchorCount)))
                     .As(out setting.Label_Setting_2))
                 .At(Align.Top, y: Theme.ScreenMargin),
             JadeButton("Label_AR_Place").Named("ButtonPlace").OnClick(setting.OnButtonPlaceClicked).As(out setting.SettingsAnchor)

@@ -16,7 +16,8 @@ public class ARDemoPanel : Component
         (EARRunOption.None, "None"),
     ];
 
-    private static readonly EARAlignment[] AlignmentOptions = [EARAlignment.Camera, EARAlignment.Gravity, EARAlignment.GravityAndHeading];
+    private static readonly EARAlignment[] AlignmentOptions =
+        [EARAlignment.Camera, EARAlignment.Gravity, EARAlignment.GravityAndHeading];
     private static readonly EARPlaneDetection[] PlaneOptions = [EARPlaneDetection.Horizontal, EARPlaneDetection.None];
 
     public Transform StreeRoot = null!;

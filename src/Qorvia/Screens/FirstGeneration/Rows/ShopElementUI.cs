@@ -35,6 +35,7 @@ public class ShopElementUI : Component
         CurrencyType = inCurrency;
         UIHelper.SetEnum(ImageCurrecny, (int)inCurrency);
         UIHelper.SetText(TextName, inAmount);
-        UIHelper.SetText(TextDesc, LocalizeManager.Localize("Label_Get") + inAmount + LocalizeManager.Localize($"Currency_{(int)inCurrency}"));
+        UIHelper.SetText(
+            TextDesc, LocalizeManager.Localize("Label_Get") + inAmount + LocalizeManager.Localize($"Currency_{(int)inCurrency}"));
     }
 }
