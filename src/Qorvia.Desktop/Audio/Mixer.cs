@@ -90,7 +90,7 @@ internal sealed class Mixer
                 {
                     var channel = Math.Min(side, channels - 1);
                     var (from, to) = (samples[(frame * channels) + channel], samples[(next * channels) + channel]);
-                    output[i + side] += float.Lerp(from, to, (float)(_position - frame)) * _gain;
+                    output[i + side] += float.Lerp(from, to, (float)(_position - frame)) / AudioClip.FullScale * _gain;
                 }
 
                 _position += pitch;

@@ -10,7 +10,8 @@ internal sealed unsafe class WindowLoop(GlWindow window, GlRenderer renderer)
     // For a display that does not hold frames back by itself.
     private const int HighestFrameRate = 240;
 
-    private const int PausedWaitMilliseconds = 250;
+    // An event ends the wait at once. Only a signal to quit has to sit it out.
+    private const int PausedWaitMilliseconds = 1000;
 
     private long _nextFrame;
 
@@ -19,7 +20,7 @@ internal sealed unsafe class WindowLoop(GlWindow window, GlRenderer renderer)
     {
         if (App.IsPaused)
         {
-            Thread.Sleep(PausedWaitMilliseconds);
+            SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
         }
 
         SDL_Event e;

@@ -7,16 +7,12 @@ public sealed class SoundTests
     [Fact]
     public void EveryClipIsAudibleAndLeavesRoomToBeMixed()
     {
-        Assert.All(SoundLibrary.Sounds.Concat(SoundLibrary.Music), clip =>
-        {
-            Assert.True(Array.TrueForAll(clip.Samples, float.IsFinite), clip.Name);
-            Assert.InRange(clip.Samples.Max(Math.Abs), 0.1f, 0.5f);
-        });
+        Assert.All(SoundLibrary.Sounds.Concat(SoundLibrary.Music), clip => Assert.InRange(Levels(clip).Max(Math.Abs), 0.1f, 0.5f));
     }
 
     [Fact]
     public void SoundsStartAndEndInSilence() =>
-        Assert.All(SoundLibrary.Sounds, clip => Assert.InRange(Math.Abs(clip.Samples[0]) + Math.Abs(clip.Samples[^1]), 0, 0.001f));
+        Assert.All(SoundLibrary.Sounds, clip => Assert.InRange(Math.Abs(Levels(clip)[0]) + Math.Abs(Levels(clip)[^1]), 0, 0.001f));
 
     [Fact]
     public void MusicLoopsWithoutAClickOrAGap()
@@ -24,7 +20,7 @@ public sealed class SoundTests
         const int Moment = 2000;
         Assert.All(SoundLibrary.Music, clip =>
         {
-            var left = clip.Samples.Where((_, i) => i % clip.Channels == 0).ToArray();
+            var left = Levels(clip).Where((_, i) => i % clip.Channels == 0).ToArray();
             float[] joined = [.. left[^Moment..], .. left[..Moment]];
             float Bend(int i) => Math.Abs(joined[i - 1] - 2 * joined[i] + joined[i + 1]);
 
@@ -45,4 +41,6 @@ public sealed class SoundTests
 
         Assert.Equal(GameArt.CreateCatalog().Paths.Where(path => folders.Any(path.StartsWith)).Order(), listed.Order());
     }
+
+    private static float[] Levels(AudioClip clip) => Array.ConvertAll(clip.Samples, sample => sample / AudioClip.FullScale);
 }
