@@ -110,6 +110,24 @@ public sealed class TutorialRoadTests : IDisposable
         Assert.Empty(_game.Errors);
     }
 
+    // The tutorial's copy of the menu button sits above the home screen, so it can be pressed while that still slides in.
+    [Fact]
+    public void AMenuPressedWhileTheHomeScreenStillOpensLeavesTheTownToBeTapped()
+    {
+        var player = new Newcomer(_game);
+        player.PlayUntil(() => Newcomer.Step is { Event: ETutorialEvent.TempleLevel });
+        _game.Restart();
+        _game.Until("ButtonStart");
+        _game.Click("ButtonStart");
+        var home = CanvasControl.Instance.GetPanel<MainMenuPanelV2>(inDefaultShow: false)!;
+        _game.Until(() => home.Owner.IsActiveSelf, 5, "the home screen");
+        home.OnButtonMenuClicked();
+
+        var coins = Player.Coin;
+        player.PlayUntil(() => Player.Coin > coins && Newcomer.Step is { Event: ETutorialEvent.TempleLevel });
+        Assert.IsType<MainGamePanelV2>(Top);
+    }
+
     [Fact]
     public void AnOfflineOfferInTheMiddleOfAStepIsAnsweredFirst()
     {

@@ -13,8 +13,10 @@ public class MainMenuPanelV2 : SlidingPanel
 
     public List<SkillInfo> SkillInfos { get; private set; } = [];
 
+    // Taps are let in before the screen has slid in too: a menu pressed meanwhile drops the opening, and its AfterOpen.
     public override void BeforeOpen()
     {
+        MainClickPanel.Instance?.AllowClick = true;
         PrepareTown(ECameraMode.Photo, inShowPole: true);
         InitialSkills();
     }
