@@ -33,6 +33,23 @@ public class NumberWidgetTests : KitTest
         static void Send(int value) => RenewManager.Instance.SendRenewData(2, new RenewData { IntFinal = value, TextString = "text" });
     }
 
+    [Fact]
+    public void APulseOfNothingIsHeardButNeverReplayed()
+    {
+        var template = new RenewListener { CustomEvent = true, EventName = "Pulse" };
+        var shown = Show<RenewListener>(() => Label().As(out template.TextTarget).With(template));
+        RenewManager.Instance.SendRenewData("Pulse", new RenewData { TextString = "12" });
+        RenewManager.Instance.SendRenewData("Pulse", null);
+        var heard = Show<RenewListener>(() =>
+            Box().With(new RenewListener { CustomEvent = true, EventName = "Pulse", NotifyMode = RenewListener.ENotifyMode.Event }));
+        heard.OnRenewEvent.Add(Note("heard"));
+        Assert.False(heard.Initialed);
+
+        RenewManager.Instance.SendRenewData("Pulse", null);
+        Assert.Equal(["heard"], Calls);
+        Assert.Equal(("12", null), (shown.TextTarget!.Value, shown.LastData));
+    }
+
     [Theory]
     [InlineData(86_400, "1d")]
     [InlineData(86_399, "23:59:59")]

@@ -64,13 +64,13 @@ public class FloatTextUI : Component
         }
 
         UIHelper.SetAlpha(MyCanvasGroup, 1);
-        Show(inParam, inShowParam.UsePos ? inShowParam.ShowPos : Vector3.Zero);
+        Show(inParam, inShowParam.UsePos ? inShowParam.ShowPos : Vector3.Zero, ShortestPunch);
     }
 
     public void ShowText(string inText, FloatTextParam inParam)
     {
         SetTexts(inText, inSign: null);
-        Show(inParam, Vector3.Zero);
+        Show(inParam, Vector3.Zero, inShortestPunch: 0);
     }
 
     public void ShowText(string inText, Color inTextColor, FloatTextParam inParam)
@@ -94,7 +94,7 @@ public class FloatTextUI : Component
             SetTextColor(ColorSetting.Instance.GetTextColor(color));
         }
 
-        Show(inParam, Vector3.Zero);
+        Show(inParam, Vector3.Zero, inShortestPunch: 0);
     }
 
     public void ShowNumber(int inNumber, Color inTextColor, FloatTextParam inParam)
@@ -185,7 +185,8 @@ public class FloatTextUI : Component
         return _isLive;
     }
 
-    private void Show(FloatTextParam inParam, Vector3 inStart)
+    /// <summary>A request punches only when its punch lasts longer than <see cref="ShortestPunch"/>; a plain text or number whenever it lasts at all.</summary>
+    private void Show(FloatTextParam inParam, Vector3 inStart, float inShortestPunch)
     {
         if (!Begin(After(MathF.Max(inParam.DurationMove, MathF.Max(inParam.DurationFade, inParam.DurationScale)), DestroyOrRecycle)))
         {
@@ -195,7 +196,7 @@ public class FloatTextUI : Component
         Transform.LocalPosition = inStart;
         _tweenerFadeOut = MyCanvasGroup?.FadeOut(inParam.DurationFade, inParam.EaseFade);
         _tweenerMove = Transform.TweenLocalPosition(inStart + inParam.VectorMove, inParam.DurationMove).SetEase(inParam.EaseMove);
-        if (inParam.DurationScale > ShortestPunch)
+        if (inParam.DurationScale > inShortestPunch)
         {
             _tweenerPunch = Transform.PunchScale(inParam.VectorScale, inParam.DurationScale, inParam.Vibrato, inParam.Elasticity);
         }
