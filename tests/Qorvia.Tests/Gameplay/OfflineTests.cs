@@ -42,6 +42,7 @@ public sealed class OfflineTests : PageTest
 
         Game.Away(10);
         Game.Away(10);
+        Game.Wait(100);
         Game.Restart(10);
         Game.Enter();
 

@@ -25,6 +25,10 @@ public sealed class ContentCheckTests : IDisposable
         Expect<FontCheck>("the fonts lack ᚠ", () => Resident.LocalizeDescription.SetMessage(0, "ᚠ"));
         Expect<SpriteCheck>("RolePictureAtlas has no sprite \"Coin\"", () => Resident.Picture = "Coin");
         Expect<ResourceCheck>("Prefabs/Role/Nobody", () => Resident.Model = "Nobody");
+        Expect<ResourceCheck>("Prefabs/Fx/Fizzle", () => Tables.GetBuildingData(1)!.Models[1].FxLevelUp = "Fizzle");
+        Expect<ResourceCheck>("AudioPrefabs/Hiss", () => Tables.GetConversation(1)!.Talks[0].AudioEffect = "Hiss");
+        Expect<ResourceCheck>(
+            "MusicPrefabs/Polka", () => AudioListTableData.GetDatas().Add(new() { Name = "Polka", AudioType = EAudioResourceType.Music }));
     }
 
     [Fact]

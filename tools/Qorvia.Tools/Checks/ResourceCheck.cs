@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Qorvia.Tools;
 
-/// <summary>Every model, effect, sound and layout that a row, a template or the code names is in the catalog.</summary>
+/// <summary>Every model, effect, sound and layout that a row, a template, the audio list or the code names is in the catalog.</summary>
 internal sealed partial class ResourceCheck : IContentCheck
 {
     private const string SoundPath = "AudioPrefabs/";
@@ -15,6 +15,7 @@ internal sealed partial class ResourceCheck : IContentCheck
             .Concat(content.Components<PlayAudioObject>()
                 .SelectMany(player => Optional(SoundPath, player.Value.AudioName).Select(path => (player.Place, Path: path))))
             .Concat(content.SourceTexts.SelectMany(text => PathsOf(text).Select(path => (text.Place, Path: path))))
+            .Concat(AudioListTableData.GetDatas().Select(row => (Place: nameof(AudioListTableData), Path: PathOf(row))))
             .Where(use => !Resources.Exists(use.Path))
             .Select(use => $"{use.Place}: there is no resource \"{use.Path}\"");
 
@@ -28,6 +29,8 @@ internal sealed partial class ResourceCheck : IContentCheck
         SourceText text when BeforeSoundName().IsMatch(text.Before) => [SoundPath + text.Value],
         _ => [],
     };
+
+    private static string PathOf(AudioListTableData row) => (row.AudioType == EAudioResourceType.Music ? MusicPath : SoundPath) + row.Name;
 
     private static string[] Optional(string folder, string name) => name == "" ? [] : [folder + name];
 
