@@ -81,6 +81,27 @@ public sealed class BackupTests : ServicesTest
     }
 
     [Theory]
+    [InlineData(Fate.Answered, true)]
+    [InlineData(Fate.Failed, false)]
+    [InlineData(Fate.Cancelled, false)]
+    public void AtTheStartOnlyASummaryThatWasReadOffersTheNewerCopy(Fate fate, bool isOffered)
+    {
+        BackUpTheDesk();
+        Player.Data.LastBackUpTime = Player.Data.LastBackUpTime.AddDays(-1);
+        Game.Restart();
+        Answers.Plan(Call.ReadSummary, fate);
+        Game.Enter();
+
+        if (isOffered)
+        {
+            Answer("Msg_NewerDataFound", "ButtonCancel");
+        }
+
+        AssertNoDialog();
+        Assert.Equal(DeskDiamonds, Player.Diamond);
+    }
+
+    [Theory]
     [InlineData(Fate.Failed)]
     [InlineData(Fate.Cancelled)]
     public void AReadThatDoesNotCompleteBindsAndWritesNothing(Fate fate)
