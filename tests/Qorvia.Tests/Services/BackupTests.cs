@@ -233,6 +233,7 @@ public sealed class BackupTests : ServicesTest
 
         DatabaseHelper.SavePlayer(uid, Player, success => written = success);
         DatabaseHelper.LoadPlayerAsync(uid, (result, _) => read = result);
+        Assert.Equal((null, EDbLoadResult.None), (written, read));
         Settle();
 
         Assert.Equal((false, EDbLoadResult.Faulted), (written, read));
