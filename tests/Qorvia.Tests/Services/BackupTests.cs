@@ -189,6 +189,23 @@ public sealed class BackupTests : ServicesTest
         Assert.Contains("Tempelstufe 10", Page.TextCloudPlayerProfile.Value);
     }
 
+    [Fact]
+    public void ThePageShowsTheSummary_AndTheRestoreQuestionTheCopyItself()
+    {
+        BackUpTheDesk();
+        var node = NodeOf(DatabaseHelper.TableBackupInfos);
+        var summary = RecordJson.FromJson<BackupInfo>(File.ReadAllText(node))!;
+        summary.TempleLevel = 99;
+        File.WriteAllText(node, RecordJson.ToJson(summary));
+
+        SwitchTo("laptop");
+        SignIn();
+        Assert.Contains("Temple level 99", Page.TextCloudPlayerProfile!.Value);
+        Press("ButtonCloudLoad");
+
+        Assert.Contains("Temple level 10", Assert.Single(SceneObject.FindAll<DialogMessageUI>()).TextMessage!.Value);
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("not json")]
