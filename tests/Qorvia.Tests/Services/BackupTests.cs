@@ -157,6 +157,15 @@ public sealed class BackupTests : ServicesTest
         Assert.False(File.Exists(NodeOf(DatabaseHelper.TableBackupInfos)));
         Assert.False(Game.CanClick("ButtonCloudLoad"));
 
+        Answers.Plan(call, fate);
+        DatabaseHelper.AutoSavePlayer();
+        AssertNoDialog();
+        Answers.Plan(call, fate);
+        Press("ButtonCloudSave");
+        Answer("Msg_CloudSave_Question", "ButtonOk");
+        Answer("Msg_CloudSave_Failed");
+        Assert.Equal(("", before), (Player.Data.BindUid, Player.Data.LastBackUpTime));
+
         Press("ButtonCloudSave");
         Answer("Msg_CloudSave_Question", "ButtonOk");
         Assert.True(Player.IsDataBound);
