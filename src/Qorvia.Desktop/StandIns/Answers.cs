@@ -21,6 +21,7 @@ public enum Call
     StoreStart,
     Purchase,
     PurchaseDelivery,
+    RestorePurchases,
     GameServices,
 }
 

@@ -70,10 +70,15 @@ internal sealed class FreeStore(Answers answers, string path) : IPurchasing, ISt
         _file.SaveOrWarn();
     }
 
-    public void RestoreTransactions(Action<bool> callback) => App.Post(() =>
+    public void RestoreTransactions(Action<bool> callback) => answers.Send(Call.RestorePurchases, outcome =>
     {
-        Purchases.ForEach(Deliver);
-        callback(true);
+        bool isRestoring = outcome == EServiceOutcome.Completed;
+        if (isRestoring)
+        {
+            Purchases.ForEach(Deliver);
+        }
+
+        callback(isRestoring);
     });
 
     private static ShopTableData? RowOf(ProductDefinition definition) =>

@@ -24,6 +24,23 @@ public sealed class StartupTests : FolderTest
         Assert.Contains(expected, Assert.Single(errors.ToString().TrimEnd().Split('\n')));
     }
 
+    [Theory]
+    [InlineData("", "data/Cloud")]
+    [InlineData("--cloud-dir {0}/shared", "shared")]
+    public void BackupsGoToTheCloudFolder_WhichIsInsideTheDataFolderUnlessGiven(string arguments, string cloudFolder)
+    {
+        LaunchOptions? given = null;
+        var command = LaunchOptions.AddTo(new Command("game"), options => (given = options) is null ? 1 : 0);
+        var args = $"--data-dir {Folder}/data {arguments.Replace("{0}", Folder)}".Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        CommandLine.Run(command, args, TextWriter.Null);
+
+        using var game = new GameDriver(new() { Scene = null, DataFolder = given!.DataFolder, CloudFolder = given.CloudFolder });
+        App.Services.Get<IDatabaseService>().Write(DatabaseHelper.TablePlayers, "mei", "{}", _ => { });
+        game.Step();
+
+        Assert.True(File.Exists(PathOf($"{cloudFolder}/{DatabaseHelper.TablePlayers}/mei.json")));
+    }
+
     [Fact]
     public void TheLogKeepsItsLatestLinesWithinItsBound()
     {

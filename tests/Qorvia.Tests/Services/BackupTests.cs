@@ -81,6 +81,27 @@ public sealed class BackupTests : ServicesTest
     }
 
     [Theory]
+    [InlineData(Fate.Answered, true)]
+    [InlineData(Fate.Failed, false)]
+    [InlineData(Fate.Cancelled, false)]
+    public void AtTheStartOnlyASummaryThatWasReadOffersTheNewerCopy(Fate fate, bool isOffered)
+    {
+        BackUpTheDesk();
+        Player.Data.LastBackUpTime = Player.Data.LastBackUpTime.AddDays(-1);
+        Game.Restart();
+        Answers.Plan(Call.ReadSummary, fate);
+        Game.Enter();
+
+        if (isOffered)
+        {
+            Answer("Msg_NewerDataFound", "ButtonCancel");
+        }
+
+        AssertNoDialog();
+        Assert.Equal(DeskDiamonds, Player.Diamond);
+    }
+
+    [Theory]
     [InlineData(Fate.Failed)]
     [InlineData(Fate.Cancelled)]
     public void AReadThatDoesNotCompleteBindsAndWritesNothing(Fate fate)
@@ -136,6 +157,15 @@ public sealed class BackupTests : ServicesTest
         Assert.False(File.Exists(NodeOf(DatabaseHelper.TableBackupInfos)));
         Assert.False(Game.CanClick("ButtonCloudLoad"));
 
+        Answers.Plan(call, fate);
+        DatabaseHelper.AutoSavePlayer();
+        AssertNoDialog();
+        Answers.Plan(call, fate);
+        Press("ButtonCloudSave");
+        Answer("Msg_CloudSave_Question", "ButtonOk");
+        Answer("Msg_CloudSave_Failed");
+        Assert.Equal(("", before), (Player.Data.BindUid, Player.Data.LastBackUpTime));
+
         Press("ButtonCloudSave");
         Answer("Msg_CloudSave_Question", "ButtonOk");
         Assert.True(Player.IsDataBound);
@@ -166,6 +196,23 @@ public sealed class BackupTests : ServicesTest
         Assert.Equal(line, Page.TextCloudPlayerProfile.Value);
         Press("Deutsch");
         Assert.Contains("Tempelstufe 10", Page.TextCloudPlayerProfile.Value);
+    }
+
+    [Fact]
+    public void ThePageShowsTheSummary_AndTheRestoreQuestionTheCopyItself()
+    {
+        BackUpTheDesk();
+        var node = NodeOf(DatabaseHelper.TableBackupInfos);
+        var summary = RecordJson.FromJson<BackupInfo>(File.ReadAllText(node))!;
+        summary.TempleLevel = 99;
+        File.WriteAllText(node, RecordJson.ToJson(summary));
+
+        SwitchTo("laptop");
+        SignIn();
+        Assert.Contains("Temple level 99", Page.TextCloudPlayerProfile!.Value);
+        Press("ButtonCloudLoad");
+
+        Assert.Contains("Temple level 10", Assert.Single(SceneObject.FindAll<DialogMessageUI>()).TextMessage!.Value);
     }
 
     [Theory]
@@ -212,6 +259,7 @@ public sealed class BackupTests : ServicesTest
 
         DatabaseHelper.SavePlayer(uid, Player, success => written = success);
         DatabaseHelper.LoadPlayerAsync(uid, (result, _) => read = result);
+        Assert.Equal((null, EDbLoadResult.None), (written, read));
         Settle();
 
         Assert.Equal((false, EDbLoadResult.Faulted), (written, read));

@@ -56,6 +56,10 @@ public sealed class PlatformTests : ServicesTest
         Press("LanguagePanel/ButtonClose");
         Game.Enter();
         Assert.False(Player.IsAdFreeUser());
+        Answers.Plan(Call.RestorePurchases, Fate.Failed);
+        IapManager.Instance.IapAgent!.RestorePurchases();
+        Settle();
+        Assert.False(Player.IsAdFreeUser());
 
         for (var i = 0; i < 2; i++)
         {

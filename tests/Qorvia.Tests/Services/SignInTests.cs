@@ -1,3 +1,4 @@
+using System.Reflection;
 using Qorvia.Desktop;
 
 namespace Qorvia.Tests;
@@ -5,6 +6,10 @@ namespace Qorvia.Tests;
 public sealed class SignInTests : ServicesTest
 {
     private static FirebaseManager Account => FirebaseManager.Instance;
+
+    // What the manager still holds of an e-mail sign-in once it has been answered.
+    private static string? HeldPassword =>
+        (string?)typeof(FirebaseManager).GetField("_tempPassword", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Account);
 
     [Fact]
     public void TheProfileIsRememberedBetweenStarts_AndItsTokenStaysOutOfTheLog()
@@ -85,7 +90,12 @@ public sealed class SignInTests : ServicesTest
 
         Assert.False(Outcome(done => Account.DoEmailSignin(Email, "a wrong guess", done)));
         Assert.Equal(EFirebaseAuth.None, Account.AuthType);
+        Assert.Null(HeldPassword);
+        Answers.Plan(Call.SignIn, Fate.Cancelled);
+        Assert.False(Outcome(done => Account.DoEmailSignin(Email, Password, done)));
+        Assert.Null(HeldPassword);
         Assert.True(Outcome(done => Account.DoEmailSignin(Email, Password, done)));
+        Assert.Null(HeldPassword);
 
         Assert.Equal((1, Email), (Settings.GetInt(LocalAuthData.KeyAuthStatus, 0), Settings.GetString(LocalAuthData.KeyEmail, "")));
         Assert.False(Account.IsDataLinked);
