@@ -167,13 +167,21 @@ public static class App
     {
         UiScene.Prepare();
         Gui.BeginFrame();
+        if (!Screen.HidesOverlays)
+        {
+            DrawOverlays();
+        }
+
+        Host.Renderer?.Draw();
+    }
+
+    private static void DrawOverlays()
+    {
         World.ImmediateGuis.Run();
         if (IsDebug)
         {
             Gizmos.BeginFrame();
             World.GizmoDrawers.Run();
         }
-
-        Host.Renderer?.Draw();
     }
 }

@@ -15,6 +15,9 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>While set, the frames leave out what is drawn over the picture for the developer: the immediate GUI and the gizmos.</summary>
+    public static bool HidesOverlays { get; set; }
+
     /// <summary>For the host, before the start or between frames.</summary>
     public static void Resize(int width, int height)
     {
@@ -33,5 +36,5 @@ public static class Screen
         return picture;
     }
 
-    internal static void Reset() => (Resized, Width, Height) = (null, OpeningWidth, OpeningHeight);
+    internal static void Reset() => (Resized, Width, Height, HidesOverlays) = (null, OpeningWidth, OpeningHeight, false);
 }

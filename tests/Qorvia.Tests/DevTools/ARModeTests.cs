@@ -9,6 +9,10 @@ public class ARModeTests : DebugTest
     [Fact]
     public void TheTownIsAimedPlacedTurnedSizedAndPhotographedWithTheMouse()
     {
+        // Even where the mode can be reached, the town's corner offers no way there.
+        Assert.True(Game.CanClick("ButtonPhoto"));
+        Assert.False(Game.IsVisible("ButtonAR"));
+
         Game.SwitchScene(ARKitSceneEntry.SceneName);
         Assert.False(Game.IsVisible("ButtonPlace"));
         Game.Until("ButtonPlace");

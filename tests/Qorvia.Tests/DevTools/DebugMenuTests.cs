@@ -68,6 +68,23 @@ public class DebugMenuTests : DebugTest
     }
 
     [Fact]
+    public void APhotoLeavesOutTheFrameRateTheButtonAndTheGizmos()
+    {
+        Open<DebugPhotoPanel>();
+        Assert.False(DebugLines.Vertices.IsEmpty);
+
+        // The picture is read at the end of the frame in which the button was let go.
+        Game.Click("DebugPhotoPanel/Take photo");
+        Assert.Empty(Gui.ShownTexts);
+        Assert.True(DebugLines.Vertices.IsEmpty);
+        Assert.NotNull(Panel<DebugPhotoPanel>().TakePhotoUi.TexturePhoto);
+
+        Game.Step();
+        Assert.Contains("Close", Gui.ShownTexts);
+        Assert.False(DebugLines.Vertices.IsEmpty);
+    }
+
+    [Fact]
     public void EverySceneCanBeReachedAndLeftWithoutLosingProgress()
     {
         foreach (var scene in Scenes.Names)

@@ -40,6 +40,27 @@ public class FirstGenerationTests : DebugTest
     }
 
     [Fact]
+    public void ATemplePageThatNothingHasFilledStartsEmptyAndKeepsWorking()
+    {
+        var page = Main.PageTemplates.OfType<MainPageTemple>().Single().Clone(Main.PageRootUi.Transform);
+        var (temple, row) = (Player.Stores.TempleInfo, page.TempleUi);
+        var level = temple.Level;
+        Assert.Equal((0, 0, 0, null), (page.SkillButtons.Count, page.SkillUIs.Count, page.SkillInfos.Count, row.Info));
+
+        // Infos without rows or buttons to match them.
+        page.SkillInfos = Player.Skills.Infos;
+        page.RefreshSkills();
+        page.OnSkillLevelUp(page.SkillInfos[0]);
+        page.HideTempleSlideOut();
+        row.OnButtonLevelUpClicked(10, row.SlideoutButtons);
+        Assert.Equal(level, temple.Level);
+
+        row.Refresh(temple);
+        row.OnButtonLevelUpClicked(10, row.SlideoutButtons);
+        Assert.Equal(level + 10, temple.Level);
+    }
+
+    [Fact]
     public void OneStoreAtATimeHasItsButtonsOutAndAShutOneOpens()
     {
         Press("PageStore", "StoreElementUI_0/ButtonLevelUpX1", "StoreElementUI_1/ButtonLevelUpX1");

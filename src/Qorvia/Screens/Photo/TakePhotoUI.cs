@@ -93,12 +93,14 @@ public class TakePhotoUI : Component
         try
         {
             inLeftOut?.CullingMask = 0;
+            Screen.HidesOverlays = inLeftOut is not null;
             yield return Wait.EndOfFrame;
             TexturePhoto = Screen.Capture();
         }
         finally
         {
             inLeftOut?.CullingMask = cullingMask;
+            Screen.HidesOverlays = false;
         }
 
         if (Watermark is not null)
