@@ -19,6 +19,16 @@ public sealed class TableTests : RulesTest
     }
 
     [Fact]
+    public void RowsWithEqualSortIdsKeepTheTablesOrder()
+    {
+        var rows = GameDataManager.Instance.GetShopDatas();
+        rows.ForEach(row => row.SortId = 7);
+        (rows[^1].SortId, rows[^2].SortId) = (1, 1);
+
+        Assert.Equal([rows[^2], rows[^1], .. rows[..^2]], ShopHelper.RowsInOrder(_ => true));
+    }
+
+    [Fact]
     public void AFestivalRunsFromItsFirstSecondToItsLastUnlessAnotherIsForced()
     {
         var tables = GameDataManager.Instance;

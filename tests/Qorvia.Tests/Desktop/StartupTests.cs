@@ -41,6 +41,24 @@ public sealed class StartupTests : FolderTest
         Assert.True(File.Exists(PathOf($"{cloudFolder}/{DatabaseHelper.TablePlayers}/mei.json")));
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("--data-dir {0}", false)]
+    public void PhotosGoAmongTheUsersPicturesUnlessADataFolderIsGiven(string arguments, bool isAmongPictures)
+    {
+        LaunchOptions? given = null;
+        var command = LaunchOptions.AddTo(new Command("game"), options =>
+        {
+            given = options;
+            return 0;
+        });
+
+        var words = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => word.Replace("{0}", Folder));
+        Assert.Equal(0, CommandLine.Run(command, [.. words], new StringWriter()));
+
+        Assert.Equal(isAmongPictures ? StandIns.UserPicturesFolder : null, given!.PicturesFolder);
+    }
+
     [Fact]
     public void TheLogKeepsItsLatestLinesWithinItsBound()
     {

@@ -34,6 +34,18 @@ public sealed class TutorialRoadTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void TheRoadIsTheSameInANarrowAndAWideWindow(int width, int height)
+    {
+        _game.Resize(width, height);
+        var player = new Newcomer(_game);
+        player.PlayUntil(() => Newcomer.HasFinished());
+
+        AssertEndedWell(player);
+    }
+
+    [Theory]
     [InlineData(Mishap.Quit)]
     [InlineData(Mishap.Crash)]
     [InlineData(Mishap.CrashAfterFlush)]

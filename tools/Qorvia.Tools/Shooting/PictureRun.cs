@@ -1,7 +1,8 @@
 namespace Qorvia.Tools;
 
 /// <summary>Saves the views of a set as "set-name.png", as far as that begins with the prefix.</summary>
-internal sealed class PictureRun(IShotSet set, DriverOptions options, string folder, string prefix) : ShotRun(set, options)
+internal sealed class PictureRun(IShotSet set, DriverOptions options, string folder, string prefix, ScreenRoll? roll = null)
+    : ShotRun(set, options)
 {
     public int Saved { get; private set; }
 
@@ -13,6 +14,11 @@ internal sealed class PictureRun(IShotSet set, DriverOptions options, string fol
         {
             var file = Path.Combine(folder, FullName(name) + ".png");
             AtomicFile.WriteBytes(file, (picture ?? Game.Capture()).EncodePng());
+            if (picture is null)
+            {
+                roll?.Note();
+            }
+
             Console.WriteLine($"shot {file}");
             Saved++;
         }

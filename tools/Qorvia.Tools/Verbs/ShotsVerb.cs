@@ -22,17 +22,21 @@ internal sealed class ShotsVerb : IVerb
     private static int Run(string folder, string only, DriverOptions options)
     {
         var (saved, failed) = (0, 0);
+        var roll = only == "" ? new ScreenRoll() : null;
         foreach (var set in Discovery.CreateAll<IShotSet>().Where(set => set.IsPicturedUnasked || only != ""))
         {
-            var run = new PictureRun(set, options, folder, only);
+            var run = new PictureRun(set, options, folder, only, roll);
             var problems = run.Wants() ? run.Take() : [];
             problems.ForEach(Console.Error.WriteLine);
             saved += run.Saved;
             failed += Math.Sign(problems.Count);
         }
 
+        var missed = roll?.Missed.ToList() ?? [];
+        missed.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"shots {saved}");
         Console.WriteLine($"failed_sets {failed}");
-        return saved > 0 && failed == 0 ? 0 : CommandLine.FailureExitCode;
+        Console.WriteLine($"screens_missed {missed.Count}");
+        return saved > 0 && failed == 0 && missed.Count == 0 ? 0 : CommandLine.FailureExitCode;
     }
 }
