@@ -17,6 +17,8 @@ public sealed class RewardWindowTests : WindowTest
             BuyAdFree();
         }
 
+        var mission = Player.SpecialMissions.Infos[0];
+        (mission.Data.RecordType, mission.Data.GoalValue, mission.RecordCount) = (ESpecialMissionRecords.WatchAdOffline, 9, 0);
         var before = Coins;
         var offer = ComeBack();
         Assert.Equal(!Player.IsAdFreeUser(), Game.CanClick("ButtonGet"));
@@ -32,6 +34,9 @@ public sealed class RewardWindowTests : WindowTest
         AssertGained(multiple * offer, before);
         Assert.False(IsOpen<OfflineCoinPanel>());
         Assert.Equal(multiple - 1, MissionManager.Instance.GetRecord(EMissionRecords.AdWatched, inDaily: false));
+
+        // A video counts for the special mission whether or not it was watched to the end.
+        Assert.Equal(answer is "collect" or "back" ? 0 : 1, mission.RecordCount);
     }
 
     [Fact]
