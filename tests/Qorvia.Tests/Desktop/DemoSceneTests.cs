@@ -20,6 +20,28 @@ public sealed class DemoSceneTests : IDisposable
         Assert.Empty(_game.Errors);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    [InlineData(2560, 1080)]
+    public void TheShrineStaysInTheRoomThatThePanelLeaves(int width, int height)
+    {
+        _game.Resize(width, height);
+        _game.Step(2);
+        var room = ((RectTransform)SceneObject.Find(nameof(DemoPanel))!.Transform.GetChild(0)).WorldRect.Min.X;
+        var camera = Camera.Main!;
+        var bounds = DemoScene.SubjectBounds(SceneObject.Find("Shrine")!);
+
+        Assert.InRange(room, width * 0.25f, width * 0.75f);
+        Assert.InRange(camera.WorldToScreen(bounds.Center).X, room * 0.45f, room * 0.55f);
+        foreach (var corner in Enumerable.Range(0, 8).Select(i => bounds.Min + (bounds.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2))))
+        {
+            var pixel = camera.WorldToScreen(corner);
+            Assert.InRange(pixel.X, 0, room);
+            Assert.InRange(pixel.Y, 0, height);
+        }
+    }
+
     [Fact]
     public void AScriptWorksTheWidgets()
     {

@@ -10,7 +10,8 @@ internal sealed class DemoPanel(Light sun, Atmosphere air, NavAgent walker) : Co
 
     private Text _count = null!;
 
-    public static void Build(Light sun, Atmosphere air, NavAgent walker)
+    /// <summary>Builds the panel, and answers the card that holds its widgets.</summary>
+    public static RectTransform Build(Light sun, Atmosphere air, NavAgent walker)
     {
         var panel = new DemoPanel(sun, air, walker);
         var stories = ThemeSheets.Samples.Select(sample => ThemeSheets.InScript(sample.Script, Literal(sample.Story).Small().Left()));
@@ -26,6 +27,7 @@ internal sealed class DemoPanel(Light sun, Atmosphere air, NavAgent walker) : Co
             .Width(Theme.DialogWidth).Dock(Align.Right, Theme.ScreenMargin, Theme.ScreenMargin))
             .Named(nameof(DemoPanel))
             .With(new Canvas()).With(new CanvasScaler { ReferenceResolution = Theme.DesignSize }).With(panel);
+        return (RectTransform)panel.Transform.GetChild(0);
     }
 
     protected override void OnStart() => ShowCount();

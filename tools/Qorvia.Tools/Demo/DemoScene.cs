@@ -34,7 +34,7 @@ internal static class DemoScene
 
     private static void Build()
     {
-        Shrine.Create("Shrine");
+        var shrine = Shrine.Create("Shrine");
         Lawn.Create("Lawn", castsShadows: false);
         new SceneObject("Path").Add<NavSurface>().Mesh = NavMesh.FromRectangles(
             (new Rect(-3.2f, -3.2f, 6.4f, 1), 0), (new Rect(-3.2f, 2.2f, 6.4f, 1), 0),
@@ -45,14 +45,44 @@ internal static class DemoScene
         var agent = walker.Add(new NavAgent { Speed = 1.2f });
         walker.Add<Rounds>();
 
-        var camera = new SceneObject("Camera").Add(new Camera { IsMain = true }).Transform;
-        camera.Position = new Vector3(5, 4.6f, 16);
-        camera.LookAt(new Vector3(-4.6f, 2, 0));
+        var camera = new SceneObject("Camera").Add(new Camera { IsMain = true });
         var sun = new SceneObject("Sun").Add(new Light { Color = Color.Hex(0xFFEFD2) });
         sun.Transform.Euler = new Vector3(42, 245, 0);
 
-        DemoPanel.Build(sun, sun.Owner.Add(new Atmosphere { HazeStart = 25, HazeEnd = 160 }), agent);
+        var panel = DemoPanel.Build(sun, sun.Owner.Add(new Atmosphere { HazeStart = 25, HazeEnd = 160 }), agent);
+        camera.Owner.Add(new Framing(shrine, panel));
     }
+
+    /// <summary>Keeps the shrine in the middle of the room that the panel leaves, and far enough away to fit in it.</summary>
+    private sealed class Framing(SceneObject subject, RectTransform panel) : Component
+    {
+        private const float NearestDistance = 17;
+        private const float LeastRoom = 0.25f;
+
+        private static readonly Vector3 Direction = Vector3.Normalize(new Vector3(-7, -3, -18));
+
+        private Bounds _bounds;
+
+        protected override void OnStart() => _bounds = SubjectBounds(subject);
+
+        protected override void OnLateUpdate()
+        {
+            // Before the panel's first layout its rectangle is empty, and the room is taken to be the least.
+            var room = Math.Max(panel.WorldRect.Min.X / Screen.Width, LeastRoom);
+            var camera = Get<Camera>()!;
+            var tanHalfHeight = MathF.Tan(camera.FieldOfView * MathX.DegToRad / 2);
+            var tanHalfWidth = tanHalfHeight * camera.Aspect;
+            var tanHalfRoom = MathF.Min(tanHalfHeight, room * tanHalfWidth);
+            var distance = MathF.Max(NearestDistance, _bounds.Size.Length() / 2 / MathF.Sin(MathF.Atan(tanHalfRoom)));
+            var turn = MathF.Atan((1 - room) * tanHalfWidth) * MathX.RadToDeg;
+            Transform.Position = _bounds.Center - (Direction * distance);
+            Transform.Rotation = MathX.LookRotation(MathX.Euler(0, turn, 0).Rotate(Direction));
+        }
+    }
+
+    /// <summary>The shrine, its tree and its lanterns, without the smoke that rises from it.</summary>
+    public static Bounds SubjectBounds(SceneObject shrine) =>
+        shrine.GetAllInChildren<MeshRenderer>().Select(part => part.WorldBounds).Aggregate((all, part) => all.Including(part));
 
     /// <summary>Sends its agent to places beyond the shrine, so that each walk has to go round a corner.</summary>
     private sealed class Rounds : Component

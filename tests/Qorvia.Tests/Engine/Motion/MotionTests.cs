@@ -52,6 +52,50 @@ public sealed class MotionTests : EngineTest
         Assert.Equal(["first"], completed);
     }
 
+    [Theory]
+    [InlineData("punch")]
+    [InlineData("shake")]
+    [InlineData("path")]
+    [InlineData("colour")]
+    [InlineData("fade")]
+    [InlineData("typed")]
+    [InlineData("value")]
+    public void EveryKindOfTweenMovesOnTheWayAndEndsWhereItShould(string kind)
+    {
+        var label = RectTransform.Create("Label").Owner.Add(new Text { Color = Color.Black });
+        var (transform, group) = (label.Transform, label.Owner.Add<CanvasGroup>());
+        transform.LocalPosition = new Vector3(1, 2, 3);
+        var value = 0f;
+        Func<object> read = kind switch
+        {
+            "punch" => () => transform.LocalScale,
+            "shake" or "path" => () => transform.LocalPosition,
+            "colour" => () => label.Color,
+            "fade" => () => group.Alpha,
+            "typed" => () => label.VisibleLength,
+            _ => () => value,
+        };
+        var (end, tween) = kind switch
+        {
+            "punch" => ((object)Vector3.One, transform.PunchScale(Vector3.One, 1)),
+            "shake" => (new Vector3(1, 2, 3), transform.ShakePosition(1, new Vector3(2))),
+            "path" => (new Vector3(0, 0, 4), transform.TweenPath([new(1, 2, 3), new(5, 0, 0), new(0, 0, 4)], 1)),
+            "colour" => (Color.White, label.TweenColor(Color.White, 1)),
+            "fade" => (0f, group.TweenAlpha(0, 1)),
+            "typed" => (8, label.TweenText("Eight ch", 1)),
+            _ => (-3f, Tween.Value(null, 5, -3, 1, set => value = set)),
+        };
+        var start = read();
+
+        Step(10);
+        Assert.NotEqual(start, read());
+        Assert.NotEqual(end, read());
+        Step(20);
+
+        Assert.Equal(end, read());
+        Assert.True(tween.IsDone);
+    }
+
     [Fact]
     public void AnAnimatorRaisesAnEventOnceAndRestsWhatTheNextStateLeavesAlone()
     {

@@ -34,6 +34,26 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void FixedStepsFocusPauseAndQuitReachEveryActiveObjectEvenPastAFailingOne()
+    {
+        var (broken, sound) = (new SceneObject("Broken").Add(new Diary { Fails = true }), new SceneObject("Sound").Add<Diary>());
+        var asleep = new SceneObject("Asleep").Add<Diary>();
+        asleep.Owner.SetActive(false);
+
+        Step();
+        App.SetFocused(false);
+        App.SetPaused(true);
+        App.RunFrame();
+        App.SetPaused(false);
+        App.Shutdown();
+
+        Assert.Equal("fixed fixed fixed focus:False pause:True pause:False quit", sound.Story);
+        Assert.Equal(sound.Story, broken.Story);
+        Assert.Empty(asleep.Story);
+        Assert.Equal(4, Errors.Count);
+    }
+
+    [Fact]
     public void ACloneRefersToItselfAndSoDoItsBoundListeners()
     {
         var outsider = new SceneObject("Outsider").Add<Probe>();
@@ -173,6 +193,32 @@ public sealed class LifeCycleTests : EngineTest
         Assert.True(File.Exists(Path.GetFullPath(path + ".json", App.Host.ContentFolder)));
         Assert.Null(Resources.LoadText(path));
         Assert.NotNull(Resources.LoadText("Tables/Json/LocalizeTableData"));
+    }
+
+    private sealed class Diary : Component
+    {
+        private readonly List<string> _calls = [];
+
+        public bool Fails { get; init; }
+
+        public string Story => string.Join(' ', _calls);
+
+        protected override void OnFixedUpdate() => Note("fixed");
+
+        protected override void OnFocus(bool focused) => Note($"focus:{focused}");
+
+        protected override void OnPause(bool paused) => Note($"pause:{paused}");
+
+        protected override void OnQuit() => Note("quit");
+
+        private void Note(string call)
+        {
+            _calls.Add(call);
+            if (Fails && call != "fixed")
+            {
+                throw new InvalidOperationException(call);
+            }
+        }
     }
 
     private sealed class Runaway : Component

@@ -1,0 +1,55 @@
+namespace Qorvia.Tests;
+
+public sealed class HierarchyTests : EngineTest
+{
+    [Fact]
+    public void ChildrenKeepTheirOrderAndAreFoundByNamePathAndType()
+    {
+        var town = new SceneObject("Town") { Layer = Layers.Ui };
+        var (left, middle, right) = (Child("Left"), Child("Middle"), Child("Right"));
+        new SceneObject("Door", middle.Transform).Add<Probe>();
+        right.Transform.SiblingIndex = 0;
+        left.Transform.SetAsLastSibling();
+
+        Assert.Equal(["Right", "Middle", "Left"], town.Transform.Children.Select(child => child.Name));
+        Assert.Equal(Layers.Ui, SceneObject.Find("Town/Middle/Door")!.Layer);
+        Assert.Equal("Town/Middle/Door", SceneObject.Find("Door")!.Transform.Path);
+
+        middle.SetActive(false);
+        Assert.Null(SceneObject.Find("Door"));
+        Assert.Null(SceneObject.Find("Town/Middle/Door"));
+        Assert.NotNull(town.Transform.Find("Middle/Door"));
+        Assert.Empty(SceneObject.FindAll<Probe>());
+        Assert.Single(SceneObject.FindAll<Probe>(includeInactive: true));
+        Assert.Throws<InvalidOperationException>(() => town.Transform.SetParent(middle.Transform));
+
+        SceneObject Child(string name) => new(name, town.Transform);
+    }
+
+    [Fact]
+    public void AMoveToAnotherParentKeepsTheWorldPlacementOnlyWhenAsked()
+    {
+        var parent = new SceneObject("Parent").Transform;
+        (parent.Position, parent.Euler, parent.LocalScale) = (new Vector3(1, 2, 3), new Vector3(0, 90, 0), new Vector3(2));
+        var (kept, local) = (new SceneObject("Kept").Transform, new SceneObject("Local").Transform);
+        foreach (var child in (Transform[])[kept, local])
+        {
+            child.Position = new Vector3(5, 0, 0);
+        }
+
+        kept.SetParent(parent, keepWorldPlacement: true);
+        local.SetParent(parent);
+
+        AssertNear(new Vector3(5, 0, 0), kept.Position);
+        AssertNear(new Vector3(1), kept.WorldScale);
+        AssertNear(new Vector3(5, 0, 0), local.LocalPosition);
+        AssertNear(parent.TransformPoint(new Vector3(5, 0, 0)), local.Position);
+        Assert.DoesNotContain(kept.Owner, World.Roots);
+
+        kept.SetParent(null, keepWorldPlacement: true);
+        AssertNear(new Vector3(5, 0, 0), kept.LocalPosition);
+        Assert.Contains(kept.Owner, World.Roots);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual} is not {expected}");
+}
