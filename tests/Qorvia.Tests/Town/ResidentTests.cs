@@ -37,6 +37,20 @@ public sealed class ResidentTests() : TownTest(TownProgress.Full)
     }
 
     [Fact]
+    public void BlobShadowsStandInForRealShadowsWhileTheseAreOff()
+    {
+        Assert.All(Residents.ResidentList, actor => Assert.False(actor.ShadowObject!.IsActiveSelf));
+
+        EffectSetting.Shadow = false;
+        Game.Step();
+        Assert.All(Residents.ResidentList, actor => Assert.True(actor.ShadowObject!.IsActiveSelf));
+
+        EffectSetting.Shadow = true;
+        Game.Step();
+        Assert.All(Residents.ResidentList, actor => Assert.False(actor.ShadowObject!.IsActiveSelf));
+    }
+
+    [Fact]
     public void TokensStopAtTheirLimit()
     {
         Game.Wait(Residents.TokenSec * (Residents.TokenMax + 1));

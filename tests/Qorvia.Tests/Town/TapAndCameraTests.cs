@@ -1,3 +1,5 @@
+using Qorvia.Art;
+
 namespace Qorvia.Tests;
 
 public sealed class TapAndCameraTests() : TownTest(TownProgress.New)
@@ -9,6 +11,7 @@ public sealed class TapAndCameraTests() : TownTest(TownProgress.New)
     {
         Game.Tap(Middle);
         Assert.Contains("+", Game.Texts());
+        Assert.Contains(SceneObject.FindAll<AudioSource>(), source => source is { IsPlaying: true, Clip.Name: SoundNames.Tap });
         Game.Drag(Middle, Middle + new Vector2(120, 0));
         Assert.Equal(new BigNum(2, 0), Player.Coin);
 
