@@ -35,10 +35,13 @@ public sealed class TapAndCameraTests() : TownTest(TownProgress.New)
         Game.Wait(0.5);
         Input.Queue(new InputEvent(InputEventKind.RightButtonUp));
         Game.Wheel(Middle, 2);
+        Game.Wait(0.3);
+        var settling = Camera.GetDistance();
         Game.Wait(1);
 
         Assert.Equal(40, MathX.DeltaAngle(yaw, Camera.Transform.Euler.Y), 1.0);
         Assert.InRange(Camera.GetDistance(), 0.4 * distance, 0.9 * distance);
+        Assert.Equal(Camera.GetDistance(), settling, 0.01 * distance);
         Assert.Equal(BigNum.Zero, Player.Coin);
     }
 
