@@ -51,6 +51,21 @@ public sealed class ResidentTests() : TownTest(TownProgress.Full)
     }
 
     [Fact]
+    public void NoTokenComesBeforeTheResidentsTutorialIsOver()
+    {
+        var tutorial = TutorialManager.Instance;
+        tutorial.AllTutorialByPass = false;
+        tutorial.SetTutorialId(ETutorialFlag.Resident, 0);
+        Residents.ResetTokens();
+        Game.Wait(Residents.TokenSec * 3);
+        Assert.DoesNotContain(Residents.ResidentList, actor => actor.Token);
+
+        tutorial.SetTutorialId(ETutorialFlag.Resident, TutorialManager.TutorialFinishedId);
+        Game.Step();
+        Assert.Single(Residents.ResidentList, actor => actor.Token);
+    }
+
+    [Fact]
     public void TokensStopAtTheirLimit()
     {
         Game.Wait(Residents.TokenSec * (Residents.TokenMax + 1));
