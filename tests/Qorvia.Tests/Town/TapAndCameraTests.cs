@@ -46,6 +46,53 @@ public sealed class TapAndCameraTests() : TownTest(TownProgress.New)
     }
 
     [Fact]
+    public void TwoFingersTiltTwistAndPinchTheOrbitAndOneFingerPansItNoFurtherThanItsRadius()
+    {
+        Camera.Mode = ECameraMode.Photo;
+        Game.Step();
+
+        Fingers(t => (new(300, 300 + (200 * t)), new(500, 300 + (200 * t))), frames: 10);
+        Assert.Equal(Camera.YMinLimit, Camera.Transform.Euler.X, 0.5);
+
+        var yaw = Camera.Transform.Euler.Y;
+        Fingers(t => Around(Middle, 100, 5 * 5 * t), frames: 5);
+        Assert.Equal(5 * 5 * Camera.TouchRotSpeedH, MathX.DeltaAngle(yaw, Camera.Transform.Euler.Y), 0.5);
+
+        var distance = Camera.GetDistance();
+        Fingers(t => Around(Middle, 50 + (150 * t), 0), frames: 5);
+        Game.Wait(1);
+        Assert.InRange(Camera.GetDistance(), Camera.MinDistance, 0.8 * distance);
+
+        for (var i = 0; i < 5; i++)
+        {
+            Game.Drag(Middle - new Vector2(0, 300), Middle + new Vector2(0, 300), frames: 30);
+        }
+
+        var pan = (Camera.GetTargetPos() - Camera.Anchor!.Position).XZ().Length();
+        Assert.InRange(pan, 0.8 * Camera.PanRadius, Camera.PanRadius);
+
+        static (Vector2, Vector2) Around(Vector2 middle, float reach, float degrees)
+        {
+            var arm = reach * new Vector2(MathF.Cos(degrees * MathX.DegToRad), MathF.Sin(degrees * MathX.DegToRad));
+            return (middle - arm, middle + arm);
+        }
+    }
+
+    [Fact]
+    public void LeftAloneTheOrbitWaitsAndThenDriftsSlowly()
+    {
+        Camera.Mode = ECameraMode.Photo;
+        Game.Step();
+        var yaw = Camera.Transform.Euler.Y;
+
+        Game.Wait(Camera.AutoRotate - 0.5);
+        Assert.Equal(yaw, Camera.Transform.Euler.Y, 0.1);
+
+        Game.Wait(20);
+        Assert.InRange(MathX.DeltaAngle(yaw, Camera.Transform.Euler.Y), 2, 20);
+    }
+
+    [Fact]
     public void AReplacedMoveNeverCallsBackAndAMissingAnchorDoesNotFreezeTheCamera()
     {
         var arrivals = new List<string>();
@@ -95,5 +142,25 @@ public sealed class TapAndCameraTests() : TownTest(TownProgress.New)
         Game.Wait(light.LerpTime + 0.1);
 
         Assert.Equal(light.LightConfigDay.LightColor, light.SceneLight.Color);
+    }
+
+    /// <summary>Two fingers that go down, move along their paths over the frames and lift.</summary>
+    private void Fingers(Func<float, (Vector2 First, Vector2 Second)> at, int frames)
+    {
+        void Both(InputEventKind kind, float t)
+        {
+            var (first, second) = at(t);
+            Input.Queue(new InputEvent(kind, first, FingerId: 1));
+            Input.Queue(new InputEvent(kind, second, FingerId: 2));
+            Game.Step();
+        }
+
+        Both(InputEventKind.FingerDown, 0);
+        for (var i = 1; i <= frames; i++)
+        {
+            Both(InputEventKind.FingerMove, (float)i / frames);
+        }
+
+        Both(InputEventKind.FingerUp, 1);
     }
 }
