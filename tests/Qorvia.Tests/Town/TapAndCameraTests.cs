@@ -144,6 +144,24 @@ public sealed class TapAndCameraTests() : TownTest(TownProgress.New)
         Assert.Equal(light.LightConfigDay.LightColor, light.SceneLight.Color);
     }
 
+    [Fact]
+    public void TheSunTravelsOnwardsFromNightToDayAndKeepsItsNewBearing()
+    {
+        var light = LightController.Instance!;
+        var (night, day) = (light.LightConfigNight.Rotation.Y, light.LightConfigDay.Rotation.Y);
+        Assert.True(day < night);
+
+        light.LoadNight();
+        light.ToDay();
+        Game.Wait(light.LerpTime / 2);
+        var halfway = MathX.Repeat(light.SceneLightTransform.LocalEuler.Y, 360);
+        Assert.True(halfway > night || halfway < day, $"The sun went back through {halfway}.");
+
+        Game.Wait(light.LerpTime);
+        light.ToDay();
+        Assert.Equal(day + 360, light.LightConfigDay.Rotation.Y);
+    }
+
     /// <summary>Two fingers that go down, move along their paths over the frames and lift.</summary>
     private void Fingers(Func<float, (Vector2 First, Vector2 Second)> at, int frames)
     {
