@@ -24,6 +24,24 @@ public sealed class TapAndCameraTests() : TownTest(TownProgress.New)
     }
 
     [Fact]
+    public void TwoFingersLiftedTogetherEarnTwoTapsAndAButtonOfTheHudEarnsNothing()
+    {
+        var tap = ProduceManager.Instance.CoinTap;
+        foreach (var kind in new[] { InputEventKind.FingerDown, InputEventKind.FingerUp })
+        {
+            Input.Queue(new InputEvent(kind, Middle, FingerId: 1));
+            Game.Send(new InputEvent(kind, Middle + new Vector2(150, 0), FingerId: 2));
+        }
+
+        Assert.Equal((tap * 2, 2), (Player.Coin, Player.MissionRecords.GetRecord(EMissionRecords.Taped, false)));
+
+        Game.Tap(UiProbe.Match("ButtonMenu")[0].WorldRect.Center);
+        Game.Wait(1);
+        Assert.Equal(tap * 2, Player.Coin);
+        Assert.True(Game.IsVisible("TabStore"));
+    }
+
+    [Fact]
     public void TheRightButtonTurnsAndTheWheelZoomsWithoutEarning()
     {
         Camera.Mode = ECameraMode.Photo;
