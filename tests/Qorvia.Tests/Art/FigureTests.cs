@@ -67,6 +67,29 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
+    public void TheViewerTogglesItsModelsStateAndShowsNothingForAModelThatIsMissing()
+    {
+        var viewer = ResidentStage.BuildViewer();
+        _game.Step();
+        viewer.Enable = true;
+        var row = Residents.First(row => !row.UseCarPath);
+        viewer.SetModel(ModelSlot.RolePath + row.Model, row.DemoCameraOffset);
+        var states = new List<string?>();
+        for (var i = 0; i < 2; i++)
+        {
+            viewer.SwitchAni();
+            _game.Wait(0.3);
+            states.Add(viewer.ModelAni!.CurrentState);
+        }
+
+        Assert.Equal([ResidentAI.WalkState, ResidentAI.IdleState], states);
+
+        viewer.SetModel(ModelSlot.RolePath + "Nobody", new Vector3(0, 1, -3));
+        _game.Step();
+        Assert.Equal((null, 0, new Vector3(0, 1, -3)), (viewer.Model, viewer.ModelRoot.ChildCount, viewer.Camera.Transform.LocalPosition));
+    }
+
+    [Fact]
     public void ResidentsAndShowsKeepToTheirBudgets()
     {
         Assert.InRange(ResidentModels.All.Values.Average(puppet => puppet.Mesh.TriangleCount), 1, 800);

@@ -31,6 +31,16 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void TheTownsMusicRunsAMinuteAndAHalfAndTheOtherPieceIsShorter()
+    {
+        var town = SoundLibrary.Music.Single(clip => clip.Name == SoundNames.TownMusic);
+        var title = SoundLibrary.Music.Single(clip => clip.Name == SoundNames.TitleMusic);
+
+        Assert.InRange(town.Length, 90, 300);
+        Assert.InRange(title.Length, 20, town.Length - 20);
+    }
+
+    [Fact]
     public void TheAudioListNamesExactlyTheAudioResources()
     {
         string[] folders = ["AudioPrefabs/", "MusicPrefabs/"];

@@ -37,6 +37,35 @@ public sealed class ResidentTests() : TownTest(TownProgress.Full)
     }
 
     [Fact]
+    public void BlobShadowsStandInForRealShadowsWhileTheseAreOff()
+    {
+        Assert.All(Residents.ResidentList, actor => Assert.False(actor.ShadowObject!.IsActiveSelf));
+
+        EffectSetting.Shadow = false;
+        Game.Step();
+        Assert.All(Residents.ResidentList, actor => Assert.True(actor.ShadowObject!.IsActiveSelf));
+
+        EffectSetting.Shadow = true;
+        Game.Step();
+        Assert.All(Residents.ResidentList, actor => Assert.False(actor.ShadowObject!.IsActiveSelf));
+    }
+
+    [Fact]
+    public void NoTokenComesBeforeTheResidentsTutorialIsOver()
+    {
+        var tutorial = TutorialManager.Instance;
+        tutorial.AllTutorialByPass = false;
+        tutorial.SetTutorialId(ETutorialFlag.Resident, 0);
+        Residents.ResetTokens();
+        Game.Wait(Residents.TokenSec * 3);
+        Assert.DoesNotContain(Residents.ResidentList, actor => actor.Token);
+
+        tutorial.SetTutorialId(ETutorialFlag.Resident, TutorialManager.TutorialFinishedId);
+        Game.Step();
+        Assert.Single(Residents.ResidentList, actor => actor.Token);
+    }
+
+    [Fact]
     public void TokensStopAtTheirLimit()
     {
         Game.Wait(Residents.TokenSec * (Residents.TokenMax + 1));

@@ -68,6 +68,21 @@ public sealed class StreetTests() : TownTest(TownProgress.New)
     }
 
     [Fact]
+    public void TheCameraEffectTravelsWithTheView()
+    {
+        var row = GameDataManager.Instance.GetDecorationDatas().First(decoration => decoration.Part == EDecorationPart.CameraEffect);
+        Street.Decorations.ApplyEquip(row.Part, row.Id, true, false);
+        var effect = Street.Decorations.GetNode(row.Part)!.Child!;
+        foreach (var move in new Action[] { () => Camera.GoAnchorNear(0), () => Camera.GoAnchorShop(0) })
+        {
+            move();
+            Game.Step();
+            Assert.InRange(Vector3.Distance(Camera.Transform.Position, effect.Transform.Position), 0, 0.001f);
+            Assert.InRange(Vector3.Distance(Camera.Transform.Forward, effect.Transform.Forward), 0, 0.001f);
+        }
+    }
+
+    [Fact]
     public void AnAppliedDecorationComesBackAfterARestartAndAnUnknownOneShowsTheDefault()
     {
         var row = GameDataManager.Instance.GetDecorationDatas().Last(decoration => decoration.Part == EDecorationPart.Trees);

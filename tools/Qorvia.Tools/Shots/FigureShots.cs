@@ -81,7 +81,10 @@ internal sealed class FigureShots : IShotSet
                     figure.Transform.LocalPosition =
                         new Vector3(((Columns - 1) / 2f - index % Columns) * CellWidth, 0.2f - index / Columns * CellHeight, 0);
                     figure.Transform.LocalRotation = MathX.Euler(12, 0, 0) * MathX.Euler(0, yaw, 0);
-                    figure.Transform.LocalScale = new Vector3(MathF.Min(1, MathF.Min(2.1f / size.Y, 1.9f / size.Z)));
+                    // How wide the footprint looks, so turned, decides whether a vehicle fits its cell.
+                    var (sin, cos) = MathF.SinCos(yaw * MathX.DegToRad);
+                    var across = MathF.Abs(size.X * cos) + MathF.Abs(size.Z * sin);
+                    figure.Transform.LocalScale = new Vector3(MathF.Min(1, MathF.Min(2.1f / size.Y, MathF.Min(1.9f / size.Z, 1.7f / across))));
                     figure.Get<Animator>()!.Play(state, state == "walk" ? 0.25f : 0);
                     figure.Get<Animator>()!.BlendTime = 0;
                 }

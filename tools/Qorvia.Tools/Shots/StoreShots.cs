@@ -8,6 +8,9 @@ internal sealed class StoreShots : IShotSet
     private const int Columns = 6, StoresOnSheet = 4, PixelsPerMetre = 38;
     private const float CellWidth = 8.6f, CellHeight = 13.5f, Elevation = 22;
 
+    /// <summary>Room at either end of a row, where the eaves of a grand store turned to the side reach beyond its cell.</summary>
+    private const float Margin = 0.6f;
+
     public string Name => "stores";
 
     public void Take(ShotRun run)
@@ -25,7 +28,7 @@ internal sealed class StoreShots : IShotSet
             return;
         }
 
-        var size = new PixelSize((int)(Columns * CellWidth * PixelsPerMetre), (int)(2 * CellHeight * PixelsPerMetre));
+        var size = new PixelSize((int)(((Columns * CellWidth) + (2 * Margin)) * PixelsPerMetre), (int)(2 * CellHeight * PixelsPerMetre));
         var game = run.Start(run.Options with { Scene = null, Size = size });
         var lighting = TownLighting.Build();
         if (isNight)

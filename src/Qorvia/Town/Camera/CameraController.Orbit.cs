@@ -45,6 +45,9 @@ public partial class CameraController
     private float _selfTurnFactor;
     private float _idleSeconds;
 
+    /// <summary>Whether the mouse moved the orbit last; its zoom settles at its own rate, as the fingers' does.</summary>
+    private bool _isMouseLed;
+
     public Vector3 CameraProjectForward => (Transform.Forward with { Y = 0 }).Normalized();
 
     public Vector3 CameraProjectRight => (Transform.Right with { Y = 0 }).Normalized();
@@ -117,6 +120,7 @@ public partial class CameraController
             case [var first, var second]:
                 if (!UiPointer.IsOverUi(first.Position) && !UiPointer.IsOverUi(second.Position))
                 {
+                    _isMouseLed = false;
                     TurnAndPinch(first, second);
                 }
 
@@ -125,11 +129,13 @@ public partial class CameraController
                 // A drag that began on a button or a list stays the interface's own when it strays over the town.
                 if (finger.Phase == TouchPhase.Moved && !UiPointer.IsOverUi(finger.Position) && !UiPointer.IsOverUi(finger.StartPosition))
                 {
+                    _isMouseLed = false;
                     Pan(finger.Delta * PixelScale * TouchPanSpeed);
                 }
 
                 break;
             case [] when Input.IsRightButtonHeld && !IsPointerOverUi:
+                _isMouseLed = true;
                 TurnByMouse();
                 break;
             default:
@@ -138,7 +144,7 @@ public partial class CameraController
         }
 
         ZoomByWheel();
-        PlaceOnOrbit(TouchDampening);
+        PlaceOnOrbit(_isMouseLed ? Dampening : TouchDampening);
     }
 
     private void TurnAndPinch(Touch inFirst, Touch inSecond)
@@ -213,6 +219,7 @@ public partial class CameraController
     {
         if (Input.Wheel != 0 && !IsPointerOverUi)
         {
+            _isMouseLed = true;
             Zoom(-Input.Wheel * MouseAxisPerNotch);
             ResetIdleRotate();
         }
