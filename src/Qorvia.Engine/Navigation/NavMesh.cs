@@ -13,7 +13,14 @@ public sealed class NavMesh
         Vertices = vertices;
         Indices = indices;
         Portals = [.. Enumerable.Range(0, TriangleCount).Select(FindPortals)];
+        _boxes = [.. Enumerable.Range(0, TriangleCount).Select(BoxOf)];
     }
+
+    /// <summary>
+    /// Each triangle's bounds seen from above, a little wider than the triangle, so that no rounding makes them seem farther:
+    /// they rule out most triangles before their nearest point is sought.
+    /// </summary>
+    private readonly Rect[] _boxes;
 
     public Vector3[] Vertices { get; }
 
@@ -46,6 +53,11 @@ public sealed class NavMesh
         for (var i = 0; i < TriangleCount && least > 1e-10f; i++)
         {
             var triangle = (likelyTriangle + i) % TriangleCount;
+            if (DistanceSquared(_boxes[triangle], point.XZ()) >= least)
+            {
+                continue;
+            }
+
             var candidate = NearestOn(triangle, point.XZ());
             var distance = Vector2.DistanceSquared(candidate.XZ(), point.XZ());
             if (distance < least)
@@ -61,6 +73,15 @@ public sealed class NavMesh
     {
         var line = (to - from).XZ();
         return line == Vector2.Zero ? 0 : Vector2.Dot(point - from.XZ(), line) / line.LengthSquared();
+    }
+
+    private static float DistanceSquared(Rect box, Vector2 point) =>
+        Vector2.DistanceSquared(Vector2.Clamp(point, box.Min, box.Max), point);
+
+    private Rect BoxOf(int triangle)
+    {
+        var (a, b, c) = (Corner(triangle, 0).XZ(), Corner(triangle, 1).XZ(), Corner(triangle, 2).XZ());
+        return Rect.FromCorners(Vector2.Min(a, Vector2.Min(b, c)) - new Vector2(Tolerance), Vector2.Max(a, Vector2.Max(b, c)) + new Vector2(Tolerance));
     }
 
     private Vector3 Corner(int triangle, int corner) => Vertices[Indices[(triangle * 3) + (corner % 3)]];

@@ -34,6 +34,29 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void TheNearestSpotIsTheNearestOfAllTheTownsTriangles()
+    {
+        var mesh = Walkways.Lay(keepStageClear: false);
+        var triangles = Enumerable.Range(0, mesh.TriangleCount)
+            .Select(t => new NavMesh([.. mesh.Indices.Skip(t * 3).Take(3).Select(i => mesh.Vertices[i])], [0, 1, 2]))
+            .ToList();
+        var bounds = mesh.Vertices.Aggregate(
+            (Min: new Vector2(float.MaxValue), Max: new Vector2(float.MinValue)),
+            (box, vertex) => (Vector2.Min(box.Min, vertex.XZ()), Vector2.Max(box.Max, vertex.XZ())));
+        var point = Gen.Select(Gen.Float[-0.2f, 1.2f], Gen.Float[-0.2f, 1.2f], (x, z) => bounds.Min + ((bounds.Max - bounds.Min) * new Vector2(x, z)));
+
+        Gen.Select(point, Gen.Int[0, mesh.TriangleCount - 1]).Sample(
+            (at, likely) =>
+            {
+                var found = Vector2.Distance(mesh.Nearest(new Vector3(at.X, 0, at.Y), likely)!.Value.Position.XZ(), at);
+                var least = triangles.Min(triangle => Vector2.Distance(triangle.Nearest(new Vector3(at.X, 0, at.Y))!.Value.Position.XZ(), at));
+                return MathF.Abs(found - least) < 1e-4f;
+            },
+            iter: 500,
+            threads: 1);
+    }
+
+    [Fact]
     public void AgentsThatMeetHeadOnStepRoundEachOtherAndArrive()
     {
         new SceneObject("Ground").Add(new NavSurface { Mesh = _ring });
