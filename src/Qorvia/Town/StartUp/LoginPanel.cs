@@ -18,13 +18,14 @@ public class LoginPanel : BaseUiPanel
 
     public override void OnBackButtonClicked() => GameHelper.QuitGame();
 
+    // The largest layout is built with the town, before the title shows: its first opening then takes half the work,
+    // and the title does not stall while it fades in.
+    public override void BeforeOpen() => Resources.Load<BaseUiPanel>(CanvasControl.PathOf<MainGamePanelV2>());
+
     public override void AfterOpen()
     {
         DebugUiHelper.Log(OpenMessage);
         AnalyticsHelper.LogOpenUI(EPlayerScreen.QorviaLogo, "");
-
-        // The largest layout is built while the player looks at the title, which halves the work of its first opening.
-        Resources.LoadAsync<BaseUiPanel>(CanvasControl.PathOf<MainGamePanelV2>());
     }
 
     public override void AfterClose() => AnalyticsHelper.TrackScreenClose();
