@@ -8,6 +8,9 @@ public sealed class NavMesh
 {
     private const float Tolerance = 1e-3f;
 
+    /// <summary>A squared distance so small that the point is on the triangle, and the search can end.</summary>
+    private const float OnTheMesh = 1e-10f;
+
     public NavMesh(Vector3[] vertices, int[] indices)
     {
         Vertices = vertices;
@@ -45,28 +48,40 @@ public sealed class NavMesh
         [.. patches.SelectMany((_, patch) => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (patch * 4) + corner))]);
 
     /// <summary>The spot of the mesh that is nearest, seen from above; null for an empty mesh.</summary>
-    /// <param name="likelyTriangle">Tried first, which spares the search when the point is on it.</param>
+    /// <param name="likelyTriangle">Tried first, and then its neighbours, which spares the search when the point is on one.</param>
     public NavSpot? Nearest(Vector3 point, int likelyTriangle = 0)
     {
-        NavSpot? nearest = null;
-        var least = float.PositiveInfinity;
-        for (var i = 0; i < TriangleCount && least > 1e-10f; i++)
+        var (flat, nearest, least) = (point.XZ(), (NavSpot?)null, float.PositiveInfinity);
+        if ((uint)likelyTriangle < (uint)TriangleCount)
         {
-            var triangle = (likelyTriangle + i) % TriangleCount;
-            if (DistanceSquared(_boxes[triangle], point.XZ()) >= least)
+            Try(likelyTriangle, flat, ref nearest, ref least);
+            foreach (var portal in Portals[likelyTriangle])
             {
-                continue;
-            }
-
-            var candidate = NearestOn(triangle, point.XZ());
-            var distance = Vector2.DistanceSquared(candidate.XZ(), point.XZ());
-            if (distance < least)
-            {
-                (least, nearest) = (distance, new NavSpot(candidate, triangle));
+                Try(portal.Neighbour, flat, ref nearest, ref least);
             }
         }
 
+        for (var i = 0; i < TriangleCount && least > OnTheMesh; i++)
+        {
+            Try((Math.Max(likelyTriangle, 0) + i) % TriangleCount, flat, ref nearest, ref least);
+        }
+
         return nearest;
+    }
+
+    private void Try(int triangle, Vector2 point, ref NavSpot? nearest, ref float least)
+    {
+        if (least <= OnTheMesh || DistanceSquared(_boxes[triangle], point) >= least)
+        {
+            return;
+        }
+
+        var candidate = NearestOn(triangle, point);
+        var distance = Vector2.DistanceSquared(candidate.XZ(), point);
+        if (distance < least)
+        {
+            (least, nearest) = (distance, new NavSpot(candidate, triangle));
+        }
     }
 
     internal static float ShareAlong(Vector3 from, Vector3 to, Vector2 point)
