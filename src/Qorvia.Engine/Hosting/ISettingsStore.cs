@@ -5,6 +5,12 @@ public interface ISettingsStore
 {
     IReadOnlyCollection<string> Keys { get; }
 
+    /// <summary>Why the latest flush did not reach the disk; <see cref="SaveFailure.None"/> once one has.</summary>
+    SaveFailure Failure { get; }
+
+    /// <summary>Set when a saved game is there but no copy of it could be read. Until <see cref="StartOver"/> nothing is written.</summary>
+    UnreadableSave? Unreadable { get; }
+
     object? Get(string key);
 
     void Set(string key, object value);
@@ -13,12 +19,33 @@ public interface ISettingsStore
 
     /// <summary>Makes the present values durable, all or none of them. False when that failed and should be tried again.</summary>
     bool Flush();
+
+    /// <summary>Sets the unreadable files aside, keeping them, and lets the store be written again.</summary>
+    void StartOver();
 }
+
+/// <summary>Why a flush failed, in the few words that a player is told.</summary>
+public enum SaveFailure
+{
+    None,
+    DiskFull,
+
+    /// <summary>The folder or the file may not be written, or lies on a disk mounted read-only.</summary>
+    CannotWrite,
+    Other,
+}
+
+/// <summary>The saved game that could not be read: the folder, and the names of the files in it that hold it.</summary>
+public sealed record UnreadableSave(string Folder, IReadOnlyList<string> FileNames);
 
 /// <summary>A store that lasts as long as the object does.</summary>
 public class MemorySettingsStore : ISettingsStore
 {
     public IReadOnlyCollection<string> Keys => Values.Keys;
+
+    public virtual SaveFailure Failure => SaveFailure.None;
+
+    public virtual UnreadableSave? Unreadable => null;
 
     protected Dictionary<string, object> Values { get; } = [];
 
@@ -29,4 +56,8 @@ public class MemorySettingsStore : ISettingsStore
     public void Clear() => Values.Clear();
 
     public virtual bool Flush() => true;
+
+    public virtual void StartOver()
+    {
+    }
 }

@@ -28,4 +28,7 @@ public static class Settings
     public static void Clear() => Store.Clear();
 
     public static bool Flush() => Store.Flush();
+
+    /// <inheritdoc cref="ISettingsStore.Failure"/>
+    public static SaveFailure Failure => Store.Failure;
 }
