@@ -13,6 +13,9 @@ public sealed class RefusalBox(Func<string, string?> environment, Action<string>
 {
     private const string Title = "Qorvia";
 
+    // The system's box does not wrap by itself, and a long path would make it wider than the screen.
+    private const int LineLength = 80;
+
     /// <summary>The real message box, for the game's own start.</summary>
     public static RefusalBox System { get; } = new(Environment.GetEnvironmentVariable, ShowErrorBox);
 
@@ -33,6 +36,22 @@ public sealed class RefusalBox(Func<string, string?> environment, Action<string>
     private static unsafe void ShowErrorBox(string words)
     {
         // The line on standard error has already told it, so a box that cannot be shown only goes unseen.
-        _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, words, null);
+        _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(words), null);
     }
+
+    private static string Wrap(string words) => string.Join('\n', words.Split(' ').Aggregate(
+        new List<string>(),
+        (lines, word) =>
+        {
+            if (lines.Count > 0 && lines[^1].Length + 1 + word.Length <= LineLength)
+            {
+                lines[^1] += " " + word;
+            }
+            else
+            {
+                lines.Add(word);
+            }
+
+            return lines;
+        }));
 }
