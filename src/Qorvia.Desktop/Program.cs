@@ -11,6 +11,6 @@ internal static class Program
         var command = LaunchOptions.AddTo(
             new RootCommand("Qorvia, an idle game in a temple town"),
             options => DesktopGame.Run(options, GameArt.CreateCatalog(), GameArt.FirstScene));
-        return CommandLine.Run(command, args, Console.Error);
+        return CommandLine.Run(command, args, Console.Error, RefusalBox.System);
     }
 }

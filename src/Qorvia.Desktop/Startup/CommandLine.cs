@@ -25,7 +25,8 @@ public static class CommandLine
     };
 
     /// <summary>Runs the command. A bad option or a failed start gives one line and an exit code, not a stack trace.</summary>
-    public static int Run(Command command, string[] args, TextWriter errors)
+    /// <param name="box">Also shows the line of a failed start, where the player may have no terminal to read it in.</param>
+    public static int Run(Command command, string[] args, TextWriter errors, RefusalBox? box = null)
     {
         var parsed = command.Parse(args);
         if (parsed.Errors.Count > 0)
@@ -40,7 +41,10 @@ public static class CommandLine
         }
         catch (FatalException error)
         {
-            errors.WriteLine(error.Message.ReplaceLineEndings(" "));
+            var line = error.Message.ReplaceLineEndings(" ");
+            errors.WriteLine(line);
+            errors.Flush();
+            box?.Tell(line);
             return FailureExitCode;
         }
     }

@@ -19,7 +19,8 @@ public static class DesktopGame
         using var folder = new DataFolder(options.DataFolder);
         using var log = new LogFile(folder.FullPath, TimeProvider.System);
         var settings = new SettingsFile(folder.FullPath, TimeProvider.System);
-        using var window = GlWindow.Open(options.Size);
+        var windowFile = new WindowFile(folder.FullPath);
+        using var window = GlWindow.Open(windowFile.PlacementFor(options.Size));
         using var sound = SoundCard.Open();
         var renderer = new GlRenderer(window.Gl);
         var host = new AppHost
@@ -42,7 +43,7 @@ public static class DesktopGame
         App.Start(host, firstScene);
         try
         {
-            var loop = new WindowLoop(window, renderer);
+            var loop = new WindowLoop(window, renderer, onFullScreenChanged: () => windowFile.Remember(window.Placement));
             var memory = new MemoryTrimmer(TimeProvider.System);
             while (!App.IsQuitRequested && !signals.WasRaised)
             {
@@ -50,6 +51,8 @@ public static class DesktopGame
                 settings.RetryFailedFlush();
                 memory.TrimIfQuiet();
             }
+
+            windowFile.Remember(window.Placement);
         }
         catch (Exception error)
         {

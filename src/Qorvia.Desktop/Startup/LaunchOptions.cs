@@ -4,7 +4,8 @@ namespace Qorvia.Desktop;
 
 /// <summary>How the player asked for the game to be started.</summary>
 /// <param name="CloudFolder">Null keeps the backups inside the data folder.</param>
-public sealed record LaunchOptions(string DataFolder, string? CloudFolder, PixelSize Size, bool IsDebug)
+/// <param name="Size">Null opens the window as the player left it.</param>
+public sealed record LaunchOptions(string DataFolder, string? CloudFolder, PixelSize? Size, bool IsDebug)
 {
     /// <summary>Where shared photos go; null keeps them inside the data folder.</summary>
     public string? PicturesFolder { get; init; }
@@ -27,7 +28,11 @@ public sealed record LaunchOptions(string DataFolder, string? CloudFolder, Pixel
         }
 
         command.SetAction(given => run(
-            new LaunchOptions(given.GetRequiredValue(data), given.GetValue(cloud), given.GetValue(size), given.GetValue(debug))
+            new LaunchOptions(
+                given.GetRequiredValue(data),
+                given.GetValue(cloud),
+                given.GetResult(size) is { Implicit: false } ? given.GetValue(size) : null,
+                given.GetValue(debug))
             {
                 PicturesFolder = given.GetResult(data) is { Implicit: false } ? null : StandIns.UserPicturesFolder,
             }));

@@ -13,6 +13,9 @@ public sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_GLContextState* _context;
 
+    // What the window goes back to from full screen, where its own size is the display's.
+    private PixelSize _windowedSize;
+
     private GlWindow(PixelSize size, SDL_WindowFlags flags)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -47,13 +50,29 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    /// <summary>Whether the window fills the display, as the system last said.</summary>
+    public bool IsFullScreen => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>How to open the window again as it is now.</summary>
+    public WindowPlacement Placement => new(IsFullScreen ? _windowedSize : WindowSize, IsFullScreen, IsMeasured: true);
+
     /// <summary>Real pixels to one window unit, the unit of mouse positions.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
     internal SDL_Window* Handle { get; }
 
+    private PixelSize WindowSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new PixelSize(width, height);
+        }
+    }
+
     /// <summary>Opens the player's window.</summary>
-    public static GlWindow Open(PixelSize size)
+    public static GlWindow Open(WindowPlacement placement)
     {
         SDL_SetAppMetadata(Title, typeof(GlWindow).Assembly.GetName().Version?.ToString(3), "qorvia");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -67,8 +86,10 @@ public sealed unsafe class GlWindow : IDisposable
         }
 
         StartVideo();
-        var window = new GlWindow(
-            FitToDisplay(size), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var size = placement.IsMeasured ? KeepOnDisplay(placement.Size) : FitToDisplay(placement.Size);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = new GlWindow(size, placement.IsFullScreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
+        window._windowedSize = size;
         SDL_SetWindowMinimumSize(window.Handle, Math.Min(MinWidth, size.Width), Math.Min(MinHeight, size.Height));
         SDL_GL_SetSwapInterval(1);
         if (SDL_GetCurrentVideoDriver() == "x11")
@@ -92,6 +113,25 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>
+    /// Goes from the window to full screen or back. Full screen is the desktop's own mode, which a display takes at
+    /// once and without flicker, since nothing changes its resolution.
+    /// </summary>
+    public void SwitchFullScreen()
+    {
+        var isFullScreen = IsFullScreen;
+        if (!isFullScreen)
+        {
+            _windowedSize = WindowSize;
+        }
+
+        SDL_SetWindowFullscreenMode(Handle, null);
+        if (!SDL_SetWindowFullscreen(Handle, !isFullScreen))
+        {
+            Log.Warning($"[Window] Full screen could not be switched: {SDL_GetError()}");
+        }
+    }
 
     /// <summary>Sets the icon from square, straight-alpha RGBA pixels, top row first.</summary>
     public void SetIcon(ReadOnlySpan<byte> pixels, int side)
@@ -118,6 +158,15 @@ public sealed unsafe class GlWindow : IDisposable
         {
             throw new FatalException($"There is no display to open the game's window on ({SDL_GetError()}).");
         }
+    }
+
+    // A window remembered on a larger display must still fit on this one.
+    private static PixelSize KeepOnDisplay(PixelSize size)
+    {
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) && usable.w > 0 && usable.h > 0
+            ? new PixelSize(Math.Min(size.Width, usable.w), Math.Min(size.Height, usable.h))
+            : size;
     }
 
     // Windows and X11 measure windows in real pixels, so there the size must follow the desktop's scale.

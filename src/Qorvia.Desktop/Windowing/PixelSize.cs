@@ -11,11 +11,14 @@ public readonly record struct PixelSize(int Width, int Height)
 
     public Rect Rect => new(0, 0, Width, Height);
 
+    /// <summary>Whether this could be the size of a window: neither a sliver nor beyond what a display offers.</summary>
+    public bool IsPlausible => Width is >= MinSide and <= MaxSide && Height is >= MinSide and <= MaxSide;
+
     /// <summary>Reads a size such as "1280x720".</summary>
     public static bool TryParse(string text, out PixelSize size)
     {
         size = text.Split('x', 'X') is [var width, var height] ? new PixelSize(ReadSide(width), ReadSide(height)) : default;
-        return size is { Width: >= MinSide and <= MaxSide, Height: >= MinSide and <= MaxSide };
+        return size.IsPlausible;
     }
 
     public override string ToString() => $"{Width}x{Height}";

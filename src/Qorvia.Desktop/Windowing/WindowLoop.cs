@@ -5,7 +5,8 @@ using static SDL.SDL3;
 namespace Qorvia.Desktop;
 
 /// <summary>Runs the app's frames in a window, at its target frame rate, and passes on what happens to the window.</summary>
-internal sealed unsafe class WindowLoop(GlWindow window, GlRenderer renderer)
+/// <param name="onFullScreenChanged">Called once the window has gone to full screen or back.</param>
+internal sealed unsafe class WindowLoop(GlWindow window, GlRenderer renderer, Action onFullScreenChanged)
 {
     // For a display that does not hold frames back by itself.
     private const int HighestFrameRate = 240;
@@ -13,6 +14,7 @@ internal sealed unsafe class WindowLoop(GlWindow window, GlRenderer renderer)
     // An event ends the wait at once. Only a signal to quit has to sit it out.
     private const int PausedWaitMilliseconds = 1000;
 
+    private readonly FullScreenKeys _keys = new();
     private long _nextFrame;
 
     /// <summary>Handles the waiting events, then runs one frame or, while minimised, only dozes.</summary>
@@ -68,14 +70,23 @@ internal sealed unsafe class WindowLoop(GlWindow window, GlRenderer renderer)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 App.SetFocused(false);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                onFullScreenChanged();
+                break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION or SDL_EventType.SDL_EVENT_FINGER_UP
                 when SDL_GetTouchDeviceType(e.tfinger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT:
                 // Fingers on a touch pad already move the mouse.
                 break;
             default:
-                if (WindowInput.Translate(e, window.PixelDensity) is { } input)
+                var input = _keys.Translate(e, window.PixelDensity, out var switches);
+                if (input is { } given)
                 {
-                    Input.Queue(input);
+                    Input.Queue(given);
+                }
+
+                if (switches)
+                {
+                    window.SwitchFullScreen();
                 }
 
                 break;

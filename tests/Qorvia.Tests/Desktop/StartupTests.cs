@@ -5,23 +5,47 @@ namespace Qorvia.Tests;
 public sealed class StartupTests : FolderTest
 {
     [Theory]
-    [InlineData("--size 1280", "not a window size")]
-    [InlineData("--size 0x0", "not a window size")]
-    [InlineData("--size", "--size")]
-    [InlineData("--fast", "--fast")]
-    [InlineData("--data-dir {0}/file/below", "cannot be written")]
-    [InlineData("--data-dir {0}/taken", "Another copy")]
-    public void AStartThatCannotWorkGivesOneLineAndAnExitCode(string arguments, string expected)
+    [InlineData("--size 1280", "not a window size", false)]
+    [InlineData("--size 0x0", "not a window size", false)]
+    [InlineData("--size", "--size", false)]
+    [InlineData("--fast", "--fast", false)]
+    [InlineData("--data-dir {0}/file/below", "cannot be written", true)]
+    [InlineData("--data-dir {0}/taken", "Another copy", true)]
+    [InlineData("--data-dir {0}/unreadable", "cannot be read", true)]
+    public void AStartThatCannotWorkGivesOneLineAndAnExitCode_AndARefusalShowsItInABox(
+        string arguments, string expected, bool isRefusal)
     {
         File.WriteAllText(PathOf("file"), "");
+        Directory.CreateDirectory(PathOf($"unreadable/{SettingsFile.FileName}"));
         using var firstCopy = new DataFolder(PathOf("taken"));
-        var command = LaunchOptions.AddTo(new Command("game"), options => DesktopGame.Run(options, new ResourceCatalog(), ""));
+        var shown = new List<string>();
         var errors = new StringWriter();
 
-        var exitCode = CommandLine.Run(command, [.. arguments.Split(' ').Select(word => word.Replace("{0}", Folder))], errors);
+        var exitCode = CommandLine.Run(
+            GameCommand(), [.. arguments.Split(' ').Select(word => word.Replace("{0}", Folder))], errors, DisplayBox("DISPLAY", ":0", shown));
 
-        Assert.NotEqual(0, exitCode);
-        Assert.Contains(expected, Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+        Assert.Equal(isRefusal ? CommandLine.FailureExitCode : CommandLine.UsageExitCode, exitCode);
+        var line = Assert.Single(errors.ToString().TrimEnd().Split('\n'));
+        Assert.Contains(expected, line);
+        Assert.Equal(isRefusal ? [line] : [], shown);
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", ":0", true)]
+    [InlineData("WAYLAND_DISPLAY", "wayland-0", true)]
+    [InlineData("DISPLAY", "", false)]
+    [InlineData("XDG_RUNTIME_DIR", "/run/user/1000", false)]
+    public void ARefusalIsShownInABoxExactlyWhenADisplayIsSaidToExist(string variable, string value, bool isShown)
+    {
+        using var firstCopy = new DataFolder(Folder);
+        var shown = new List<string>();
+        var errors = new StringWriter();
+
+        var exitCode = CommandLine.Run(GameCommand(), ["--data-dir", Folder], errors, DisplayBox(variable, value, shown));
+
+        Assert.Equal(CommandLine.FailureExitCode, exitCode);
+        Assert.Contains("Another copy", errors.ToString());
+        Assert.Equal(isShown ? [errors.ToString().TrimEnd()] : [], shown);
     }
 
     [Theory]
@@ -100,6 +124,12 @@ public sealed class StartupTests : FolderTest
 
         Assert.Equal(expected, string.Join(", ", diary.Entries));
     }
+
+    private static Command GameCommand() =>
+        LaunchOptions.AddTo(new Command("game"), options => DesktopGame.Run(options, new ResourceCatalog(), ""));
+
+    private static RefusalBox DisplayBox(string variable, string value, List<string> shown) =>
+        new(name => name == variable ? value : null, shown.Add);
 
     private sealed class Diary : Component
     {
