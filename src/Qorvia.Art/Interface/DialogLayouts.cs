@@ -32,15 +32,15 @@ internal sealed partial class DialogLayouts : UiKit, IResourceSet
     private static Node OkButton(BaseDialogUI view, params ReadOnlySpan<Node> content) =>
         JadeButton(content).Named("ButtonOk").OnClick(view.OnButtonOkClicked);
 
-    private static Node CancelButton(BaseDialogUI view) =>
-        PaperButton("Label_Cancel").Named("ButtonCancel").OnClick(view.OnButtonCancelCallback);
+    private static Node CancelButton(BaseDialogUI view, Node? label = null) =>
+        PaperButton(label ?? "Label_Cancel").Named("ButtonCancel").OnClick(view.OnButtonCancelCallback);
 
     private static Node Message(DialogMessageUI view) => Window(
         Label().As(out view.TextTitle),
         onClose: null,
         Notice(Label().As(out view.TextMessage)),
         Choices(
-            CancelButton(view).As(out view.ButtonCancel),
-            OkButton(view, "Label_Ok").As(out view.ButtonOk),
+            CancelButton(view, Label().With(new TextLocalize { Key = "Label_Cancel" }, out view.LabelCancel)).As(out view.ButtonCancel),
+            OkButton(view, Label().With(new TextLocalize { Key = "Label_Ok" }, out view.LabelOk)).As(out view.ButtonOk),
             OkButton(view, "Label_Ok").Named("ButtonConfirm").As(out view.ButtonConfirm)));
 }

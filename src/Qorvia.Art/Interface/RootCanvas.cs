@@ -24,6 +24,8 @@ public static class RootCanvas
             child.Rect.SetParent(root.Transform);
         }
 
+        SaveNoticeLayout.Build().Rect.SetParent(root.Transform);
+
         return stack;
     }
 }

@@ -8,11 +8,20 @@ public sealed class SettingsFile : MemorySettingsStore
 
     private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(15);
 
+    // The numbers that an IOException carries: the errno on Unix, and the Windows error in an HRESULT.
+    private const int NoSpace = 28;
+    private const int ReadOnlyDisk = 30;
+    private const int NotPermitted = 1;
+    private const int AccessDenied = 13;
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+
     private readonly string _path;
     private readonly string _backupPath;
     private readonly TimeProvider _clock;
     private byte[]? _lastSaved;
     private long? _failedAt;
+    private SaveFailure _failure;
 
     public SettingsFile(string folder, TimeProvider clock)
     {
@@ -28,21 +37,36 @@ public sealed class SettingsFile : MemorySettingsStore
         }
     }
 
+    /// <summary>Where the file is written. Only tests put in another.</summary>
+    public IFileWriter Writer { get; init; } = DiskFileWriter.Instance;
+
+    public override SaveFailure Failure => _failure;
+
     public override bool Flush()
     {
         try
         {
             Save(SettingsJson.Write(Values));
-            _failedAt = null;
+            (_failedAt, _failure) = (null, SaveFailure.None);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"[Settings] {FileName} could not be saved and will be tried again: {error.Message}");
+            _failure = Classify(error);
+            Log.Error($"[Settings] {FileName} could not be saved ({_failure}) and will be tried again: {error.Message}");
             _failedAt = _clock.GetTimestamp();
             return false;
         }
     }
+
+    /// <summary>Why a write failed, in the terms that the player is told.</summary>
+    public static SaveFailure Classify(Exception error) => error switch
+    {
+        UnauthorizedAccessException => SaveFailure.CannotWrite,
+        IOException { HResult: NoSpace or WindowsDiskFull or WindowsHandleDiskFull } => SaveFailure.DiskFull,
+        IOException { HResult: ReadOnlyDisk or AccessDenied or NotPermitted } => SaveFailure.CannotWrite,
+        _ => SaveFailure.Other,
+    };
 
     /// <summary>For the host, between frames: repeats a failed flush now and then until it succeeds.</summary>
     public void RetryFailedFlush()
@@ -106,12 +130,12 @@ public sealed class SettingsFile : MemorySettingsStore
         var isUnchanged = _lastSaved.AsSpan().SequenceEqual(bytes);
         if (_lastSaved is not null && !isUnchanged)
         {
-            AtomicFile.WriteBytes(_backupPath, _lastSaved);
+            Writer.WriteAtomically(_backupPath, _lastSaved);
         }
 
-        if (!isUnchanged || !File.Exists(_path))
+        if (!isUnchanged || !Writer.Exists(_path))
         {
-            AtomicFile.WriteBytes(_path, bytes);
+            Writer.WriteAtomically(_path, bytes);
         }
 
         _lastSaved = bytes;

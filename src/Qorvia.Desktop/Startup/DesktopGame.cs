@@ -66,7 +66,8 @@ public static class DesktopGame
             throw new FatalException($"{error.Message} See {Path.Combine(folder.FullPath, LogFile.FileName)}.", error);
         }
 
-        return QuitAndSave(settings) ? 0 : throw new FatalException($"The game could not be saved in {folder.FullPath}.");
+        // A player who was told that the game could not be saved, and quit all the same, has nothing left to learn.
+        return QuitAndSave(settings) || App.IsSaveGivenUp ? 0 : throw new FatalException($"The game could not be saved in {folder.FullPath}.");
     }
 
     private static bool QuitAndSave(SettingsFile settings)

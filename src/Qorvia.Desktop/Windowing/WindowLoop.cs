@@ -54,7 +54,8 @@ internal sealed unsafe class WindowLoop(GlWindow window, GlRenderer renderer, Ac
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                App.Quit();
+                // The player asked, so the game may hold the quit to say that it cannot save. Signals never come this way.
+                App.RequestQuit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 App.SetPaused(true);

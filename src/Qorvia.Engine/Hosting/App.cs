@@ -22,6 +22,12 @@ public static class App
     /// <summary>Set by <see cref="Quit"/>; the host then ends its loop.</summary>
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>Set when the player chose to quit although the game could not be saved, so that the host need not fail.</summary>
+    public static bool IsSaveGivenUp { get; private set; }
+
+    /// <summary>What a quit asked for by the player does, so that the game can save first; unset, it quits at once.</summary>
+    public static Action? QuitRequestHandler { get; set; }
+
     public static ServiceSet Services => Host.Services;
 
     public static string DataFolder => Host.DataFolder;
@@ -42,7 +48,7 @@ public static class App
         }
 
         _host = host;
-        (IsPaused, IsQuitRequested, TargetFrameRate, _nextFixedStep) = (false, false, 0, 0);
+        (IsPaused, IsQuitRequested, IsSaveGivenUp, TargetFrameRate, _nextFixedStep) = (false, false, false, 0, 0);
         Time.Reset(host.Clock);
         Rng.Reset(host.FixedSeed);
         if (firstScene is not null)
@@ -82,6 +88,26 @@ public static class App
 
     public static void Quit() => IsQuitRequested = true;
 
+    /// <summary>Quits after the player was told that the game could not be saved, and chose to go all the same.</summary>
+    public static void QuitWithoutSaving() => IsSaveGivenUp = IsQuitRequested = true;
+
+    /// <summary>
+    /// The window's close button: the game may hold the quit until it has saved. A signal calls <see cref="Quit"/> instead.
+    /// A handler that fails lets the quit through, so that the window always closes.
+    /// </summary>
+    public static void RequestQuit()
+    {
+        try
+        {
+            (QuitRequestHandler ?? Quit)();
+        }
+        catch (Exception exception) when (exception is not FatalException)
+        {
+            Log.Exception(exception);
+            Quit();
+        }
+    }
+
     /// <summary>Runs an action on the main loop, early in the next frame. Any thread may call this.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
 
@@ -111,6 +137,7 @@ public static class App
         RoutineScheduler.Reset();
         Screen.Reset();
         Posted.Clear();
+        QuitRequestHandler = null;
         _host = null;
     }
 

@@ -17,6 +17,9 @@ public sealed record DriverOptions
     /// <summary>The settings live in this folder's file. Null keeps them in memory, and other files in a temporary folder.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Where the settings file in <see cref="DataFolder"/> is written; null writes to the disk itself.</summary>
+    public IFileWriter? SettingsWriter { get; init; }
+
     /// <summary>Null keeps the backups inside the data folder.</summary>
     public string? CloudFolder { get; init; }
 

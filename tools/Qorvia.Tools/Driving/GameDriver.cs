@@ -60,6 +60,9 @@ public sealed partial class GameDriver : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(Options.FrameSeconds));
             RunFrame();
+
+            // As the window's loop does between frames.
+            (App.Host.Settings as SettingsFile)?.RetryFailedFlush();
         }
     }
 
@@ -99,12 +102,34 @@ public sealed partial class GameDriver : IDisposable
         Step();
     }
 
-    /// <summary>Quits as the window's close button does, and starts again on the same data after that long.</summary>
+    /// <summary>Quits as a signal does, saving without asking, and starts again on the same data after that long.</summary>
     public void Restart(double secondsLater = 0)
     {
         Quit();
         PassTime(secondsLater);
         Start(language: null);
+    }
+
+    /// <summary>
+    /// Presses the window's close button, and ends the run as the window does when the game lets it quit: true then.
+    /// False when the game holds the quit, as it does to ask what to do about a save that failed.
+    /// </summary>
+    public bool CloseWindow()
+    {
+        App.RequestQuit();
+        return EndIfQuit();
+    }
+
+    /// <summary>Ends the run as the window does once the game has asked to quit, after a button did: true then.</summary>
+    public bool EndIfQuit()
+    {
+        if (!App.IsQuitRequested)
+        {
+            return false;
+        }
+
+        Quit();
+        return true;
     }
 
     /// <summary>Kills the game, so that all that it has not flushed is lost, and starts it again after that long.</summary>
@@ -155,7 +180,9 @@ public sealed partial class GameDriver : IDisposable
             Catalog = GameArt.CreateCatalog(),
             ContentFolder = DesktopGame.ContentFolder,
             DataFolder = DataFolder,
-            Settings = _lockedFolder is null ? _memorySave.Reopen() : new SettingsFile(DataFolder, Clock),
+            Settings = _lockedFolder is null
+                ? _memorySave.Reopen()
+                : new SettingsFile(DataFolder, Clock) { Writer = Options.SettingsWriter ?? DiskFileWriter.Instance },
             Clock = Clock,
             Renderer = Renderer is null ? null : new OnDemandRenderer(Renderer),
             Audio = Options.Audio,

@@ -5,8 +5,18 @@ internal sealed class MemorySaveFile : MemorySettingsStore
 {
     private KeyValuePair<string, object>[] _flushed = [];
 
+    /// <summary>While set, every flush fails for this reason, as on a disk that is full or cannot be written.</summary>
+    public SaveFailure Refusal { get; set; }
+
+    public override SaveFailure Failure => Refusal;
+
     public override bool Flush()
     {
+        if (Refusal != SaveFailure.None)
+        {
+            return false;
+        }
+
         _flushed = [.. Values];
         return true;
     }

@@ -3,7 +3,10 @@ using Vorthal;
 
 namespace Qorvia.Tools;
 
-/// <summary>The dialog box's message and question, the message box's forms, and float texts, over a painted street.</summary>
+/// <summary>
+/// The dialog box's message and question, the message box's forms, float texts, and the notice and question of a game that
+/// cannot be saved, over a painted street.
+/// </summary>
 internal sealed class DialogShots : UiKit, IShotSet
 {
     public string Name => "dialog";
@@ -32,6 +35,12 @@ internal sealed class DialogShots : UiKit, IShotSet
         }
 
         run.Save("floats");
+
+        // Last, because its answers quit the game.
+        ((MemorySaveFile)App.Host.Settings).Refusal = SaveFailure.DiskFull;
+        GameHelper.QuitAfterSaving();
+        game.Wait(1);
+        run.Save("not-saved");
 
         void Shoot(string name, Action show)
         {

@@ -14,9 +14,26 @@ internal sealed class GarbleVerb : IVerb
     {
         var seed = new Option<int>("--seed") { Description = "The first round's seed", DefaultValueFactory = _ => 1 };
         var rounds = new Option<int>("--rounds") { Description = "How many files to damage", DefaultValueFactory = _ => 100 };
-        var command = new Command("garble", "Start the game on cut, garbled, foreign and hostile files") { seed, rounds };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(rounds)));
+        var fullDisk = new Option<string?>("--full-disk") { Description = "Instead, play on this small disk and fill it up" };
+        var command = new Command("garble", "Start the game on cut, garbled, foreign and hostile files") { seed, rounds, fullDisk };
+        command.SetAction(given => given.GetValue(fullDisk) is { } disk ? RunOnFullDisk(disk) : Run(given.GetValue(seed), given.GetValue(rounds)));
         return command;
+    }
+
+    private static int RunOnFullDisk(string disk)
+    {
+        try
+        {
+            new FullDiskTrial(disk).Run();
+            Console.WriteLine("full_disk_failures 0");
+            return 0;
+        }
+        catch (DriverException error)
+        {
+            Console.Error.WriteLine($"On a full disk: {error.Message}");
+            Console.WriteLine("full_disk_failures 1");
+            return CommandLine.FailureExitCode;
+        }
     }
 
     private static int Run(int firstSeed, int rounds)

@@ -72,8 +72,16 @@ public static class PrefsHelper
     {
         if (inForceSave || Time.Real >= NextSaveTime)
         {
-            NextSaveTime = Time.Real + (Settings.Flush() ? SaveIntervalSec : RetrySec);
+            SaveNow();
         }
+    }
+
+    /// <summary>Flushes at once. False when the disk refused, which <see cref="Settings.Failure"/> explains; it is tried again soon.</summary>
+    public static bool SaveNow()
+    {
+        var isSaved = Settings.Flush();
+        NextSaveTime = Time.Real + (isSaved ? SaveIntervalSec : RetrySec);
+        return isSaved;
     }
 
     private static void Write<T>(Action<string, T> inSet, string inKey, T inValue)

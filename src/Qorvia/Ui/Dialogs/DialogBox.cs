@@ -48,7 +48,8 @@ public class DialogBox : BaseUiPanel
 
     public void OnCancel() => Answer(OnCancelCallback);
 
-    public override void OnBackButtonClicked() => Answer(OnCancelCallback ?? OnOkCallback);
+    public override void OnBackButtonClicked() =>
+        Answer(DataObject is DialogMessage { IsBackOk: true } ? OnOkCallback : OnCancelCallback ?? OnOkCallback);
 
     protected void Refresh(EDialogType inDialogType, object? inDataObject, Action? inOkCallback, Action? inCancelCallback)
     {
