@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Qorvia.Tests;
 
 public sealed class OptionWindowTests : WindowTest
@@ -112,6 +114,32 @@ public sealed class OptionWindowTests : WindowTest
         Assert.Equal(110, Player.Stores.TempleInfo.Level);
     }
 
+    [Theory]
+    [InlineData("a FIFO", false)]
+    [InlineData("a link to a FIFO", false)]
+    [InlineData("a link to /dev/zero", false)]
+    [InlineData("a link to a folder", false)]
+    [InlineData("a save too large", true)]
+    public void OnlyWhatIsASaveIsListedOrLoaded(string stray, bool isListed)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps FIFOs and devices out of its folders.");
+        Press("ButtonSaveLoad", "ButtonSave");
+        var slot = SaveLoadUI.GetPath() + Assert.Single(Slots);
+        Place(stray, SaveLoadUI.GetPath() + "stray");
+
+        // What takes a listed slot's place is not opened either.
+        File.Delete(slot);
+        Place(stray, slot);
+        Press("ButtonLoad", "ButtonOk");
+        AssertShows("Msg_Slot_LoadFailed");
+
+        Press("ButtonConfirm", "SaveLoadUI/ButtonClose", "ButtonSaveLoad");
+        Assert.Equal(isListed ? 3 : 1, Panel<OptionPanel>().SaveLoadUi!.Uis.Count);
+        Game.Restart();
+        Game.Enter();
+        Assert.Equal(120, Player.Diamond);
+    }
+
     [Fact]
     public void AFailedWriteIsTold()
     {
@@ -119,5 +147,38 @@ public sealed class OptionWindowTests : WindowTest
         Press("ButtonSaveLoad", "ButtonSave");
 
         AssertShows("Msg_Slot_SaveFailed");
+    }
+
+    private static void Place(string stray, string path)
+    {
+        var target = path + ".target";
+        switch (stray)
+        {
+            case "a FIFO":
+                MakeFifo(path);
+                break;
+            case "a link to a FIFO":
+                MakeFifo(target);
+                File.CreateSymbolicLink(path, target);
+                break;
+            case "a link to /dev/zero":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a link to a folder":
+                Directory.CreateSymbolicLink(path, Directory.CreateDirectory(target).FullName);
+                break;
+            default:
+                // A genuine player, who would be loaded but for the padding.
+                var player = Player.ToJson().Replace("\"_diamond\":120", "\"_diamond\":1", StringComparison.Ordinal);
+                File.WriteAllText(path, player + new string(' ', SaveLoadUI.MaxSlotBytes));
+                break;
+        }
+    }
+
+    private static void MakeFifo(string path)
+    {
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
     }
 }
