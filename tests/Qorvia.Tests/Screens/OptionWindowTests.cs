@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Qorvia.Desktop;
 
 namespace Qorvia.Tests;
 
@@ -39,17 +40,22 @@ public sealed class OptionWindowTests : WindowTest
     }
 
     [Fact]
-    public void TheResetAsksFirstAndLeadsToTheLanguageChoice()
+    public void TheResetAsksFirstAndLeadsToTheLanguageChoice_AndIsLogged()
     {
-        Press("ButtonReset");
-        Back();
-        Assert.Equal(110, Player.Stores.TempleInfo.Level);
+        using (new LogFile(Game.DataFolder, Game.Clock))
+        {
+            Press("ButtonReset");
+            Back();
+            Assert.Equal(110, Player.Stores.TempleInfo.Level);
 
-        Press("ButtonReset", "ButtonOk", "ButtonLanguage_French", "LanguagePanel/ButtonClose");
-        Game.Until("LoginPanel/ButtonStart");
+            Press("ButtonReset", "ButtonOk", "ButtonLanguage_French", "LanguagePanel/ButtonClose");
+            Game.Until("LoginPanel/ButtonStart");
+        }
 
         Assert.Equal(1, Player.Stores.TempleInfo.Level);
         Assert.Equal(ELanguage.French, LocalizeManager.Instance.CurrentLanguage);
+        var log = File.ReadLines(Path.Combine(Game.DataFolder, LogFile.FileName));
+        Assert.Single(log, line => line.EndsWith("Info [Game] The player erased all progress", StringComparison.Ordinal));
     }
 
     [Fact]
