@@ -33,7 +33,11 @@ public static class GameHelper
     }
 
     /// <summary>Erases every setting and all progress, and restarts as on a new device.</summary>
-    public static void EraseGame() => Restart(() => PrefsHelper.IntervalSave(true));
+    public static void EraseGame()
+    {
+        Log.Info("[Game] The player erased all progress");
+        Restart(() => PrefsHelper.IntervalSave(true));
+    }
 
     public static void QuitGame()
     {

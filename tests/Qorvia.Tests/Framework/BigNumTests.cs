@@ -85,6 +85,16 @@ public class BigNumTests
         Assert.Equal(digits, BigNum.ToBigInteger(new BigNum(mantissa, exponent)));
     }
 
+    [Theory]
+    [InlineData("""{"NumPart":-5000000000,"KcimalPart":0}""", "-5.000C")]
+    [InlineData("""{"NumPart":5000000000,"KcimalPart":0}""", "5.000C")]
+    [InlineData("""{"NumPart":-1500,"KcimalPart":0}""", "-1.500A")]
+    [InlineData("""{"NumPart":1500,"KcimalPart":2}""", "1.500C")]
+    [InlineData("""{"NumPart":-999.6,"KcimalPart":0}""", "-1000")]
+    [InlineData("""{"NumPart":2500,"KcimalPart":-1}""", "2.5")]
+    public void AStoredValueIsPrintedAsItsNormalForm(string stored, string shown) =>
+        Assert.Equal(shown, GameDataHelper.FromJson(stored, BigNum.One).ToString());
+
     [Fact]
     public void EveryWholeNumberBelowAMillionKeepsItsDigits()
     {

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Qorvia.Desktop;
+
 namespace Qorvia.Tests;
 
 public sealed class OptionWindowTests : WindowTest
@@ -37,17 +40,22 @@ public sealed class OptionWindowTests : WindowTest
     }
 
     [Fact]
-    public void TheResetAsksFirstAndLeadsToTheLanguageChoice()
+    public void TheResetAsksFirstAndLeadsToTheLanguageChoice_AndIsLogged()
     {
-        Press("ButtonReset");
-        Back();
-        Assert.Equal(110, Player.Stores.TempleInfo.Level);
+        using (new LogFile(Game.DataFolder, Game.Clock))
+        {
+            Press("ButtonReset");
+            Back();
+            Assert.Equal(110, Player.Stores.TempleInfo.Level);
 
-        Press("ButtonReset", "ButtonOk", "ButtonLanguage_French", "LanguagePanel/ButtonClose");
-        Game.Until("LoginPanel/ButtonStart");
+            Press("ButtonReset", "ButtonOk", "ButtonLanguage_French", "LanguagePanel/ButtonClose");
+            Game.Until("LoginPanel/ButtonStart");
+        }
 
         Assert.Equal(1, Player.Stores.TempleInfo.Level);
         Assert.Equal(ELanguage.French, LocalizeManager.Instance.CurrentLanguage);
+        var log = File.ReadLines(Path.Combine(Game.DataFolder, LogFile.FileName));
+        Assert.Single(log, line => line.EndsWith("Info [Game] The player erased all progress", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -112,6 +120,32 @@ public sealed class OptionWindowTests : WindowTest
         Assert.Equal(110, Player.Stores.TempleInfo.Level);
     }
 
+    [Theory]
+    [InlineData("a FIFO", false)]
+    [InlineData("a link to a FIFO", false)]
+    [InlineData("a link to /dev/zero", false)]
+    [InlineData("a link to a folder", false)]
+    [InlineData("a save too large", true)]
+    public void OnlyWhatIsASaveIsListedOrLoaded(string stray, bool isListed)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps FIFOs and devices out of its folders.");
+        Press("ButtonSaveLoad", "ButtonSave");
+        var slot = SaveLoadUI.GetPath() + Assert.Single(Slots);
+        Place(stray, SaveLoadUI.GetPath() + "stray");
+
+        // What takes a listed slot's place is not opened either.
+        File.Delete(slot);
+        Place(stray, slot);
+        Press("ButtonLoad", "ButtonOk");
+        AssertShows("Msg_Slot_LoadFailed");
+
+        Press("ButtonConfirm", "SaveLoadUI/ButtonClose", "ButtonSaveLoad");
+        Assert.Equal(isListed ? 3 : 1, Panel<OptionPanel>().SaveLoadUi!.Uis.Count);
+        Game.Restart();
+        Game.Enter();
+        Assert.Equal(120, Player.Diamond);
+    }
+
     [Fact]
     public void AFailedWriteIsTold()
     {
@@ -119,5 +153,38 @@ public sealed class OptionWindowTests : WindowTest
         Press("ButtonSaveLoad", "ButtonSave");
 
         AssertShows("Msg_Slot_SaveFailed");
+    }
+
+    private static void Place(string stray, string path)
+    {
+        var target = path + ".target";
+        switch (stray)
+        {
+            case "a FIFO":
+                MakeFifo(path);
+                break;
+            case "a link to a FIFO":
+                MakeFifo(target);
+                File.CreateSymbolicLink(path, target);
+                break;
+            case "a link to /dev/zero":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a link to a folder":
+                Directory.CreateSymbolicLink(path, Directory.CreateDirectory(target).FullName);
+                break;
+            default:
+                // A genuine player, who would be loaded but for the padding.
+                var player = Player.ToJson().Replace("\"_diamond\":120", "\"_diamond\":1", StringComparison.Ordinal);
+                File.WriteAllText(path, player + new string(' ', SaveLoadUI.MaxSlotBytes));
+                break;
+        }
+    }
+
+    private static void MakeFifo(string path)
+    {
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
     }
 }

@@ -123,11 +123,12 @@ public sealed class BackupTests : ServicesTest
     }
 
     [Fact]
-    public void AnUnreadableSummaryNeverBindsByItself_ButItsOwnerMendsIt()
+    public void AnUnreadableSummaryNeverBindsByItself_AndItsOwnerIsAskedBeforeEveryWrite()
     {
+        const string Damaged = "{\"TempleLevel\":";
         BackUpTheDesk();
         var summary = NodeOf(DatabaseHelper.TableBackupInfos);
-        File.WriteAllText(summary, "{\"TempleLevel\":");
+        File.WriteAllText(summary, Damaged);
 
         SwitchTo("laptop");
         SignIn();
@@ -136,10 +137,21 @@ public sealed class BackupTests : ServicesTest
         AssertNoDialog();
         AssertTheDesksCopyIsSafe();
 
+        // Behind it may lie a newer copy from another device, so the hourly save asks as it would for one.
         SwitchTo("desk");
-        DatabaseHelper.AutoSavePlayer();
-        AssertNoDialog();
-        Assert.Equal(10, RecordJson.FromJson<BackupInfo>(File.ReadAllText(summary))!.TempleLevel);
+        Player.Diamond = 5;
+        PlayToTheHour();
+        Answer("Msg_CloudSave_UnreadableFound", "ButtonCancel");
+        PlayToTheHour();
+        Answer("Msg_CloudSave_UnreadableFound", "ButtonOk");
+        Answer("Msg_CloudSave_Question", "ButtonCancel");
+        Assert.Equal((Damaged, DeskDiamonds), (File.ReadAllText(summary), CloudPlayer().Diamond));
+
+        PlayToTheHour();
+        Answer("Msg_CloudSave_UnreadableFound", "ButtonOk");
+        Answer("Msg_CloudSave_Question", "ButtonOk");
+        Assert.Equal((10, 5), (RecordJson.FromJson<BackupInfo>(File.ReadAllText(summary))!.TempleLevel, CloudPlayer().Diamond));
+        Game.ThrowIfErrors();
     }
 
     [Theory]
@@ -278,6 +290,15 @@ public sealed class BackupTests : ServicesTest
     {
         Assert.False(Player.IsDataBound);
         Assert.Equal(DeskDiamonds, CloudPlayer().Diamond);
+    }
+
+    /// <summary>Plays until the day's play time comes to a whole hour, when the cloud copy is brought up to date.</summary>
+    private void PlayToTheHour()
+    {
+        var missions = MissionManager.Instance;
+        const int Hour = MissionManager.AutoSaveMins;
+        missions.AddRecord(EMissionRecords.PlayTime, Hour - 1 - (missions.GetRecord(EMissionRecords.PlayTime, true) % Hour));
+        Game.Until(() => missions.GetRecord(EMissionRecords.PlayTime, true) % Hour == 0, seconds: 61);
     }
 
     private string NodeOf(string table) => Path.Combine(CloudFolder, table, FirebaseManager.Instance.Uid + ".json");

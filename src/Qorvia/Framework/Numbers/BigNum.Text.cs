@@ -67,7 +67,13 @@ public partial struct BigNum
     /// <summary>The format gets the mantissa, cut to three decimals, and the letters. Values below 1000 do not use it.</summary>
     public readonly string ToFormateString(string inFormat)
     {
-        if (KcimalPart == 0 && NumPart < Unit)
+        // A stored value is read as it stands, so its mantissa may be out of range, even too large for an int at exponent 0.
+        if (KcimalPart >= 0 && !(Math.Abs(NumPart) < Unit))
+        {
+            return new BigNum(NumPart, KcimalPart).ToFormateString(inFormat);
+        }
+
+        if (KcimalPart == 0)
         {
             return ((int)Math.Round(NumPart)).ToString(CultureInfo.InvariantCulture);
         }
@@ -75,12 +81,6 @@ public partial struct BigNum
         if (KcimalPart < 0)
         {
             return (NumPart * InversePower(-(long)KcimalPart)).ToString(CultureInfo.InvariantCulture);
-        }
-
-        // A stored value is read as it stands, so its mantissa may be out of range.
-        if (!(Math.Abs(NumPart) < Unit))
-        {
-            return new BigNum(NumPart, KcimalPart).ToFormateString(inFormat);
         }
 
         // The cut is made on 15 decimal digits: in binary, 1.001 lies just below itself and would show as 1.000.

@@ -5,6 +5,12 @@ public class SaveLoadUI : Component
 {
     private const string TimeFormat = "yyyy_MM_dd_hh_mm_ss";
 
+    /// <summary>
+    /// A town with every store grand saves in about 8 KB. A larger file is no save of this game; loaded, it would become
+    /// the live save and be written out again at every flush.
+    /// </summary>
+    public const int MaxSlotBytes = 4 << 20;
+
     public SaveLoadElementUI? ElementTemplate;
     public SceneObject ContentRoot = null!;
 
@@ -17,7 +23,8 @@ public class SaveLoadUI : Component
     public void Refresh()
     {
         string[] files = [];
-        if (Attempt(() => files = Directory.GetFiles(GetPath())) is { } error)
+        // A FIFO or a device in the folder is no slot, and opening it could hold the game for ever.
+        if (Attempt(() => files = [.. Directory.GetFiles(GetPath()).Where(RegularFile.IsRegular)]) is { } error)
         {
             Log.Info($"The save slots cannot be listed: {error}");
         }
@@ -43,13 +50,13 @@ public class SaveLoadUI : Component
     public void OnButtonLoadClicked(SaveLoadElementUI inRow)
     {
         var path = GetPath() + inRow.FileName;
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
         {
             return;
         }
 
         Player? player = null;
-        if (Attempt(() => player = Player.FromJson(File.ReadAllText(path))) is { } error)
+        if (Attempt(() => player = Player.FromJson(RegularFile.ReadText(path, MaxSlotBytes))) is { } error)
         {
             Log.Warning($"The save slot cannot be read: {error}");
         }

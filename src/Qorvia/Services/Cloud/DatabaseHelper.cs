@@ -41,6 +41,14 @@ public static partial class DatabaseHelper
                     () => SavePlayerWithDialog(inCallback),
                     () => inCallback?.Invoke(new BackupInfo(player)));
             }
+            else if (result == EDbLoadResult.Exception && (isOwnAccount || inWithDialog))
+            {
+                // The copy is there, but not when it was made: it may be newer, from another device.
+                MessageDialog.Warning(
+                    LocalizeManager.Localize("Msg_CloudSave_UnreadableFound"),
+                    () => SavePlayerWithDialog(inCallback),
+                    () => inCallback?.Invoke(new BackupInfo(player)));
+            }
             else if (inWithDialog)
             {
                 SavePlayerWithDialog(inCallback);
