@@ -14,7 +14,7 @@ internal sealed class GarbleVerb : IVerb
     {
         var seed = new Option<int>("--seed") { Description = "The first round's seed", DefaultValueFactory = _ => 1 };
         var rounds = new Option<int>("--rounds") { Description = "How many files to damage", DefaultValueFactory = _ => 100 };
-        var command = new Command("garble", "Start the game on cut, garbled, foreign and hostile files") { seed, rounds };
+        var command = new Command("garble", "Start the game on cut, garbled, foreign, hostile, odd and unreadable files") { seed, rounds };
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(rounds)));
         return command;
     }
@@ -26,8 +26,9 @@ internal sealed class GarbleVerb : IVerb
         foreach (var seed in Enumerable.Range(firstSeed, rounds))
         {
             var random = new Random(seed);
-            var target = random.Next(3) == 0 ? SettingsFile.FileName : trial.Targets[random.Next(trial.Targets.Count)];
             var damage = Damages[random.Next(Damages.Length)];
+            var isSettings = damage is Damage.Unreadable || random.Next(3) == 0;
+            var target = isSettings ? SettingsFile.FileName : trial.Targets[random.Next(trial.Targets.Count)];
             var round = $"Seed {seed}, {damage} {target}";
             using var watchdog = new Timer(_ => Environment.FailFast($"{round}: the game hangs."), null, LongestRound, Timeout.InfiniteTimeSpan);
             try
