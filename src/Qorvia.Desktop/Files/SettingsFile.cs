@@ -145,8 +145,8 @@ public sealed class SettingsFile : MemorySettingsStore
         }
         else
         {
-            string[] kept = [.. new[] { FileName, BackupFileName }.Where((_, index) => (index == 0 ? main : backup) is not null)];
-            if (kept.Length > 0)
+            List<string> kept = [.. main is null ? [] : new[] { FileName }, .. backup is null ? [] : new[] { BackupFileName }];
+            if (kept.Count > 0)
             {
                 _unreadable = new UnreadableSave(Path.GetDirectoryName(_path)!, kept);
                 Log.Warning($"[Settings] No copy of the saved game can be read ({string.Join(", ", kept)}), so the player is asked.");
