@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Qorvia.Desktop;
 
 /// <summary>The settings store on disk. Whenever the process dies, the last flush or the one before it is there to start from.</summary>
@@ -16,12 +18,16 @@ public sealed class SettingsFile : MemorySettingsStore
     private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
     private const int WindowsDiskFull = unchecked((int)0x80070070);
 
+    /// <summary>Stands for a file that is there but has not even the form of a settings file.</summary>
+    private static readonly SettingsJson.Content Unread = new([], [], IsIntact: false, OddKeys: []);
+
     private readonly string _path;
     private readonly string _backupPath;
     private readonly TimeProvider _clock;
     private byte[]? _lastSaved;
     private long? _failedAt;
     private SaveFailure _failure;
+    private UnreadableSave? _unreadable;
 
     public SettingsFile(string folder, TimeProvider clock)
     {
@@ -44,6 +50,12 @@ public sealed class SettingsFile : MemorySettingsStore
 
     public override bool Flush()
     {
+        // Until the player has chosen, the files that could not be read stay exactly as they are.
+        if (_unreadable is not null)
+        {
+            return true;
+        }
+
         try
         {
             Save(SettingsJson.Write(Values));
@@ -77,48 +89,103 @@ public sealed class SettingsFile : MemorySettingsStore
         }
     }
 
-    private static void SetAside(string path)
+    /// <inheritdoc/>
+    public override UnreadableSave? Unreadable => _unreadable;
+
+    /// <inheritdoc/>
+    /// <remarks>Should a file fail to move, the save stays unreadable and nothing is written over it.</remarks>
+    public override void StartOver()
+    {
+        if (_unreadable is not { } unreadable)
+        {
+            return;
+        }
+
+        foreach (var path in unreadable.FileNames.Select(name => Path.Combine(unreadable.Folder, name)).Where(Path.Exists))
+        {
+            SetAside(path, isInUse: false);
+        }
+
+        (_unreadable, _lastSaved) = (null, null);
+        Values.Clear();
+        Log.Warning("[Settings] A new game begins beside the saved game that could not be read.");
+    }
+
+    // A file that is still read from stays where it is, so that the game never lacks a copy on disk until its next flush.
+    private static void SetAside(string path, bool isInUse)
     {
         var aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.ChangeExtension(path, $"damaged-{number}.json"))
             .First(candidate => !Path.Exists(candidate));
-        File.Move(path, aside);
+        if (isInUse)
+        {
+            File.Copy(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+
         Log.Warning($"[Settings] {Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
     }
 
-    private static SettingsJson.Content? Read(string path)
-    {
-        if (!Path.Exists(path))
-        {
-            return null;
-        }
+    /// <summary>What a file holds: null when there is no file, and <see cref="Unread"/> when it has not the form of one.</summary>
+    private static SettingsJson.Content? Read(string path) =>
+        Path.Exists(path) ? SettingsJson.Read(File.ReadAllBytes(path)) ?? Unread : null;
 
-        var content = SettingsJson.Read(File.ReadAllBytes(path));
-        if (content is null)
-        {
-            SetAside(path);
-        }
+    private static bool IsReadable([NotNullWhen(true)] SettingsJson.Content? content) =>
+        content is not null && !ReferenceEquals(content, Unread);
 
-        return content;
-    }
-
-    // A file that is readable but not intact is still better than a new game, when there is nothing else.
+    // A file that is readable but not intact is still better than a new game, when there is nothing else. Files are only
+    // set aside once it is clear what to go on from: when no copy can be read, the player decides.
     private void Load()
     {
-        var content = Read(_path);
-        if (content is not { IsIntact: true } && Read(_backupPath) is { } backup && (backup.IsIntact || content is null))
+        var main = Read(_path);
+        var backup = main is { IsIntact: true } ? null : Read(_backupPath);
+        SettingsJson.Content? content;
+        if (IsReadable(backup) && (backup.IsIntact || !IsReadable(main)))
         {
-            if (content is not null)
+            if (main is not null)
             {
-                SetAside(_path);
+                SetAside(_path, isInUse: false);
             }
 
             Log.Warning($"[Settings] Continuing from {BackupFileName}.");
             content = backup;
         }
+        else if (IsReadable(main))
+        {
+            if (backup is not null && !IsReadable(backup))
+            {
+                SetAside(_backupPath, isInUse: false);
+            }
 
-        _lastSaved = content?.Bytes;
-        foreach (var (key, value) in content?.Values ?? [])
+            if (main.OddKeys.Count > 0)
+            {
+                SetAside(_path, isInUse: true);
+            }
+
+            content = main;
+        }
+        else
+        {
+            List<string> kept = [.. main is null ? [] : new[] { FileName }, .. backup is null ? [] : new[] { BackupFileName }];
+            if (kept.Count > 0)
+            {
+                _unreadable = new UnreadableSave(Path.GetDirectoryName(_path)!, kept);
+                Log.Warning($"[Settings] No copy of the saved game can be read ({string.Join(", ", kept)}), so the player is asked.");
+            }
+
+            return;
+        }
+
+        foreach (var key in content.OddKeys)
+        {
+            Log.Warning($"[Settings] {key} holds a value of a shape that the game never writes, and was left out.");
+        }
+
+        _lastSaved = content.Bytes;
+        foreach (var (key, value) in content.Values)
         {
             Values[key] = value;
         }

@@ -21,20 +21,32 @@ internal static class SettingsJson
     public static byte[] Write(IReadOnlyDictionary<string, object> values) => Compose(values.Append(new(ChecksumKey, ChecksumOf(values))));
 
     /// <summary>What the bytes hold, or null when they have not even the form of a settings file.</summary>
+    /// <remarks>Each value is read on its own, so that one of a shape the game never writes costs only its own key.</remarks>
     public static Content? Read(byte[] bytes)
     {
         try
         {
             using var document = JsonDocument.Parse(new MemoryStream(bytes));
             var values = new Dictionary<string, object>();
+            var oddKeys = new List<string>();
             foreach (var property in document.RootElement.EnumerateObject())
             {
-                values[property.Name] = ReadValue(property.Value);
+                if (ReadValue(property.Value) is { } value)
+                {
+                    values[property.Name] = value;
+                    oddKeys.Remove(property.Name);
+                }
+                else if (!oddKeys.Contains(property.Name))
+                {
+                    values.Remove(property.Name);
+                    oddKeys.Add(property.Name);
+                }
             }
 
-            return new Content(bytes, values, values.Remove(ChecksumKey, out var checksum) && ChecksumOf(values).Equals(checksum));
+            var isIntact = values.Remove(ChecksumKey, out var checksum) && ChecksumOf(values).Equals(checksum) && oddKeys.Count == 0;
+            return new Content(bytes, values, isIntact, oddKeys);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             return null;
         }
@@ -79,14 +91,30 @@ internal static class SettingsJson
         }
     }
 
-    private static object ReadValue(JsonElement value) => value.ValueKind switch
+    private static object? ReadValue(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.String => ReadText(value),
         JsonValueKind.Number when value.TryGetInt32(out var whole) => whole,
-        JsonValueKind.Number => value.GetSingle(),
-        _ => throw new FormatException(),
+        JsonValueKind.Number when value.TryGetSingle(out var number) && float.IsFinite(number) => number,
+        _ => null,
     };
 
-    /// <summary>A file that is not intact has been changed since the game wrote it, or is not the game's at all.</summary>
-    public sealed record Content(byte[] Bytes, Dictionary<string, object> Values, bool IsIntact);
+    // A text whose bytes are not UTF-8 is as damaged as a value of the wrong kind.
+    private static string? ReadText(JsonElement value)
+    {
+        try
+        {
+            return value.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// A file that is not intact has been changed since the game wrote it, or is not the game's at all. The odd keys held
+    /// values that are not numbers or strings, and are left out of the values.
+    /// </summary>
+    public sealed record Content(byte[] Bytes, Dictionary<string, object> Values, bool IsIntact, IReadOnlyList<string> OddKeys);
 }

@@ -72,15 +72,26 @@ public sealed class SettingsFileTests : FolderTest
     }
 
     [Fact]
-    public void WithBothFilesDamagedTheGameStartsAfreshAndKeepsThem()
+    public void WithNoCopyReadableNothingIsWrittenUntilTheGameStartsOver()
     {
         File.WriteAllText(PathOf(Main), "main");
         File.WriteAllText(PathOf(Backup), "backup");
+        var store = Open();
+        store.Set("Coin", 1);
 
-        Assert.Empty(Open().Keys);
-        SaveCoins(1, 2);
+        Assert.Equal(Folder, store.Unreadable!.Folder);
+        Assert.Equal([Main, Backup], store.Unreadable.FileNames);
+        Assert.True(store.Flush());
+        Assert.Equal(["backup", "main"], Directory.GetFiles(Folder).Select(File.ReadAllText).Order());
+
+        store.StartOver();
+        Assert.Null(store.Unreadable);
+        Assert.Empty(store.Keys);
+        store.Set("Coin", 2);
+        Assert.True(store.Flush());
 
         Assert.Equal(["backup", "main"], Directory.GetFiles(Folder, "*damaged*").Select(File.ReadAllText).Order());
+        Assert.Equal(2, Open().Get("Coin"));
     }
 
     [Fact]

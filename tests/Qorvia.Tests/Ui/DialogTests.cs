@@ -3,17 +3,23 @@ namespace Qorvia.Tests;
 public class DialogTests : KitTest
 {
     [Fact]
-    public void AMessageHasOneButtonAndAQuestionTwo()
+    public void AMessageHasOneButtonAndAQuestionTwo_WhoseLabelsAQuestionMayChangeForItselfOnly()
     {
         Ask("Hello", Note("read"));
         Assert.Equal(["Title", "Hello", "OK"], Game.Texts());
         Game.Click("OK");
+        Game.Wait(1);
 
-        Ask("Sure?", Note("yes"), Note("no"));
+        var pooled = Ask("Anew?", Note("new"), Note("quit"), ("Label_NewGame", "Label_QuitGame"));
+        Assert.Equal(["Title", "Anew?", "Quit", "New game"], Game.Texts());
+        Game.Click("Quit");
+        Game.Wait(1);
+
+        Assert.Same(pooled, Ask("Sure?", Note("yes"), Note("no")));
         Assert.Equal(["Title", "Sure?", "Cancel", "OK"], Game.Texts());
         Game.Click("Cancel");
 
-        Assert.Equal(["read", "no"], Calls);
+        Assert.Equal(["read", "quit", "no"], Calls);
     }
 
     [Fact]
@@ -79,9 +85,10 @@ public class DialogTests : KitTest
         Assert.Equal(["True 42", "Mochi"], Calls);
     }
 
-    private DialogBox Ask(string message, Action ok, Action? cancel = null)
+    private DialogBox Ask(string message, Action ok, Action? cancel = null, (string Ok, string Cancel)? labels = null)
     {
-        var dialog = DialogBox.Show(EDialogType.Message, new DialogMessage { Title = "Title", Message = message }, ok, cancel)!;
+        var text = new DialogMessage { Title = "Title", Message = message, OkKey = labels?.Ok, CancelKey = labels?.Cancel };
+        var dialog = DialogBox.Show(EDialogType.Message, text, ok, cancel)!;
         Game.Wait(1);
         return dialog;
     }

@@ -14,6 +14,9 @@ public sealed record DriverOptions
     /// <summary>A language that the player has already chosen.</summary>
     public ELanguage? Language { get; init; }
 
+    /// <summary>The machine's language, as a tag such as "en" or "zh-TW".</summary>
+    public string SystemLanguage { get; init; } = "en";
+
     /// <summary>The settings live in this folder's file. Null keeps them in memory, and other files in a temporary folder.</summary>
     public string? DataFolder { get; init; }
 

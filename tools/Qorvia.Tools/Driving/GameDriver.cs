@@ -188,6 +188,7 @@ public sealed partial class GameDriver : IDisposable
             Audio = Options.Audio,
             Services = new StandIns(DataFolder, Options.CloudFolder).AddTo(new ServiceSet()),
             FixedSeed = Options.Seed,
+            SystemLanguage = Options.SystemLanguage,
             IsDebug = Options.IsDebug,
         };
         if (language is { } chosen)

@@ -1,12 +1,23 @@
 namespace Qorvia.Tools;
 
-/// <summary>The way into the game: the logo and the title.</summary>
+/// <summary>The way into the game: the question about a save that cannot be read, the logo and the title.</summary>
 internal sealed class StartShots : ITour
 {
     public string Name => "start";
 
     public void Take(ShotRun run)
     {
+        // As deep a folder as a player's usually is, so that the question shows whether a long one fits.
+        using var scratch = new ScratchFolder();
+        var folder = Path.Combine(scratch.FullPath, ".local", "share", "Qorvia");
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, SettingsFile.FileName), [0x7B, 0x0A, 0x00, 0xFF]);
+        File.WriteAllBytes(Path.Combine(folder, SettingsFile.BackupFileName), []);
+        var damaged = run.Start(run.Options with { DataFolder = folder });
+        damaged.Until("ButtonOk");
+        damaged.Wait(0.5);
+        run.Save("unreadable-save");
+
         var game = run.Start();
         game.Until(nameof(LogoPanel));
         game.Wait(0.2);

@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
 namespace Qorvia.Tools;
 
 /// <summary>Damages one file of a played game, starts the game on it, has it read the file, and lets the monkey play on.</summary>
@@ -44,26 +47,32 @@ internal sealed class DamageTrial : IDisposable
 
     public void Run(string target, Damage damage, int seed)
     {
-        Files().ForEach(file => File.Delete(PathOf(file)));
-        foreach (var (file, bytes) in _goodFiles)
+        var garbler = new Garbler(new Random(seed));
+        var spoilt = garbler.Spoil(_goodFiles[target], damage);
+        if (damage is Damage.Unreadable)
         {
-            File.WriteAllBytes(PathOf(file), file == target ? new Garbler(new Random(seed)).Spoil(bytes, damage) : bytes);
+            RunUnreadable(spoilt, garbler, seed);
+            return;
         }
 
-        // With the backup there, the game would never read the hostile values.
+        Lay(target, spoilt);
+
+        // With the backup there, the game would never read the hostile or odd values.
         var isBeyondHelp = (target, damage) is (SettingsFile.FileName, Damage.Hostile);
-        if (isBeyondHelp)
+        var isOdd = (target, damage) is (SettingsFile.FileName, Damage.OddValue);
+        var expected = isOdd ? ProgressWithout(Garbler.ChangedKey(_goodFiles[target], spoilt)) : _goodProgress;
+        if (isBeyondHelp || isOdd)
         {
-            File.Delete(PathOf(SettingsFile.BackupFileName));
+            Lay(target, spoilt, withBackup: false);
         }
 
         using var game = new GameDriver(_options);
         WayOut.Find(game);
         var holdsPlayer = target == Slot || target.Contains(DatabaseHelper.TablePlayers, StringComparison.Ordinal);
         var isRestored = holdsPlayer && Restore(game, target);
-        if (!isBeyondHelp && !isRestored && Watchman.ProgressOf(PlayerManager.Player) is var found && found != _goodProgress)
+        if (!isBeyondHelp && !isRestored && Watchman.ProgressOf(PlayerManager.Player) is var found && found != expected)
         {
-            throw new DriverException($"The good save\n{_goodProgress}\nbecame\n{found}");
+            throw new DriverException($"The good save\n{expected}\nbecame\n{found}");
         }
 
         new Monkey(game, seed) { IsExcused = IsAboutTheFile }.Play(StepsAfter);
@@ -96,6 +105,88 @@ internal sealed class DamageTrial : IDisposable
         WayOut.Find(game);
         return PlayerManager.Player != before;
     }
+
+    /// <summary>
+    /// Neither the settings nor their backup can be read, or the settings are missing too. The player must be asked before
+    /// anything else; a quit must leave every file as it was, and a new game must keep them aside.
+    /// </summary>
+    private void RunUnreadable(byte[] spoilt, Garbler garbler, int seed)
+    {
+        var backup = garbler.Spoil(_goodFiles[SettingsFile.FileName], Damage.Unreadable);
+        var isMainMissing = seed % 3 == 0;
+        Lay(SettingsFile.FileName, spoilt);
+        File.WriteAllBytes(PathOf(SettingsFile.BackupFileName), backup);
+        if (isMainMissing)
+        {
+            File.Delete(PathOf(SettingsFile.FileName));
+        }
+
+        var before = Snapshot();
+        using (var asked = new GameDriver(_options))
+        {
+            Ask(asked);
+            asked.Click("ButtonCancel");
+            asked.Step();
+            Require(App.IsQuitRequested, "Quit did not quit.");
+        }
+
+        Require(Snapshot().SequenceEqual(before), "Quitting at the question changed the files.");
+
+        using var game = new GameDriver(_options);
+        Ask(game);
+        game.Click("ButtonOk");
+        game.Until(nameof(LanguagePanel));
+        string[] kept = [.. Directory.GetFiles(_folder.FullPath, "*damaged*").Select(File.ReadAllBytes).Select(Convert.ToHexString).Order()];
+        string[] damaged = [.. (isMainMissing ? [backup] : new[] { spoilt, backup }).Select(Convert.ToHexString).Order()];
+        Require(kept.SequenceEqual(damaged), "A new game did not keep the files that could not be read.");
+        WayOut.Find(game);
+        new Monkey(game, seed) { IsExcused = IsAboutTheFile }.Play(StepsAfter);
+
+        static void Ask(GameDriver game)
+        {
+            game.Until(() => WayOut.IsAsking(UnreadableSaveQuestion.MessageKey));
+            Require(!WayOut.OpenPanels.Exists(panel => panel is LanguagePanel or LogoPanel), "Something came before the question.");
+            game.Until("ButtonOk");
+        }
+    }
+
+    /// <summary>What a player comes back to when the good settings lack that key, and there is no backup.</summary>
+    private string ProgressWithout(string? key)
+    {
+        var settings = JsonNode.Parse(_goodFiles[SettingsFile.FileName])!.AsObject();
+        settings.Remove(key ?? "");
+        Lay(SettingsFile.FileName, Encoding.UTF8.GetBytes(settings.ToJsonString()), withBackup: false);
+        using var game = new GameDriver(_options);
+        WayOut.Find(game);
+        return Watchman.ProgressOf(PlayerManager.Player);
+    }
+
+    /// <summary>Puts back the files of the good game, with one of them replaced.</summary>
+    private void Lay(string target, byte[] bytes, bool withBackup = true)
+    {
+        Files().ForEach(file => File.Delete(PathOf(file)));
+        foreach (var (file, good) in _goodFiles)
+        {
+            File.WriteAllBytes(PathOf(file), file == target ? bytes : good);
+        }
+
+        if (!withBackup)
+        {
+            File.Delete(PathOf(SettingsFile.BackupFileName));
+        }
+    }
+
+    private static void Require(bool condition, string failure)
+    {
+        if (!condition)
+        {
+            throw new DriverException(failure);
+        }
+    }
+
+    // The lock is the running game's, and not part of what it keeps.
+    private List<(string File, string Bytes)> Snapshot() =>
+        [.. Files().Where(file => file != "Qorvia.lock").Select(file => (file, Convert.ToHexString(File.ReadAllBytes(PathOf(file)))))];
 
     private string PathOf(string file) => Path.Combine(_folder.FullPath, file);
 

@@ -12,6 +12,12 @@ internal enum Damage
 
     /// <summary>Well-formed, with values under the real keys that the game never writes.</summary>
     Hostile,
+
+    /// <summary>Good but for one value, which is of a shape that the game never writes: a record, a list, true, false or null.</summary>
+    OddValue,
+
+    /// <summary>Not even the form of a file: random bytes, no bytes, or the start of one.</summary>
+    Unreadable,
 }
 
 /// <summary>Damages JSON files.</summary>
@@ -33,6 +39,7 @@ internal sealed class Garbler(Random random)
     ];
 
     private static readonly string[] Shapes = ["null", "true", "[]", "{}", "[null]", "[-1,-1,2147483647]", "[{}]"];
+    private static readonly string[] OddShapes = ["""{"x":1}""", "{}", "[1,2]", "[]", "true", "false", "null"];
     private static readonly double[] Shares = [0.01, 0.05, 0.2, 0.6];
 
     public byte[] Spoil(byte[] file, Damage damage) => damage switch
@@ -40,8 +47,44 @@ internal sealed class Garbler(Random random)
         Damage.Cut => file[..random.Next(file.Length)],
         Damage.Garbled => Garble([.. file]),
         Damage.Foreign => Encoding.UTF8.GetBytes(Any(ForeignFiles)),
+        Damage.OddValue => OddValue(file),
+        Damage.Unreadable => Unreadable(file),
         _ => Encoding.UTF8.GetBytes(Poison(JsonNode.Parse(file), Any(Shares), depth: 0)!.ToJsonString()),
     };
+
+    /// <summary>The one key whose value differs between two JSON objects, if there is one.</summary>
+    public static string? ChangedKey(byte[] good, byte[] spoilt) =>
+        (JsonNode.Parse(good), JsonNode.Parse(spoilt)) is (JsonObject before, JsonObject after)
+            ? before.Select(pair => pair.Key).FirstOrDefault(key => !JsonNode.DeepEquals(before[key], after[key]))
+            : null;
+
+    private byte[] OddValue(byte[] file)
+    {
+        if (JsonNode.Parse(file) is not JsonObject { Count: > 0 } record)
+        {
+            return file;
+        }
+
+        record[record.ElementAt(random.Next(record.Count)).Key] = JsonNode.Parse(Any(OddShapes));
+        return Encoding.UTF8.GetBytes(record.ToJsonString());
+    }
+
+    // A file cut anywhere before its last brace is no longer JSON.
+    private byte[] Unreadable(byte[] file)
+    {
+        switch (random.Next(3))
+        {
+            case 0:
+                var noise = new byte[random.Next(1, 5000)];
+                random.NextBytes(noise);
+                noise[0] = 0xFF;
+                return noise;
+            case 1:
+                return [];
+            default:
+                return file[..random.Next(file.Length)];
+        }
+    }
 
     private T Any<T>(T[] choices) => choices[random.Next(choices.Length)];
 

@@ -15,7 +15,7 @@ internal sealed class GarbleVerb : IVerb
         var seed = new Option<int>("--seed") { Description = "The first round's seed", DefaultValueFactory = _ => 1 };
         var rounds = new Option<int>("--rounds") { Description = "How many files to damage", DefaultValueFactory = _ => 100 };
         var fullDisk = new Option<string?>("--full-disk") { Description = "Instead, play on this small disk and fill it up" };
-        var command = new Command("garble", "Start the game on cut, garbled, foreign and hostile files") { seed, rounds, fullDisk };
+        var command = new Command("garble", "Start the game on cut, garbled, foreign, hostile, odd and unreadable files") { seed, rounds, fullDisk };
         command.SetAction(given => given.GetValue(fullDisk) is { } disk ? RunOnFullDisk(disk) : Run(given.GetValue(seed), given.GetValue(rounds)));
         return command;
     }
@@ -43,8 +43,9 @@ internal sealed class GarbleVerb : IVerb
         foreach (var seed in Enumerable.Range(firstSeed, rounds))
         {
             var random = new Random(seed);
-            var target = random.Next(3) == 0 ? SettingsFile.FileName : trial.Targets[random.Next(trial.Targets.Count)];
             var damage = Damages[random.Next(Damages.Length)];
+            var isSettings = damage is Damage.Unreadable || random.Next(3) == 0;
+            var target = isSettings ? SettingsFile.FileName : trial.Targets[random.Next(trial.Targets.Count)];
             var round = $"Seed {seed}, {damage} {target}";
             using var watchdog = new Timer(_ => Environment.FailFast($"{round}: the game hangs."), null, LongestRound, Timeout.InfiniteTimeSpan);
             try

@@ -1,6 +1,9 @@
 namespace Qorvia;
 
-/// <summary>Starts the app: fresh services, the language choice on the very first run, and then the logo.</summary>
+/// <summary>
+/// Starts the app: fresh services, a question when the saved game cannot be read, the language choice on the very first
+/// run, and then the logo.
+/// </summary>
 public class LogoSceneEntry : SceneEntry
 {
     public const string SceneName = "LogoScene";
@@ -13,6 +16,11 @@ public class LogoSceneEntry : SceneEntry
     {
         DebugUiHelper.LogReset();
         yield return Wait.For(ProcessResetFramework());
+        if (App.Host.Settings.Unreadable is { } unreadable)
+        {
+            AskAboutUnreadableSave(unreadable);
+            yield break;
+        }
 
         AdsManager.Instance.Initialize();
         PrefsHelper.NextSaveTime = Time.Real + PrefsHelper.SaveIntervalSec;
@@ -35,6 +43,21 @@ public class LogoSceneEntry : SceneEntry
         {
             ShowLogo();
         }
+    }
+
+    // Nothing else starts until the player has answered, so that a quit leaves every file as it was. The texts speak the
+    // system's language, since no language has been chosen in a game that cannot be read.
+    private static void AskAboutUnreadableSave(UnreadableSave inSave)
+    {
+        GameDataManager.Instance.Initial();
+        UnreadableSaveQuestion.Show(inSave, StartOver, App.Quit);
+    }
+
+    // The scene starts again on an empty store, and so as the very first run, with the services made afresh.
+    private static void StartOver()
+    {
+        App.Host.Settings.StartOver();
+        Scenes.Load(SceneName);
     }
 
     private static void ShowLogo() => CanvasControl.Instance.ShowPanel<LogoPanel>();
