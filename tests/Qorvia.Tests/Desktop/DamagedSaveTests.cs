@@ -18,6 +18,9 @@ public sealed class DamagedSaveTests : FolderTest
         { "empty", null, "zh-CN", "back" },
         { null, "cut", "zh-TW", "new" },
         { null, "cut", "zh-TW", "quit" },
+        { "random", null, "de-DE", "new" },
+        { null, "empty", "ja-JP", "quit" },
+        { "cut", "cut", "pt-BR", "quit" },
     };
 
     [Theory]
@@ -63,8 +66,14 @@ public sealed class DamagedSaveTests : FolderTest
         {
             game.Until(() => WayOut.TopPanel is DialogBox);
             game.Until("ButtonOk");
-            var language = systemLanguage == "en-US" ? ELanguage.English
-                : systemLanguage == "zh-CN" ? ELanguage.ChineseSimplified : ELanguage.ChineseTraditional;
+            var language = systemLanguage switch
+            {
+                "zh-CN" => ELanguage.ChineseSimplified,
+                "zh-TW" => ELanguage.ChineseTraditional,
+                "de-DE" => ELanguage.German,
+                "ja-JP" => ELanguage.Japanese,
+                _ => ELanguage.English,
+            };
             var message = SceneObject.FindFirst<DialogMessageUI>()!;
             Assert.Equal(Text(UnreadableSaveQuestion.TitleKey, language), message.TextTitle!.Value);
             Assert.All(damage.Keys.Where(name => damage[name] is not null).Append(Folder), text => Assert.Contains(text, message.TextMessage!.Value));

@@ -129,6 +129,28 @@ public class LocalizeManager : Framework
 
     public void RemoveListener(ILocalizeListener? inListeneer) => _listeners.Remove(inListeneer!);
 
+    /// <summary>
+    /// Shows the texts in the machine's own language, where the game has it, without storing a choice: for what must be
+    /// said before the player can choose.
+    /// </summary>
+    public void SpeakSystemLanguage()
+    {
+        var spoken = App.Host.SystemLanguage.Split('-', '_', '.') switch
+        {
+            ["ja", ..] => ELanguage.Japanese,
+            ["ko", ..] => ELanguage.Korean,
+            ["es", ..] => ELanguage.Spanish,
+            ["fr", ..] => ELanguage.French,
+            ["de", ..] => ELanguage.German,
+            _ => GetSystemLanage(),
+        };
+        if (spoken != CurrentLanguage)
+        {
+            CurrentLanguage = spoken;
+            SendNotification();
+        }
+    }
+
     protected static ELanguage GetSystemLanage() => App.Host.SystemLanguage.Split('-', '_', '.') switch
     {
         ["zh", "Hans" or "CN" or "SG", ..] => ELanguage.ChineseSimplified,

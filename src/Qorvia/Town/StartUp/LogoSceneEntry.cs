@@ -50,6 +50,7 @@ public class LogoSceneEntry : SceneEntry
     private static void AskAboutUnreadableSave(UnreadableSave inSave)
     {
         GameDataManager.Instance.Initial();
+        LocalizeManager.Instance.SpeakSystemLanguage();
         UnreadableSaveQuestion.Show(inSave, StartOver, App.Quit);
     }
 
