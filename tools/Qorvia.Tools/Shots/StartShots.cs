@@ -13,7 +13,8 @@ internal sealed class StartShots : ITour
         Directory.CreateDirectory(folder);
         File.WriteAllBytes(Path.Combine(folder, SettingsFile.FileName), [0x7B, 0x0A, 0x00, 0xFF]);
         File.WriteAllBytes(Path.Combine(folder, SettingsFile.BackupFileName), []);
-        var damaged = run.Start(run.Options with { DataFolder = folder });
+        // Nobody has chosen a language in a game that cannot be read, so the question speaks the machine's.
+        var damaged = run.Start(run.Options with { DataFolder = folder, SystemLanguage = TagOf(run.Options.Language) });
         damaged.Until("ButtonOk");
         damaged.Wait(0.5);
         run.Save("unreadable-save");
@@ -26,4 +27,16 @@ internal sealed class StartShots : ITour
         game.Wait(1);
         run.Save("title");
     }
+
+    private static string TagOf(ELanguage? language) => language switch
+    {
+        ELanguage.ChineseTraditional => "zh-TW",
+        ELanguage.ChineseSimplified => "zh-CN",
+        ELanguage.Japanese => "ja-JP",
+        ELanguage.Korean => "ko-KR",
+        ELanguage.Spanish => "es-ES",
+        ELanguage.French => "fr-FR",
+        ELanguage.German => "de-DE",
+        _ => "en-US",
+    };
 }
