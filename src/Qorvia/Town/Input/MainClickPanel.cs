@@ -152,15 +152,12 @@ public class MainClickPanel : SceneSingleton<MainClickPanel>
             return;
         }
 
-        if (Input.Touches is [{ Phase: TouchPhase.Ended }]
-            && ResidentManager.Instance?.TryPickToken(CameraController.Instance?.MyCamera, Input.PointerPosition) == true)
-        {
-            return;
-        }
-
+        // Of clicks that came faster than the frames, only the first can pick the token; the others find it taken.
+        var picked = Input.Touches is [{ Phase: TouchPhase.Ended }]
+            && ResidentManager.Instance?.TryPickToken(CameraController.Instance?.MyCamera, Input.PointerPosition) == true;
         foreach (var touch in Input.Touches)
         {
-            if (touch.Phase == TouchPhase.Ended)
+            for (var tap = picked ? 1 : 0; tap < touch.Taps && touch.Phase == TouchPhase.Ended; tap++)
             {
                 OnTouch(touch.Position);
             }
