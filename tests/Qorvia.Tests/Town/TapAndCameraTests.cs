@@ -57,6 +57,7 @@ public sealed class TapAndCameraTests() : TownTest(TownProgress.New)
         Input.Queue(new InputEvent(InputEventKind.FingerUp, menu));
         Game.Step(2);
         Assert.Equal((tap * Clicks, Clicks), (Player.Coin, Player.MissionRecords.GetRecord(EMissionRecords.Taped, false)));
+        Assert.Single(Game.Texts(), text => text == "+");
 
         var frames = 2;
         for (; !Game.IsVisible("TabStore") && frames < 10; frames++)
