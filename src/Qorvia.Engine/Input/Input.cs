@@ -7,6 +7,9 @@ public static class Input
 {
     public const int MouseFinger = -1;
 
+    /// <summary>How far apart two clicks may be and still be at one place, as a share of the screen's height.</summary>
+    private const float SamePlace = 0.005f;
+
     private static readonly Queue<InputEvent> Pending = new();
     private static readonly List<Touch> TouchList = [];
     private static readonly List<Key> Pressed = [];
@@ -56,7 +59,68 @@ public static class Input
         while (Pending.TryPeek(out var next) && FitsThisFrame(next))
         {
             Apply(Pending.Dequeue());
+            if (next is { Kind: InputEventKind.FingerUp, FingerId: MouseFinger })
+            {
+                FoldClicks();
+            }
         }
+    }
+
+    /// <summary>
+    /// Clicks of the mouse that come faster than the frames, as an autoclicker's do, would each wait for a frame of their
+    /// own, and the wait would grow for as long as they came. Those that follow a click of this frame at its place join it.
+    /// </summary>
+    private static void FoldClicks()
+    {
+        var index = TouchList.FindIndex(static touch => touch is { FingerId: MouseFinger, Phase: TouchPhase.Ended, JustBegan: true });
+        if (index < 0)
+        {
+            return;
+        }
+
+        var click = TouchList[index];
+        if (Vector2.Distance(click.Position, click.StartPosition) > SamePlace * Screen.Height)
+        {
+            return;
+        }
+
+        var taps = click.Taps;
+        for (var length = NextClickAt(click.Position); length > 0; length = NextClickAt(click.Position))
+        {
+            for (; length > 0; length--)
+            {
+                Pending.Dequeue();
+            }
+
+            taps++;
+        }
+
+        TouchList[index] = click with { Taps = taps };
+    }
+
+    /// <summary>How many of the waiting events make the next click, if it is a click at this place; else 0.</summary>
+    private static int NextClickAt(Vector2 place)
+    {
+        var (length, isDown) = (0, false);
+        foreach (var next in Pending)
+        {
+            length++;
+            var isNear = next.FingerId == MouseFinger && Vector2.Distance(next.Position, place) <= SamePlace * Screen.Height;
+            switch (next.Kind)
+            {
+                case InputEventKind.FingerMove when isNear:
+                    break;
+                case InputEventKind.FingerDown when isNear && !isDown:
+                    isDown = true;
+                    break;
+                case InputEventKind.FingerUp when isNear && isDown:
+                    return length;
+                default:
+                    return 0;
+            }
+        }
+
+        return 0;
     }
 
     private static bool FitsThisFrame(InputEvent next) => next.Kind switch

@@ -55,6 +55,16 @@ public sealed class DemoSceneTests : IDisposable
         Assert.Equal(["2"], _game.Texts("Count"));
     }
 
+    [Fact]
+    public void TwentyInstantClicksOnTheCountAreTwentyClicks()
+    {
+        _game.Until("Count");
+        _game.Burst(UiProbe.Match("Count")[0].WorldRect.Center, 20);
+
+        Assert.Equal(["20"], _game.Texts("Count"));
+        Assert.Empty(_game.Errors);
+    }
+
     [Theory]
     [InlineData("click Count", "is covered by")]
     [InlineData("until Count", "in vain")]

@@ -32,6 +32,21 @@ public sealed class CrossingInputTests : WindowTest
     }
 
     [Fact]
+    public void ABurstOfClicksOnAButtonThatOpensAWindowPressesItOnceAndTheWindowTakesTheRest()
+    {
+        Press("ButtonMenu");
+        var button = UiProbe.Match("ButtonOption")[0];
+        var presses = 0;
+        button.Owner.Get<Button>()!.Clicked.Add(() => presses++);
+
+        Game.Burst(button.WorldRect.Center, 5);
+        Game.Wait(1);
+
+        Assert.Equal(1, presses);
+        Assert.Equal([typeof(MainGamePanelV2), typeof(OptionPanel)], OpenPanels());
+    }
+
+    [Fact]
     public void TheBackKeyPassesAClosingTitleBy()
     {
         Game.Restart();

@@ -37,6 +37,22 @@ public sealed class ResidentTests() : TownTest(TownProgress.Full)
     }
 
     [Fact]
+    public void TheFirstOfABurstOfClicksPicksTheTokenAndTheOthersAreTaps()
+    {
+        Game.Until(() => Residents.ResidentList.Exists(actor => actor.Token));
+        var actor = Residents.ResidentList.First(candidate => candidate.Token);
+        Residents.ResidentList.Where(other => other != actor).ToList().ForEach(other => other.Owner.SetActive(false));
+        Camera.GoAnchor(actor.Anchor, 0);
+        var records = Player.MissionRecords;
+        var (taps, picks) = (records.GetRecord(EMissionRecords.Taped, false), records.GetRecord(EMissionRecords.ResidentTaped, false));
+
+        Game.Burst(Camera.MyCamera.WorldToScreen(actor.SpriteToken.Transform.Position).XY(), 4);
+
+        Assert.False(actor.Token);
+        Assert.Equal((taps + 3, picks + 1), (records.GetRecord(EMissionRecords.Taped, false), records.GetRecord(EMissionRecords.ResidentTaped, false)));
+    }
+
+    [Fact]
     public void BlobShadowsStandInForRealShadowsWhileTheseAreOff()
     {
         Assert.All(Residents.ResidentList, actor => Assert.False(actor.ShadowObject!.IsActiveSelf));

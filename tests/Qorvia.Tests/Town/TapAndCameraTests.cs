@@ -42,6 +42,34 @@ public sealed class TapAndCameraTests() : TownTest(TownProgress.New)
     }
 
     [Fact]
+    public void HundredsOfClicksBetweenTwoFramesAreAllCountedAtOnceAndTheMenuButtonAnswersRightAfter()
+    {
+        const int Clicks = 600;
+        var tap = ProduceManager.Instance.CoinTap;
+        var menu = UiProbe.Match("ButtonMenu")[0].WorldRect.Center;
+        for (var i = 0; i < Clicks; i++)
+        {
+            Input.Queue(new InputEvent(InputEventKind.FingerDown, Middle));
+            Input.Queue(new InputEvent(InputEventKind.FingerUp, Middle));
+        }
+
+        Input.Queue(new InputEvent(InputEventKind.FingerDown, menu));
+        Input.Queue(new InputEvent(InputEventKind.FingerUp, menu));
+        Game.Step(2);
+        Assert.Equal((tap * Clicks, Clicks), (Player.Coin, Player.MissionRecords.GetRecord(EMissionRecords.Taped, false)));
+        Assert.Single(Game.Texts(), text => text == "+");
+
+        var frames = 2;
+        for (; !Game.IsVisible("TabStore") && frames < 10; frames++)
+        {
+            Game.Step();
+        }
+
+        Assert.True(Game.IsVisible("TabStore"), "The menu did not open within ten frames.");
+        Assert.Equal(tap * Clicks, Player.Coin);
+    }
+
+    [Fact]
     public void TheRightButtonTurnsAndTheWheelZoomsWithoutEarning()
     {
         Camera.Mode = ECameraMode.Photo;

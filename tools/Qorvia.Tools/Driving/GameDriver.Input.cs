@@ -12,6 +12,18 @@ public sealed partial class GameDriver
 
     public void Tap(float x, float y) => Tap(new Vector2(x, y));
 
+    /// <summary>Clicks many times between two frames, as an autoclicker does, and runs a frame.</summary>
+    public void Burst(Vector2 point, int clicks)
+    {
+        for (var i = 0; i < clicks; i++)
+        {
+            Input.Queue(new InputEvent(InputEventKind.FingerDown, point));
+            Input.Queue(new InputEvent(InputEventKind.FingerUp, point));
+        }
+
+        Step();
+    }
+
     public void Hover(Vector2 point) => Send(new InputEvent(InputEventKind.FingerMove, point));
 
     public void Drag(Vector2 from, Vector2 to, int frames = 8)

@@ -60,11 +60,20 @@ public static class UiPointer
         }
     }
 
+    /// <summary>Each click of a touch presses what lies under it then, which the click before may have opened or covered.</summary>
     private static void Follow(Touch touch)
+    {
+        for (var tap = 0; tap < touch.Taps; tap++)
+        {
+            FollowOnce(touch);
+        }
+    }
+
+    private static void FollowOnce(Touch touch)
     {
         var pointer = new PointerEvent(touch.FingerId, touch.Position, touch.StartPosition);
         var under = Under(touch.Position);
-        if (under is not null)
+        if (under is not null && !TakenThisFrame.Contains(touch.Position))
         {
             TakenThisFrame.Add(touch.Position);
         }

@@ -20,7 +20,7 @@ public class RoamerTester : Component
     {
         if (Input.Touches is [{ Phase: TouchPhase.Ended } touch] && !UiPointer.IsOverUi(touch.Position))
         {
-            Manager.HitRole(Camera.Main, touch.Position)?.DrawPath ^= true;
+            Manager.HitRole(Camera.Main, touch.Position)?.DrawPath ^= touch.Taps % 2 == 1;
         }
     }
 }

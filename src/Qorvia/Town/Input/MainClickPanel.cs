@@ -21,6 +21,7 @@ public class MainClickPanel : SceneSingleton<MainClickPanel>
     public bool AllowClick;
 
     private double _nextAutoTapText;
+    private bool _isTextShown = true;
     private int _autoTapPlace;
 
     public double NextBuffTap5Time { get; private set; }
@@ -59,7 +60,13 @@ public class MainClickPanel : SceneSingleton<MainClickPanel>
         }
     }
 
-    public void OnShowTap(FloatShowParam inParam) => FloatTextTap?.ShowText(inParam);
+    public void OnShowTap(FloatShowParam inParam)
+    {
+        if (_isTextShown)
+        {
+            FloatTextTap?.ShowText(inParam);
+        }
+    }
 
     /// <summary>Automatic taps come faster than they can be read, so their texts are thinned.</summary>
     public void OnShowSkillTap(FloatShowParam inParam)
@@ -152,17 +159,23 @@ public class MainClickPanel : SceneSingleton<MainClickPanel>
             return;
         }
 
-        if (Input.Touches is [{ Phase: TouchPhase.Ended }]
-            && ResidentManager.Instance?.TryPickToken(CameraController.Instance?.MyCamera, Input.PointerPosition) == true)
-        {
-            return;
-        }
-
+        // Of clicks that came faster than the frames, only the first can pick the token; the others find it taken.
+        var picked = Input.Touches is [{ Phase: TouchPhase.Ended }]
+            && ResidentManager.Instance?.TryPickToken(CameraController.Instance?.MyCamera, Input.PointerPosition) == true;
         foreach (var touch in Input.Touches)
         {
-            if (touch.Phase == TouchPhase.Ended)
+            for (var tap = picked ? 1 : 0; tap < touch.Taps && touch.Phase == TouchPhase.Ended; tap++)
             {
-                OnTouch(touch.Position);
+                // The texts of such clicks would rise from one place at one moment and cover one another exactly.
+                _isTextShown = tap == 0;
+                try
+                {
+                    OnTouch(touch.Position);
+                }
+                finally
+                {
+                    _isTextShown = true;
+                }
             }
         }
     }

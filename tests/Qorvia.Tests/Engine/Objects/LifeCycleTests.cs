@@ -185,6 +185,40 @@ public sealed class LifeCycleTests : EngineTest
         }
     }
 
+    /// <param name="script">c: a click at one place, f: a click a little further off, k: Escape, d: a drag, t: a finger's tap.</param>
+    /// <param name="expected">The taps of the touch that ends in each frame, and k where Escape was pressed.</param>
+    [Theory]
+    [InlineData("ccccc", "5")]
+    [InlineData("ccfcc", "2 1 2")]
+    [InlineData("cckcc", "2k 2")]
+    [InlineData("ccdcc", "2 1 2")]
+    [InlineData("tt", "1 1")]
+    public void ClicksAtOnePlaceFasterThanTheFramesJoinTheFirstAndAnythingElseWaitsItsTurn(string script, string expected)
+    {
+        var place = new Vector2(300, 200);
+        foreach (var step in script)
+        {
+            InputEvent[] events = step switch
+            {
+                'c' => [new(InputEventKind.FingerDown, place), new(InputEventKind.FingerUp, place + Vector2.One)],
+                'f' => [new(InputEventKind.FingerDown, place + new Vector2(8, 0)), new(InputEventKind.FingerUp, place + new Vector2(8, 0))],
+                'k' => [new(InputEventKind.KeyDown, Key: Key.Escape)],
+                'd' => [new(InputEventKind.FingerDown, place), new(InputEventKind.FingerMove, place + new Vector2(60, 0)), new(InputEventKind.FingerUp, place + new Vector2(60, 0))],
+                _ => [new(InputEventKind.FingerDown, place, FingerId: 0), new(InputEventKind.FingerUp, place, FingerId: 0)],
+            };
+            Array.ForEach(events, Input.Queue);
+        }
+
+        var frames = new List<string>();
+        for (Step(); Input.Touches.Length > 0 || Input.WasPressed(Key.Escape); Step())
+        {
+            var ended = Input.Touches.ToArray().Where(touch => touch.Phase == TouchPhase.Ended).Select(touch => $"{touch.Taps}");
+            frames.Add(string.Concat(ended.DefaultIfEmpty("-")) + (Input.WasPressed(Key.Escape) ? "k" : ""));
+        }
+
+        Assert.Equal(expected, string.Join(' ', frames));
+    }
+
     [Theory]
     [InlineData("../Qorvia.Tests.deps")]
     [InlineData("Tables/../../Qorvia.Tests.deps")]
