@@ -44,7 +44,11 @@ public static class CommandLine
             var line = error.Message.ReplaceLineEndings(" ");
             errors.WriteLine(line);
             errors.Flush();
-            box?.Tell(line);
+            if (error.IsRefusalToStart)
+            {
+                box?.Tell(line);
+            }
+
             return FailureExitCode;
         }
     }

@@ -63,11 +63,11 @@ public static class DesktopGame
             }
 
             Log.Exception(error);
-            throw new FatalException($"{error.Message} See {Path.Combine(folder.FullPath, LogFile.FileName)}.", error);
+            throw new FatalException($"{error.Message} See {Path.Combine(folder.FullPath, LogFile.FileName)}.", error) { IsRefusalToStart = false };
         }
 
         // A player who was told that the game could not be saved, and quit all the same, has nothing left to learn.
-        return QuitAndSave(settings) || App.IsSaveGivenUp ? 0 : throw new FatalException($"The game could not be saved in {folder.FullPath}.");
+        return QuitAndSave(settings) || App.IsSaveGivenUp ? 0 : throw new FatalException($"The game could not be saved in {folder.FullPath}.") { IsRefusalToStart = false };
     }
 
     private static bool QuitAndSave(SettingsFile settings)

@@ -1,7 +1,11 @@
 namespace Qorvia.Engine;
 
 /// <summary>A failure that the game cannot run with. It is not caught by a frame; the host shows its message and exits.</summary>
-public sealed class FatalException(string message, Exception? inner = null) : Exception(message, inner);
+public sealed class FatalException(string message, Exception? inner = null) : Exception(message, inner)
+{
+    /// <summary>Whether the game had not yet started. Only such a refusal is worth a box of its own to a player who sees no terminal.</summary>
+    public bool IsRefusalToStart { get; init; } = true;
+}
 
 /// <summary>Calls out to game code so that its failure is logged and costs nobody else their turn.</summary>
 public static class Guard

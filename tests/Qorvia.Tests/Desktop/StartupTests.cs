@@ -48,6 +48,22 @@ public sealed class StartupTests : FolderTest
         Assert.Equal(isShown ? [errors.ToString().TrimEnd()] : [], shown);
     }
 
+    // Such as a save that fails after a signal: nobody is there to close a box, and the process must end.
+    [Fact]
+    public void AFailureOnceTheGameHasStartedIsToldOnStandardErrorAlone()
+    {
+        var command = new Command("game");
+        command.SetAction(int (_) => throw new FatalException("The game could not be saved in here.") { IsRefusalToStart = false });
+        var shown = new List<string>();
+        var errors = new StringWriter();
+
+        var exitCode = CommandLine.Run(command, [], errors, DisplayBox("DISPLAY", ":0", shown));
+
+        Assert.Equal(CommandLine.FailureExitCode, exitCode);
+        Assert.Contains("could not be saved", errors.ToString());
+        Assert.Empty(shown);
+    }
+
     [Theory]
     [InlineData("", "data/Cloud")]
     [InlineData("--cloud-dir {0}/shared", "shared")]
