@@ -5,7 +5,11 @@ internal sealed class GameScenes : IResourceSet
 {
     public void Register(ResourceCatalog catalog)
     {
-        catalog.AddScene(LogoSceneEntry.SceneName, () => BuildFlat(new LogoSceneEntry()));
+        catalog.AddScene(LogoSceneEntry.SceneName, () =>
+        {
+            var entry = new LogoSceneEntry();
+            BuildFlat(entry, UiKit.Scenery("Harbour").Named("Backdrop").Hidden().As(out entry.Backdrop));
+        });
         catalog.AddScene(MainGameSceneEntry.SceneName, () => BuildTown());
     }
 

@@ -8,11 +8,14 @@ public class LogoSceneEntry : SceneEntry
 {
     public const string SceneName = "LogoScene";
 
+    /// <summary>The harbour, shown behind a question that comes before any panel that has a picture of its own.</summary>
+    public SceneObject? Backdrop;
+
     protected override void OnWake() => EffectSetting.Initialize();
 
     protected override void OnStart() => StartRoutine(ProcessStart());
 
-    private static IEnumerator<Wait> ProcessStart()
+    private IEnumerator<Wait> ProcessStart()
     {
         DebugUiHelper.LogReset();
         yield return Wait.For(ProcessResetFramework());
@@ -47,9 +50,10 @@ public class LogoSceneEntry : SceneEntry
 
     // Nothing else starts until the player has answered, so that a quit leaves every file as it was. The texts speak the
     // system's language, since no language has been chosen in a game that cannot be read.
-    private static void AskAboutUnreadableSave(UnreadableSave inSave)
+    private void AskAboutUnreadableSave(UnreadableSave inSave)
     {
         GameDataManager.Instance.Initial();
+        UIHelper.SetActive(Backdrop, true);
         LocalizeManager.Instance.SpeakSystemLanguage();
         UnreadableSaveQuestion.Show(inSave, StartOver, App.Quit);
     }
