@@ -3,14 +3,34 @@ using System.Text;
 
 namespace Qorvia.Engine;
 
+/// <summary>What a path leads to, once links are followed.</summary>
+public enum FileKind
+{
+    /// <summary>Nothing, or a link that leads nowhere.</summary>
+    Missing,
+    Regular,
+    Folder,
+
+    /// <summary>A FIFO, a socket or a device: opening one may wait for ever, and reading one may never end.</summary>
+    Special,
+}
+
+/// <summary>A file that is there but is not one that the game can read: not a regular file, or far too large.</summary>
+public sealed class UnreadableFileException(string message, FileKind kind) : IOException(message)
+{
+    public FileKind Kind { get; } = kind;
+}
+
 /// <summary>
-/// Reads files that anyone may have put in the data folder. Only a regular file, or a link that leads to one, is read:
-/// opening a FIFO waits for a writer, and a device such as /dev/zero never ends.
+/// Reads files that anyone may have put in the data folder. Only a regular file, or a link that leads to one, is read,
+/// and only up to a size far above anything that the game writes: opening a FIFO waits for a writer, a device such as
+/// /dev/zero never ends, and a huge file would take all the memory there is.
 /// </summary>
 public static class RegularFile
 {
     private const int FileTypeMask = 0xF000;
     private const int RegularType = 0x8000;
+    private const int FolderType = 0x4000;
     private const int CurrentFolder = -100;
     private const uint WantType = 1;
     private const int ModeOffsetLinux = 28;
@@ -19,50 +39,97 @@ public static class RegularFile
     private const int ChunkSize = 1 << 16;
 
     /// <summary>True for a regular file, also through links; false for anything else and for what is not there.</summary>
-    public static bool IsRegular(string path)
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            // Windows keeps pipes and devices out of its folders, so whatever is not a folder is a file.
-            return File.Exists(path) && new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is not DirectoryInfo;
-        }
+    public static bool IsRegular(string path) => KindOf(path) == FileKind.Regular;
 
-        var mode = ModeOf(path);
-        return mode is null ? File.Exists(path) : (mode & FileTypeMask) == RegularType;
+    /// <summary>What the path finally leads to.</summary>
+    public static FileKind KindOf(string path)
+    {
+        try
+        {
+            if (OperatingSystem.IsWindows())
+            {
+                // Windows keeps pipes and devices out of its folders, so whatever is not a folder is a file.
+                return Directory.Exists(path) ? FileKind.Folder
+                    : !File.Exists(path) ? FileKind.Missing
+                    : new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is DirectoryInfo ? FileKind.Folder
+                    : FileKind.Regular;
+            }
+
+            return ModeOf(path) switch
+            {
+                null => Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.Regular : FileKind.Missing,
+                0 => FileKind.Missing,
+                var mode => (mode & FileTypeMask) switch
+                {
+                    RegularType => FileKind.Regular,
+                    FolderType => FileKind.Folder,
+                    _ => FileKind.Special,
+                },
+            };
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return FileKind.Missing;
+        }
     }
 
-    /// <summary>The whole text of a regular file of at most <paramref name="maxBytes"/>, checked again as it is read.</summary>
-    /// <exception cref="IOException">It is not a regular file, or it is larger.</exception>
-    public static string ReadText(string path, int maxBytes)
+    /// <summary>True for a regular file of at most <paramref name="maxBytes"/>.</summary>
+    public static bool IsReadable(string path, long maxBytes)
     {
-        if (!IsRegular(path))
+        try
         {
-            throw new IOException($"{Path.GetFileName(path)} is not a regular file.");
+            return IsRegular(path) && new FileInfo(path).Length <= maxBytes;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The whole of a regular file of at most <paramref name="maxBytes"/>, checked again as it is read.</summary>
+    /// <exception cref="FileNotFoundException">Nothing is there.</exception>
+    /// <exception cref="UnreadableFileException">It is not a regular file, or it is larger.</exception>
+    public static byte[] ReadBytes(string path, long maxBytes)
+    {
+        var name = Path.GetFileName(path);
+        switch (KindOf(path))
+        {
+            case FileKind.Missing:
+                throw new FileNotFoundException($"{name} is not there.", path);
+            case FileKind.Folder:
+                throw new UnreadableFileException($"{name} is a folder, not a file.", FileKind.Folder);
+            case FileKind.Special:
+                throw new UnreadableFileException($"{name} is not a regular file but a pipe, socket or device.", FileKind.Special);
         }
 
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        using var text = new MemoryStream();
+        using var bytes = new MemoryStream();
         var chunk = new byte[ChunkSize];
         int read;
         do
         {
             // Asked again at each step, since a file may grow while it is read.
-            if (stream.Length > maxBytes || text.Length > maxBytes)
+            if (stream.Length > maxBytes || bytes.Length > maxBytes)
             {
-                throw new IOException($"{Path.GetFileName(path)} is larger than {maxBytes} bytes.");
+                throw new UnreadableFileException($"{name} is larger than {maxBytes} bytes.", FileKind.Regular);
             }
 
             read = stream.Read(chunk);
-            text.Write(chunk, 0, read);
+            bytes.Write(chunk, 0, read);
         }
         while (read > 0);
 
-        text.Position = 0;
-        using var reader = new StreamReader(text, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return bytes.ToArray();
+    }
+
+    /// <inheritdoc cref="ReadBytes"/>
+    public static string ReadText(string path, long maxBytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(ReadBytes(path, maxBytes)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
 
-    /// <summary>The type and permission bits of what a path finally leads to, or none where the system cannot tell.</summary>
+    /// <summary>The type and permission bits of what a path finally leads to, 0 for nothing, or none where the system cannot tell.</summary>
     private static unsafe int? ModeOf(string path)
     {
         var (name, offset) = OperatingSystem.IsLinux() ? ("statx", ModeOffsetLinux)
