@@ -20,9 +20,15 @@ public sealed class DataFolder : IDisposable
             throw CannotWrite(path, error);
         }
 
+        var lockPath = Path.Combine(FullPath, LockName);
+        if (!IsFileOrNothing(lockPath))
+        {
+            throw new FatalException($"The data folder {FullPath} holds a {LockName} that is not a file. Move it away to play.");
+        }
+
         try
         {
-            _lock = new FileStream(Path.Combine(FullPath, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            _lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (UnauthorizedAccessException error)
         {
@@ -41,6 +47,19 @@ public sealed class DataFolder : IDisposable
     public string FullPath { get; }
 
     public void Dispose() => _lock.Dispose();
+
+    // Opened for writing, a FIFO would wait for a reader for ever.
+    private static bool IsFileOrNothing(string path)
+    {
+        try
+        {
+            return RegularFile.KindOf(path) is FileKind.Missing or FileKind.Regular;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 
     private static FatalException CannotWrite(string path, Exception error) =>
         new($"The data folder {path} cannot be written: {error.Message}");

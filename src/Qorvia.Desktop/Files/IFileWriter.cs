@@ -7,6 +7,9 @@ public interface IFileWriter
 
     /// <summary>Replaces the file's content all at once, or leaves it as it was.</summary>
     void WriteAtomically(string path, byte[] bytes);
+
+    /// <summary>Gives whatever is at the path, a folder or a pipe too, a name that is free.</summary>
+    void Rename(string from, string to);
 }
 
 /// <summary>The disk itself.</summary>
@@ -17,4 +20,6 @@ public sealed class DiskFileWriter : IFileWriter
     public bool Exists(string path) => File.Exists(path);
 
     public void WriteAtomically(string path, byte[] bytes) => AtomicFile.WriteBytes(path, bytes);
+
+    public void Rename(string from, string to) => AtomicFile.Rename(from, to);
 }

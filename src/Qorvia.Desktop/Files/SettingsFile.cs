@@ -29,9 +29,10 @@ public sealed class SettingsFile : MemorySettingsStore
     private SaveFailure _failure;
     private UnreadableSave? _unreadable;
 
-    public SettingsFile(string folder, TimeProvider clock)
+    /// <param name="writer">Where the file is written; only tests put in another.</param>
+    public SettingsFile(string folder, TimeProvider clock, IFileWriter? writer = null)
     {
-        (_path, _backupPath, _clock) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupFileName), clock);
+        (_path, _backupPath, _clock, Writer) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupFileName), clock, writer ?? DiskFileWriter.Instance);
         try
         {
             Load();
@@ -43,8 +44,13 @@ public sealed class SettingsFile : MemorySettingsStore
         }
     }
 
-    /// <summary>Where the file is written. Only tests put in another.</summary>
-    public IFileWriter Writer { get; init; } = DiskFileWriter.Instance;
+    /// <summary>
+    /// The most that a copy may hold. A town with every store grand saves in about 8 KB, so anything near this is no save
+    /// of the game's, and reading it could take all the memory there is.
+    /// </summary>
+    public static long MaxBytes { get; } = 16 << 20;
+
+    public IFileWriter Writer { get; }
 
     public override SaveFailure Failure => _failure;
 
@@ -94,44 +100,86 @@ public sealed class SettingsFile : MemorySettingsStore
 
     /// <inheritdoc/>
     /// <remarks>Should a file fail to move, the save stays unreadable and nothing is written over it.</remarks>
-    public override void StartOver()
+    public override SaveFailure StartOver()
     {
         if (_unreadable is not { } unreadable)
         {
-            return;
+            return SaveFailure.None;
         }
 
-        foreach (var path in unreadable.FileNames.Select(name => Path.Combine(unreadable.Folder, name)).Where(Path.Exists))
+        foreach (var path in unreadable.FileNames.Select(name => Path.Combine(unreadable.Folder, name)).Where(AtomicFile.IsTaken))
         {
-            SetAside(path, isInUse: false);
+            try
+            {
+                SetAside(path);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                var failure = Classify(error);
+                Log.Warning($"[Settings] A new game cannot begin, since {Path.GetFileName(path)} could not be set aside ({failure}): {error.Message}");
+                return failure;
+            }
         }
 
         (_unreadable, _lastSaved) = (null, null);
         Values.Clear();
         Log.Warning("[Settings] A new game begins beside the saved game that could not be read.");
+        return SaveFailure.None;
     }
 
-    // A file that is still read from stays where it is, so that the game never lacks a copy on disk until its next flush.
-    private static void SetAside(string path, bool isInUse)
+    // Renamed, whatever it is, so that a folder or a pipe under the file's name is kept as well as a damaged file.
+    private void SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.ChangeExtension(path, $"damaged-{number}.json"))
-            .First(candidate => !Path.Exists(candidate));
-        if (isInUse)
-        {
-            File.Copy(path, aside);
-        }
-        else
-        {
-            File.Move(path, aside);
-        }
-
+        var aside = DamagedFile.SetAside(path, Writer.Rename);
         Log.Warning($"[Settings] {Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
     }
 
+    // A copy of what the file held, for a file that the game still reads from: it keeps a copy on disk until its next flush.
+    private void KeepCopy(string path, byte[] bytes)
+    {
+        var aside = DamagedFile.FreeNameBeside(path);
+        Writer.WriteAtomically(aside, bytes);
+        Log.Warning($"[Settings] {Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
+    }
+
+    // Where the disk refuses, the game goes on from what it has read: the notice about saving tells the rest.
+    private void TrySetAside(string path, byte[]? bytes = null)
+    {
+        try
+        {
+            if (bytes is null)
+            {
+                SetAside(path);
+            }
+            else
+            {
+                KeepCopy(path, bytes);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[Settings] {Path.GetFileName(path)} is damaged but could not be set aside: {error.Message}");
+        }
+    }
+
     /// <summary>What a file holds: null when there is no file, and <see cref="Unread"/> when it has not the form of one.</summary>
-    private static SettingsJson.Content? Read(string path) =>
-        Path.Exists(path) ? SettingsJson.Read(File.ReadAllBytes(path)) ?? Unread : null;
+    /// <remarks>A folder, a pipe or a device under the name, or a file far too large, is a copy that cannot be read.</remarks>
+    private static SettingsJson.Content? Read(string path)
+    {
+        try
+        {
+            return SettingsJson.Read(RegularFile.ReadBytes(path, MaxBytes)) ?? Unread;
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (UnreadableFileException error)
+        {
+            Log.Warning($"[Settings] {error.Message}");
+            return Unread;
+        }
+    }
 
     private static bool IsReadable([NotNullWhen(true)] SettingsJson.Content? content) =>
         content is not null && !ReferenceEquals(content, Unread);
@@ -147,7 +195,7 @@ public sealed class SettingsFile : MemorySettingsStore
         {
             if (main is not null)
             {
-                SetAside(_path, isInUse: false);
+                TrySetAside(_path);
             }
 
             Log.Warning($"[Settings] Continuing from {BackupFileName}.");
@@ -157,12 +205,12 @@ public sealed class SettingsFile : MemorySettingsStore
         {
             if (backup is not null && !IsReadable(backup))
             {
-                SetAside(_backupPath, isInUse: false);
+                TrySetAside(_backupPath);
             }
 
             if (main.OddKeys.Count > 0)
             {
-                SetAside(_path, isInUse: true);
+                TrySetAside(_path, main.Bytes);
             }
 
             content = main;

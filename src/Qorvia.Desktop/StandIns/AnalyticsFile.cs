@@ -60,20 +60,34 @@ internal sealed class AnalyticsFile(string path) : IAnalyticsService, ICustomAna
         }
     }
 
+    // Only ever a regular file: appended to, a FIFO would wait for a reader for ever. Of a file that has grown too long,
+    // only the end is read, however long it is.
     private void AppendBounded(byte[] line)
     {
-        var file = new FileInfo(path);
-        if (!file.Exists)
+        switch (RegularFile.KindOf(path))
         {
-            file.Directory?.Create();
-        }
-        else if (file.Length + line.Length > MaxBytes)
-        {
-            byte[] all = File.ReadAllBytes(path);
-            int cut = Array.IndexOf(all, (byte)'\n', Math.Max(0, all.Length - MaxBytes / 2));
-            AtomicFile.WriteBytes(path, cut < 0 ? [] : all[(cut + 1)..]);
+            case FileKind.Missing:
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+                break;
+            case FileKind.Regular when new FileInfo(path).Length + line.Length > MaxBytes:
+                AtomicFile.WriteBytes(path, NewerHalf());
+                break;
+            case FileKind.Regular:
+                break;
+            case var kind:
+                throw new UnreadableFileException($"{Path.GetFileName(path)} is not a regular file.", kind);
         }
 
         File.AppendAllBytes(path, line);
+    }
+
+    private byte[] NewerHalf()
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var end = new byte[Math.Min(stream.Length, MaxBytes / 2)];
+        stream.Seek(-end.Length, SeekOrigin.End);
+        stream.ReadExactly(end);
+        int cut = Array.IndexOf(end, (byte)'\n');
+        return cut < 0 ? [] : end[(cut + 1)..];
     }
 }

@@ -3,8 +3,11 @@ namespace Qorvia.Desktop;
 /// <summary>The desktop's share sheet: saves the photo under a dated name, and says where or why it could not.</summary>
 internal sealed class PhotoFolder(string folder) : IShareSheet
 {
+    /// <summary>Far above the largest photo that the game takes, a full screen at 4K.</summary>
+    private const long MaxPhotoBytes = 256 << 20;
+
     public void Share(string fileName, string subject, string message, string chooserTitle) =>
-        SaveAndTell(() => File.ReadAllBytes(fileName), chooserTitle);
+        SaveAndTell(() => RegularFile.ReadBytes(fileName, MaxPhotoBytes), chooserTitle);
 
     public bool SaveAndTell(Func<byte[]> readPng, string title)
     {

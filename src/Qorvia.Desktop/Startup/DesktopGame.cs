@@ -45,6 +45,7 @@ public static class DesktopGame
         {
             var loop = new WindowLoop(window, renderer, onFullScreenChanged: () => windowFile.Remember(window.Placement));
             var memory = new MemoryTrimmer(TimeProvider.System);
+            signals.IsPlaying = true;
             while (!App.IsQuitRequested && !signals.WasRaised)
             {
                 loop.Turn();
@@ -76,19 +77,30 @@ public static class DesktopGame
         return settings.Flush();
     }
 
-    /// <summary>Keeps Ctrl-C, a request to terminate and a closed terminal from ending the process before it has saved.</summary>
+    /// <summary>
+    /// Keeps Ctrl-C, a request to terminate and a closed terminal from ending the process before it has saved. Until the
+    /// game plays they end it at once, as they usually do: nothing has been played that a save could keep, and the start
+    /// may be waiting on the system.
+    /// </summary>
     private sealed class QuitSignals : IDisposable
     {
         private readonly PosixSignalRegistration[] _registrations;
         private volatile bool _wasRaised;
+        private volatile bool _isPlaying;
 
         public QuitSignals() => _registrations =
         [
             .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }
-                .Select(signal => PosixSignalRegistration.Create(signal, context => context.Cancel = _wasRaised = true)),
+                .Select(signal => PosixSignalRegistration.Create(signal, context => context.Cancel = _wasRaised = _isPlaying)),
         ];
 
         public bool WasRaised => _wasRaised;
+
+        /// <summary>Set once the frame loop runs, which looks at <see cref="WasRaised"/> each frame.</summary>
+        public bool IsPlaying
+        {
+            set => _isPlaying = value;
+        }
 
         public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
     }

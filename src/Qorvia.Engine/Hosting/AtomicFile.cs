@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Qorvia.Engine;
@@ -14,12 +15,81 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + TemporarySuffix;
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+
+        // What a crash left is ours to remove. Opened as it is, a FIFO left under this name would wait for a reader for
+        // ever, and a link would be written through.
+        File.Delete(temporary);
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            // A target that is a folder, say, refuses the move: the half that was written is of no use to anybody.
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Gives whatever is at <paramref name="from"/> (a file, a folder, a link or a pipe) the other name, keeping what it
+    /// holds. A link is renamed itself, not what it leads to.
+    /// </summary>
+    /// <exception cref="IOException">The name is taken, or the system refused.</exception>
+    public static void Rename(string from, string to)
+    {
+        if (IsTaken(to))
+        {
+            throw new IOException($"{Path.GetFileName(to)} is already there.");
         }
 
-        File.Move(temporary, path, overwrite: true);
+        if (OperatingSystem.IsWindows() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "rename", out var rename))
+        {
+            if (Directory.Exists(from) && new DirectoryInfo(from).LinkTarget is null)
+            {
+                Directory.Move(from, to);
+            }
+            else
+            {
+                File.Move(from, to);
+            }
+
+            return;
+        }
+
+        RenameEntry(rename, from, to);
+    }
+
+    /// <summary>True when anything at all has the name, a link that leads nowhere among them.</summary>
+    public static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    private static unsafe void RenameEntry(nint rename, string from, string to)
+    {
+        fixed (byte* source = Encoding.UTF8.GetBytes(from + '\0'))
+        fixed (byte* target = Encoding.UTF8.GetBytes(to + '\0'))
+        {
+            if (((delegate* unmanaged<byte*, byte*, int>)rename)(source, target) != 0)
+            {
+                var errno = Marshal.GetLastSystemError();
+                throw new IOException($"{Path.GetFileName(from)} could not be renamed: {Marshal.GetPInvokeErrorMessage(errno)}", errno);
+            }
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 }

@@ -20,8 +20,11 @@ public interface ISettingsStore
     /// <summary>Makes the present values durable, all or none of them. False when that failed and should be tried again.</summary>
     bool Flush();
 
-    /// <summary>Sets the unreadable files aside, keeping them, and lets the store be written again.</summary>
-    void StartOver();
+    /// <summary>
+    /// Sets the unreadable files aside, keeping them, and lets the store be written again. Answers why not, when the disk
+    /// refused; the save then stays as it was, unreadable, and nothing is written.
+    /// </summary>
+    SaveFailure StartOver();
 }
 
 /// <summary>Why a flush failed, in the few words that a player is told.</summary>
@@ -57,7 +60,5 @@ public class MemorySettingsStore : ISettingsStore
 
     public virtual bool Flush() => true;
 
-    public virtual void StartOver()
-    {
-    }
+    public virtual SaveFailure StartOver() => SaveFailure.None;
 }

@@ -37,11 +37,24 @@ public static class RegularFile
     private const int ModeOffsetMac = 4;
     private const int StatusSize = 512;
     private const int ChunkSize = 1 << 16;
+    private const int NoEntry = 2;
+    private const int NotAFolder = 20;
 
-    /// <summary>True for a regular file, also through links; false for anything else and for what is not there.</summary>
-    public static bool IsRegular(string path) => KindOf(path) == FileKind.Regular;
+    /// <summary>True for a regular file, also through links; false for anything else, for what is not there and for what cannot be looked at.</summary>
+    public static bool IsRegular(string path)
+    {
+        try
+        {
+            return KindOf(path) == FileKind.Regular;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>What the path finally leads to.</summary>
+    /// <exception cref="IOException">The system could not look: the path is out of reach, or its links go round in a circle.</exception>
     public static FileKind KindOf(string path)
     {
         try
@@ -67,7 +80,7 @@ public static class RegularFile
                 },
             };
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (ArgumentException)
         {
             return FileKind.Missing;
         }
@@ -129,6 +142,8 @@ public static class RegularFile
         return reader.ReadToEnd();
     }
 
+    private static bool IsMissing(int errno) => errno is NoEntry or NotAFolder;
+
     /// <summary>The type and permission bits of what a path finally leads to, 0 for nothing, or none where the system cannot tell.</summary>
     private static unsafe int? ModeOf(string path)
     {
@@ -149,8 +164,15 @@ public static class RegularFile
                 ? ((delegate* unmanaged<int, byte*, int, uint, byte*, int>)call)(CurrentFolder, text, 0, WantType, status)
                 : ((delegate* unmanaged<byte*, byte*, int>)call)(text, status);
 
-            // What is not there, or a link that leads nowhere, is no file.
-            return failed != 0 ? 0 : *(ushort*)(status + offset);
+            if (failed == 0)
+            {
+                return *(ushort*)(status + offset);
+            }
+
+            // What is not there, or a link that leads nowhere, is no file; anything else the system could not tell.
+            var errno = Marshal.GetLastSystemError();
+            return IsMissing(errno) ? 0
+                : throw new IOException($"{Path.GetFileName(path)} cannot be looked at: {Marshal.GetPInvokeErrorMessage(errno)}", errno);
         }
     }
 }

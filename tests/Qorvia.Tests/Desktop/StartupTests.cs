@@ -16,7 +16,9 @@ public sealed class StartupTests : FolderTest
         string arguments, string expected, bool isRefusal)
     {
         File.WriteAllText(PathOf("file"), "");
-        Directory.CreateDirectory(PathOf($"unreadable/{SettingsFile.FileName}"));
+        // A link that leads round to itself cannot even be looked at, which is no sign that the save behind it is damaged.
+        Directory.CreateDirectory(PathOf("unreadable"));
+        File.CreateSymbolicLink(PathOf($"unreadable/{SettingsFile.FileName}"), SettingsFile.FileName);
         using var firstCopy = new DataFolder(PathOf("taken"));
         var shown = new List<string>();
         var errors = new StringWriter();

@@ -108,28 +108,4 @@ public sealed class UnsavedProgressTests : IDisposable
         _game.Click("ButtonOk");
         return _game.EndIfQuit();
     }
-
-    /// <summary>Fails each write with the error that the system gives for that cause, while a cause is set.</summary>
-    private sealed class RefusingDisk : IFileWriter
-    {
-        public SaveFailure? Refusal { get; set; }
-
-        public bool Exists(string path) => File.Exists(path);
-
-        public void WriteAtomically(string path, byte[] bytes)
-        {
-            switch (Refusal)
-            {
-                case SaveFailure.DiskFull:
-                    throw new IOException("No space left on device : '" + path + "'", 28);
-                case SaveFailure.CannotWrite:
-                    throw new IOException("Read-only file system : '" + path + "'", 30);
-                case not null:
-                    throw new IOException("Input/output error : '" + path + "'", 5);
-                default:
-                    DiskFileWriter.Instance.WriteAtomically(path, bytes);
-                    break;
-            }
-        }
-    }
 }

@@ -53,13 +53,18 @@ public sealed class WindowFileTests : FolderTest
     }
 
     [Fact]
-    public void AFolderThatRefusesTheFileOnlyCostsTheNextStartItsWindow()
+    public void AFolderInTheFilesPlaceIsKeptAside_AndLeavesNoHalfWrittenFile()
     {
         Directory.CreateDirectory(PathOf(WindowFile.FileName));
+        var left = new WindowPlacement(new PixelSize(1500, 800), IsFullScreen: true, IsMeasured: true);
 
-        new WindowFile(Folder).Remember(new WindowPlacement(new PixelSize(1500, 800), IsFullScreen: true, IsMeasured: true));
+        new WindowFile(Folder).Remember(left);
 
-        Assert.Equal(WindowPlacement.Default, new WindowFile(Folder).PlacementFor(Asked(Folder)));
+        Assert.Equal(left, new WindowFile(Folder).PlacementFor(Asked(Folder)));
+        Assert.True(Directory.Exists(PathOf("Window.damaged-1.json")));
+        Assert.Equal(
+            ["Window.damaged-1.json", WindowFile.FileName],
+            Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     // The size that the command line hands the game.

@@ -182,7 +182,7 @@ public sealed partial class GameDriver : IDisposable
             DataFolder = DataFolder,
             Settings = _lockedFolder is null
                 ? _memorySave.Reopen()
-                : new SettingsFile(DataFolder, Clock) { Writer = Options.SettingsWriter ?? DiskFileWriter.Instance },
+                : new SettingsFile(DataFolder, Clock, Options.SettingsWriter),
             Clock = Clock,
             Renderer = Renderer is null ? null : new OnDemandRenderer(Renderer),
             Audio = Options.Audio,

@@ -14,10 +14,21 @@ internal sealed class StartShots : ITour
         File.WriteAllBytes(Path.Combine(folder, SettingsFile.FileName), [0x7B, 0x0A, 0x00, 0xFF]);
         File.WriteAllBytes(Path.Combine(folder, SettingsFile.BackupFileName), []);
         // Nobody has chosen a language in a game that cannot be read, so the question speaks the machine's.
-        var damaged = run.Start(run.Options with { DataFolder = folder, SystemLanguage = TagOf(run.Options.Language) });
+        var damaged = run.Start(run.Options with
+        {
+            DataFolder = folder,
+            SystemLanguage = TagOf(run.Options.Language),
+            SettingsWriter = new ReadOnlyDisk(),
+        });
         damaged.Until("ButtonOk");
         damaged.Wait(0.5);
         run.Save("unreadable-save");
+
+        // On a disk mounted read-only, the files cannot be renamed for a new game.
+        damaged.Click("ButtonOk");
+        damaged.Until(() => WayOut.IsAsking(UnreadableSaveQuestion.RefusedKey(SaveFailure.CannotWrite)));
+        damaged.Wait(1);
+        run.Save("new-game-refused");
 
         var game = run.Start();
         game.Until(nameof(LogoPanel));
@@ -39,4 +50,15 @@ internal sealed class StartShots : ITour
         ELanguage.German => "de-DE",
         _ => "en-US",
     };
+
+    private sealed class ReadOnlyDisk : IFileWriter
+    {
+        public bool Exists(string path) => File.Exists(path);
+
+        public void WriteAtomically(string path, byte[] bytes) => throw Refusal(path);
+
+        public void Rename(string from, string to) => throw Refusal(from);
+
+        private static IOException Refusal(string path) => new($"Read-only file system : '{path}'", 30);
+    }
 }

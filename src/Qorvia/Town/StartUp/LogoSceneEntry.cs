@@ -55,13 +55,19 @@ public class LogoSceneEntry : SceneEntry
         GameDataManager.Instance.Initial();
         UIHelper.SetActive(Backdrop, true);
         LocalizeManager.Instance.SpeakSystemLanguage();
-        UnreadableSaveQuestion.Show(inSave, StartOver, App.Quit);
+        UnreadableSaveQuestion.Show(inSave, () => StartOver(inSave), App.Quit);
     }
 
-    // The scene starts again on an empty store, and so as the very first run, with the services made afresh.
-    private static void StartOver()
+    // The scene starts again on an empty store, and so as the very first run, with the services made afresh. Where the
+    // disk will not let the files be renamed, nothing has changed, and the player is told why and asked again.
+    private static void StartOver(UnreadableSave inSave)
     {
-        App.Host.Settings.StartOver();
+        if (App.Host.Settings.StartOver() is not SaveFailure.None and var failure)
+        {
+            UnreadableSaveQuestion.ShowRefused(inSave, failure, () => StartOver(inSave), App.Quit);
+            return;
+        }
+
         Scenes.Load(SceneName);
     }
 

@@ -1,0 +1,195 @@
+using System.Text;
+
+namespace Qorvia.Tests;
+
+/// <summary>The real game started on a data folder where something that is not a file stands under a file's name.</summary>
+public sealed class OddFileTests : FolderTest
+{
+    private const string Main = SettingsFile.FileName;
+    private const string Backup = SettingsFile.BackupFileName;
+
+    public OddFileTests() => Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps FIFOs and devices out of its folders.");
+
+    [Theory]
+    [MemberData(nameof(OddFiles.Shapes), MemberType = typeof(OddFiles))]
+    public void WithAGoodBackupTheGameGoesOnFromIt_AndKeepsWhatStoodInTheWay(string shape)
+    {
+        var before = PlayAndKeepABackup();
+        File.Delete(PathOf(Main));
+        var kind = OddFiles.Make(PathOf(Main), shape);
+
+        using (var game = new GameDriver(new() { DataFolder = Folder }).Enter())
+        {
+            Assert.Equal(before, Watchman.ProgressOf(PlayerManager.Player));
+            Assert.Contains(game.Warnings, warning => warning.StartsWith($"[Settings] {Main} is ", StringComparison.Ordinal));
+            Assert.Contains(game.Warnings, warning => warning.Contains($"set aside as Settings.damaged-1.json", StringComparison.Ordinal));
+            Assert.Empty(game.Errors);
+        }
+
+        Assert.Equal(kind, RegularFile.KindOf(PathOf("Settings.damaged-1.json")));
+        Assert.Equal(FileKind.Regular, RegularFile.KindOf(PathOf(Main)));
+        using var again = new GameDriver(new() { DataFolder = Folder }).Enter();
+        Assert.Equal(before, Watchman.ProgressOf(PlayerManager.Player));
+        Assert.DoesNotContain(again.Warnings, warning => warning.StartsWith("[Settings]", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [MemberData(nameof(OddFiles.Shapes), MemberType = typeof(OddFiles))]
+    public void WithoutABackupThePlayerIsAsked_AndQuitLeavesItWhereItIs(string shape)
+    {
+        PlayAndKeepABackup();
+        File.Delete(PathOf(Backup));
+        File.Delete(PathOf(Main));
+        var kind = OddFiles.Make(PathOf(Main), shape);
+
+        using (var game = new GameDriver(new() { DataFolder = Folder }))
+        {
+            game.Until(() => WayOut.IsAsking(UnreadableSaveQuestion.MessageKey));
+            Assert.Contains(Main, SceneObject.FindFirst<DialogMessageUI>()!.TextMessage!.Value);
+            game.Until("ButtonCancel");
+            game.Click("ButtonCancel");
+            game.Step();
+            Assert.True(App.IsQuitRequested);
+        }
+
+        Assert.Equal(kind, RegularFile.KindOf(PathOf(Main)));
+        Assert.False(File.Exists(PathOf(Backup)));
+        Assert.Empty(Directory.GetFileSystemEntries(Folder, "*damaged*"));
+    }
+
+    public static TheoryData<SaveFailure, string, string> Refusals => new()
+    {
+        // Why the disk refuses to rename, the machine's language, and what the player does when told.
+        { SaveFailure.CannotWrite, "en-US", "again" },
+        { SaveFailure.CannotWrite, "de-DE", "quit" },
+        { SaveFailure.DiskFull, "ja-JP", "again" },
+        { SaveFailure.Other, "en-US", "back" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void ANewGameThatTheDiskRefusesSaysWhyAndAsksAgain_AndLosesNothing(SaveFailure refusal, string systemLanguage, string answer)
+    {
+        var damaged = Encoding.UTF8.GetBytes("{\"Coin\": 2, \"Dia");
+        File.WriteAllBytes(PathOf(Main), damaged);
+        var disk = new RefusingDisk { Refusal = refusal };
+
+        using (var game = new GameDriver(new() { DataFolder = Folder, SystemLanguage = systemLanguage, SettingsWriter = disk }))
+        {
+            game.Until(() => WayOut.IsAsking(UnreadableSaveQuestion.MessageKey));
+            game.Until("ButtonOk");
+            game.Click("ButtonOk");
+
+            // Asked again for as long as the disk refuses, in one dialog at a time.
+            for (var attempt = 0; attempt < 2; attempt++)
+            {
+                game.Until(() => WayOut.IsAsking(UnreadableSaveQuestion.RefusedKey(refusal)));
+                var title = LocalizeManager.Localize(UnreadableSaveQuestion.RefusedTitleKey);
+                List<DialogMessageUI> Shown() =>
+                    [.. SceneObject.FindAll<DialogMessageUI>().Where(dialog => dialog.Owner.IsActiveInHierarchy && dialog.TextTitle!.Value == title)];
+                game.Until(() => Shown().Count == 1);
+                var message = Shown()[0];
+                Assert.Contains(Folder, message.TextMessage!.Value);
+                Assert.Contains(LocalizeManager.Localize(UnreadableSaveQuestion.TryAgainKey), game.Texts());
+                Assert.Equal(damaged, File.ReadAllBytes(PathOf(Main)));
+                if (attempt == 0)
+                {
+                    game.Until("ButtonOk");
+                    game.Click("ButtonOk");
+                }
+            }
+
+            switch (answer)
+            {
+                case "again":
+                    disk.Refusal = null;
+                    game.Until("ButtonOk");
+                    game.Click("ButtonOk");
+                    game.Until(nameof(LanguagePanel));
+                    break;
+                case "back":
+                    game.Back();
+                    game.Step();
+                    Assert.True(App.IsQuitRequested);
+                    break;
+                default:
+                    game.Until("ButtonCancel");
+                    game.Click("ButtonCancel");
+                    game.Step();
+                    Assert.True(App.IsQuitRequested);
+                    break;
+            }
+        }
+
+        var kept = answer == "again" ? "Settings.damaged-1.json" : Main;
+        Assert.Equal(damaged, File.ReadAllBytes(PathOf(kept)));
+    }
+
+    [Theory]
+    [InlineData("a FIFO")]
+    [InlineData("a link to an endless device")]
+    [InlineData("a folder")]
+    public void AWindowFileThatIsNoFileGivesTheDefaultWindow_AndIsKept(string shape)
+    {
+        var path = PathOf(WindowFile.FileName);
+        var kind = OddFiles.Make(path, shape);
+        var file = new WindowFile(Folder);
+
+        Assert.Equal(WindowPlacement.Default, file.PlacementFor(null));
+        Assert.Equal(kind, RegularFile.KindOf(PathOf("Window.damaged-1.json")));
+        var placement = new WindowPlacement(new PixelSize(1500, 800), IsFullScreen: false, IsMeasured: true);
+        file.Remember(placement);
+        Assert.Equal(placement, new WindowFile(Folder).PlacementFor(null));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeReplacedLeavesNoHalfWrittenFileBehind()
+    {
+        Directory.CreateDirectory(PathOf("Target.json"));
+
+        Assert.ThrowsAny<IOException>(() => AtomicFile.WriteText(PathOf("Target.json"), "{}"));
+        Assert.Equal([PathOf("Target.json")], Directory.GetFileSystemEntries(Folder));
+    }
+
+    [Theory]
+    [InlineData(SettingsFile.FileName + AtomicFile.TemporarySuffix)]
+    [InlineData("Services/Profile.json")]
+    [InlineData("Services/Store.json")]
+    [InlineData("Services/Users.json")]
+    [InlineData("Services/Analytics.jsonl")]
+    public void AFifoAmongTheGamesOtherFilesHoldsNothingUp(string name)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
+        OddFiles.MakeFifo(PathOf(name));
+
+        using var game = GameDriver.InTown(TownProgress.Growing, new() { DataFolder = Folder });
+        game.Tap(Screen.Size / 2);
+        Assert.True(PrefsHelper.SaveNow());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AFifoForTheLogTakesNoLine()
+    {
+        OddFiles.MakeFifo(PathOf(LogFile.FileName));
+        using (var log = new LogFile(Folder, TimeProvider.System))
+        {
+            Log.Info("A line that has nowhere to go.");
+        }
+
+        Assert.Equal(FileKind.Special, RegularFile.KindOf(PathOf(LogFile.FileName)));
+    }
+
+    // A growing town, saved twice so that the backup holds the same progress as the file.
+    private string PlayAndKeepABackup()
+    {
+        string progress;
+        using (var game = GameDriver.InTown(TownProgress.Growing, new() { DataFolder = Folder }))
+        {
+            progress = Watchman.ProgressOf(PlayerManager.Player);
+        }
+
+        File.Copy(PathOf(Main), PathOf(Backup), overwrite: true);
+        return progress;
+    }
+}

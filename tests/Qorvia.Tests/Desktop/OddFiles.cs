@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace Qorvia.Tests;
+
+/// <summary>Puts things under a file's name that are not files: what a player's machine, or a player, may leave there.</summary>
+public static class OddFiles
+{
+    public static TheoryData<string> Shapes => ["a FIFO", "a link to an endless device", "a file too large", "a folder", "a link to a folder"];
+
+    /// <summary>Puts the shape at the path, and answers what it is once it has been moved, to tell it by.</summary>
+    public static FileKind Make(string path, string shape)
+    {
+        switch (shape)
+        {
+            case "a FIFO":
+                MakeFifo(path);
+                return FileKind.Special;
+            case "a link to an endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                return FileKind.Special;
+            case "a file too large":
+                // Sparse, so that it takes no room on the disk.
+                using (var file = File.Create(path))
+                {
+                    file.SetLength(SettingsFile.MaxBytes + 1);
+                }
+
+                return FileKind.Regular;
+            case "a folder":
+                Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "notes.txt"), "kept");
+                return FileKind.Folder;
+            default:
+                Directory.CreateDirectory(path + ".target");
+                File.CreateSymbolicLink(path, Path.GetFileName(path) + ".target");
+                return FileKind.Folder;
+        }
+    }
+
+    public static void MakeFifo(string path)
+    {
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Qorvia.Tests;
+
+/// <summary>The disk, but for each write or rename failing with the error that the system gives for a cause, while one is set.</summary>
+public sealed class RefusingDisk : IFileWriter
+{
+    public SaveFailure? Refusal { get; set; }
+
+    public bool Exists(string path) => File.Exists(path);
+
+    public void WriteAtomically(string path, byte[] bytes)
+    {
+        Refuse(path);
+        DiskFileWriter.Instance.WriteAtomically(path, bytes);
+    }
+
+    public void Rename(string from, string to)
+    {
+        Refuse(from);
+        DiskFileWriter.Instance.Rename(from, to);
+    }
+
+    private void Refuse(string path)
+    {
+        switch (Refusal)
+        {
+            case SaveFailure.DiskFull:
+                throw new IOException("No space left on device : '" + path + "'", 28);
+            case SaveFailure.CannotWrite:
+                throw new IOException("Read-only file system : '" + path + "'", 30);
+            case not null:
+                throw new IOException("Input/output error : '" + path + "'", 5);
+        }
+    }
+}
