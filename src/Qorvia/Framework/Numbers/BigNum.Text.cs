@@ -88,7 +88,7 @@ public partial struct BigNum
         }
 
         // The cut is made on fewer digits than a double holds: in binary, 1.001 lies just below itself, and a sum of many
-        // small amounts drifts further (4,216 coins after 2,000 taps are 4.215999999999757A); either would lose a digit.
+        // small amounts drifts further (4,600 coins counted 2.3 at a time are 4.599999999999944A); either would lose a digit.
         var settled = decimal.Round((decimal)NumPart, TrustedDigits - WholeDigits(Math.Abs(NumPart)));
         var shown = decimal.Round(settled, KcimalHelper.KcimalExponent, MidpointRounding.ToNegativeInfinity);
         return string.Format(CultureInfo.InvariantCulture, inFormat, (double)Math.Clamp(shown, -LargestShown, LargestShown), AlphaPart);
