@@ -123,16 +123,27 @@ public static class Input
         return 0;
     }
 
+    /// <summary>
+    /// The frame's readers take its touches before or after its keys, whichever they look at first, so a click and a key
+    /// never share a frame: the one that came later waits for the next. A click before Escape then counts where it was
+    /// made, before Escape closes or opens anything.
+    /// </summary>
     private static bool FitsThisFrame(InputEvent next) => next.Kind switch
     {
         // Once a finger has lifted, the pointer stays where it lifted for the rest of the frame.
-        InputEventKind.FingerDown or InputEventKind.FingerMove => !TouchList.Exists(static touch => touch.Phase == TouchPhase.Ended),
+        InputEventKind.FingerDown => !HasLifted() && !HasKeys(),
+        InputEventKind.FingerMove => !HasLifted(),
+        InputEventKind.FingerUp => !HasKeys(),
         InputEventKind.RightButtonUp => PointerDelta == default,
-        InputEventKind.KeyDown => Pressed.Count == 0 && TypedText.Length == 0,
-        InputEventKind.KeyUp => !WasReleased(next.Key),
+        InputEventKind.KeyDown => Pressed.Count == 0 && TypedText.Length == 0 && !HasLifted(),
+        InputEventKind.KeyUp => !WasReleased(next.Key) && !HasLifted(),
         InputEventKind.Text => Pressed.Count == 0,
         _ => true,
     };
+
+    private static bool HasLifted() => TouchList.Exists(static touch => touch.Phase == TouchPhase.Ended);
+
+    private static bool HasKeys() => Pressed.Count > 0 || Released.Count > 0;
 
     private static void Apply(InputEvent next)
     {

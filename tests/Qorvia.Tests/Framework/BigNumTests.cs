@@ -29,6 +29,9 @@ public class BigNumTests
         { new BigNum("5AAAAAAA"), 5, 0 },
         { BigNum.FromBigInteger("001234567"), 1.234567, 2 },
         { BigNum.FromBigInteger("-5"), 0, 0 },
+        { new BigNum(5000, int.MaxValue), 999.9999999999999, int.MaxValue },
+        { new BigNum(-1, int.MaxValue) * new BigNum(2, 3), -999.9999999999999, int.MaxValue },
+        { new BigNum(1, int.MinValue) / new BigNum(1, 1), 0.001, int.MinValue },
     };
 
     [Theory]
@@ -92,8 +95,35 @@ public class BigNumTests
     [InlineData("""{"NumPart":1500,"KcimalPart":2}""", "1.500C")]
     [InlineData("""{"NumPart":-999.6,"KcimalPart":0}""", "-1000")]
     [InlineData("""{"NumPart":2500,"KcimalPart":-1}""", "2.5")]
+    [InlineData("""{"NumPart":0.5,"KcimalPart":3}""", "500.000B")]
+    [InlineData("""{"NumPart":-0.0015,"KcimalPart":2}""", "-1.500A")]
+    [InlineData("""{"NumPart":0.5,"KcimalPart":1}""", "500")]
+    [InlineData("""{"NumPart":0,"KcimalPart":3}""", "0.000C")]
+    [InlineData("""{"NumPart":5000,"KcimalPart":2147483647}""", "999.999FXSHRXW")]
     public void AStoredValueIsPrintedAsItsNormalForm(string stored, string shown) =>
         Assert.Equal(shown, GameDataHelper.FromJson(stored, BigNum.One).ToString());
+
+    [Theory]
+    [InlineData(4.215999999999757, "4.216A")]
+    [InlineData(-4.216000000000243, "-4.216A")]
+    [InlineData(999.9999999999, "999.999A")]
+    [InlineData(4.2159, "4.215A")]
+    [InlineData(4.215999999, "4.215A")]
+    [InlineData(-4.2151, "-4.216A")]
+    public void AMantissaThatDriftedBelowADigitShowsItWhileARealFractionIsCut(double mantissa, string shown) =>
+        Assert.Equal(shown, new BigNum(mantissa, 1).ToString());
+
+    [Fact]
+    public void CoinsCountedTapByTapShowTheirSum()
+    {
+        var (coins, tap) = (BigNum.Zero, new BigNum(2.3, 0));
+        for (var i = 0; i < 2000; i++)
+        {
+            coins += tap;
+        }
+
+        Assert.Equal("4.600A", coins.ToString());
+    }
 
     [Fact]
     public void EveryWholeNumberBelowAMillionKeepsItsDigits()

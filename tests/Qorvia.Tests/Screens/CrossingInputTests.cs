@@ -58,5 +58,28 @@ public sealed class CrossingInputTests : WindowTest
         Assert.Equal([typeof(MainMenuPanelV2)], OpenPanels());
     }
 
+    [Fact]
+    public void AClickAndThenTheBackKeyBetweenTwoFramesAreTakenInThatOrder()
+    {
+        // The menu button opens the main game panel, and the back key closes it rather than asking to quit.
+        ClickThenBack(UiProbe.Match("ButtonMenu")[0].WorldRect.Center);
+        Assert.Equal([typeof(MainMenuPanelV2)], OpenPanels());
+
+        // A tap on the town earns its coins before the back key asks to quit, whose question would cover the town.
+        var before = Coins;
+        ClickThenBack(new Vector2(640, 400));
+        AssertGained(Value(ProduceManager.Instance.CoinTap), before);
+        Assert.Equal([typeof(MainMenuPanelV2), typeof(DialogBox)], OpenPanels());
+    }
+
     private static IEnumerable<Type> OpenPanels() => WayOut.OpenPanels.Select(panel => panel.GetType());
+
+    private void ClickThenBack(Vector2 place)
+    {
+        Input.Queue(new InputEvent(InputEventKind.FingerDown, place));
+        Input.Queue(new InputEvent(InputEventKind.FingerUp, place));
+        Input.Queue(new InputEvent(InputEventKind.KeyDown, Key: Key.Escape));
+        Input.Queue(new InputEvent(InputEventKind.KeyUp, Key: Key.Escape));
+        Game.Wait(1);
+    }
 }

@@ -6,6 +6,9 @@ public partial struct BigNum
     private const decimal LargestShown = 999.999m;
     private const int MostWrittenDigits = 500;
 
+    /// <summary>Significant digits of a mantissa that arithmetic leaves sound; the shown ones are well within them.</summary>
+    private const int TrustedDigits = 12;
+
     public BigNum(double inNumPart, string? inAlphaPart) => SetValue(inNumPart, inAlphaPart);
 
     /// <summary>Reads a text such as "1.5AA"; what cannot be read counts as zero.</summary>
@@ -67,8 +70,9 @@ public partial struct BigNum
     /// <summary>The format gets the mantissa, cut to three decimals, and the letters. Values below 1000 do not use it.</summary>
     public readonly string ToFormateString(string inFormat)
     {
-        // A stored value is read as it stands, so its mantissa may be out of range, even too large for an int at exponent 0.
-        if (KcimalPart >= 0 && !(Math.Abs(NumPart) < Unit))
+        // A stored value is read as it stands, so its mantissa may be out of range, even too large for an int at exponent 0,
+        // or below 1 at a positive exponent.
+        if ((KcimalPart >= 0 && !(Math.Abs(NumPart) < Unit)) || (KcimalPart > 0 && NumPart != 0 && Math.Abs(NumPart) < 1))
         {
             return new BigNum(NumPart, KcimalPart).ToFormateString(inFormat);
         }
@@ -83,8 +87,12 @@ public partial struct BigNum
             return (NumPart * InversePower(-(long)KcimalPart)).ToString(CultureInfo.InvariantCulture);
         }
 
-        // The cut is made on 15 decimal digits: in binary, 1.001 lies just below itself and would show as 1.000.
-        var shown = decimal.Round((decimal)NumPart, KcimalHelper.KcimalExponent, MidpointRounding.ToNegativeInfinity);
+        // The cut is made on fewer digits than a double holds: in binary, 1.001 lies just below itself, and a sum of many
+        // small amounts drifts further (4,600 coins counted 2.3 at a time are 4.599999999999944A); either would lose a digit.
+        var settled = decimal.Round((decimal)NumPart, TrustedDigits - WholeDigits(Math.Abs(NumPart)));
+        var shown = decimal.Round(settled, KcimalHelper.KcimalExponent, MidpointRounding.ToNegativeInfinity);
         return string.Format(CultureInfo.InvariantCulture, inFormat, (double)Math.Clamp(shown, -LargestShown, LargestShown), AlphaPart);
     }
+
+    private static int WholeDigits(double inSize) => inSize < 10 ? 1 : inSize < 100 ? 2 : 3;
 }

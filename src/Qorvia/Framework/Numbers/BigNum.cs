@@ -17,6 +17,9 @@ public partial struct BigNum : IEquatable<BigNum>
     private const int SmallestExponent = -108;
     private const string DivisionByZero = "不可以除0";
 
+    /// <summary>The mantissa of the largest amount, which stands at the largest exponent.</summary>
+    private static readonly double LargestMantissa = Math.BitDecrement(Unit);
+
     /// <summary>1000^0, 1000^-1, … down to where a double underflows to zero.</summary>
     private static readonly double[] InversePowers = [.. Enumerable.Range(0, 1 - SmallestExponent).Select(i => Math.Pow(Unit, -i))];
 
@@ -37,7 +40,7 @@ public partial struct BigNum : IEquatable<BigNum>
     public static BigNum operator -(BigNum inNum) => new(-inNum.NumPart, inNum.KcimalPart);
 
     public static BigNum operator *(BigNum inLeft, BigNum inRight) =>
-        new(inLeft.NumPart * inRight.NumPart, inLeft.KcimalPart + inRight.KcimalPart);
+        Scaled(inLeft.NumPart * inRight.NumPart, (long)inLeft.KcimalPart + inRight.KcimalPart);
 
     public static BigNum operator *(BigNum inNum, double inFactor) => new(inNum.NumPart * inFactor, inNum.KcimalPart);
 
@@ -45,7 +48,7 @@ public partial struct BigNum : IEquatable<BigNum>
 
     /// <summary>A zero divisor is logged and yields the dividend.</summary>
     public static BigNum operator /(BigNum inLeft, BigNum inRight) =>
-        CanDivideBy(inRight.NumPart) ? new(inLeft.NumPart / inRight.NumPart, inLeft.KcimalPart - inRight.KcimalPart) : inLeft;
+        CanDivideBy(inRight.NumPart) ? Scaled(inLeft.NumPart / inRight.NumPart, (long)inLeft.KcimalPart - inRight.KcimalPart) : inLeft;
 
     /// <summary>A zero divisor is logged and yields the dividend.</summary>
     public static BigNum operator /(BigNum inNum, double inDivisor) =>
@@ -158,6 +161,14 @@ public partial struct BigNum : IEquatable<BigNum>
         return inDivisor != 0;
     }
 
+    /// <summary>An exponent beyond an int's range is taken into the mantissa, which then saturates or vanishes.</summary>
+    private static BigNum Scaled(double inNumPart, long inKcimalPart) => inKcimalPart switch
+    {
+        > int.MaxValue => new(inNumPart * Math.Pow(Unit, inKcimalPart - int.MaxValue), int.MaxValue),
+        < int.MinValue => new(inNumPart * InversePower(int.MinValue - inKcimalPart), int.MinValue),
+        _ => new(inNumPart, (int)inKcimalPart),
+    };
+
     private static float SmallRate(double inRatio, int inExponent) =>
         inExponent < -2 ? 0 : (float)(inRatio * InversePower(-inExponent));
 
@@ -184,6 +195,13 @@ public partial struct BigNum : IEquatable<BigNum>
 
         for (; Math.Abs(NumPart) >= Unit; KcimalPart++)
         {
+            if (KcimalPart == int.MaxValue)
+            {
+                // Beyond the last exponent the amount stays the largest there is; it must not wrap round to a tiny one.
+                NumPart = Math.CopySign(LargestMantissa, NumPart);
+                return;
+            }
+
             NumPart /= Unit;
         }
 

@@ -186,11 +186,12 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     /// <param name="script">c: a click at one place, f: a click a little further off, k: Escape, d: a drag, t: a finger's tap.</param>
-    /// <param name="expected">The taps of the touch that ends in each frame, and k where Escape was pressed.</param>
+    /// <param name="expected">The taps of the touch that ends in each frame (- for none), and k where Escape was pressed.</param>
     [Theory]
     [InlineData("ccccc", "5")]
     [InlineData("ccfcc", "2 1 2")]
-    [InlineData("cckcc", "2k 2")]
+    [InlineData("cckcc", "2 -k 2")]
+    [InlineData("kc", "-k 1")]
     [InlineData("ccdcc", "2 1 2")]
     [InlineData("tt", "1 1")]
     public void ClicksAtOnePlaceFasterThanTheFramesJoinTheFirstAndAnythingElseWaitsItsTurn(string script, string expected)
