@@ -30,8 +30,9 @@ public sealed class DataFolder : IDisposable
         {
             _lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (UnauthorizedAccessException error)
+        catch (Exception error) when (error is UnauthorizedAccessException or DirectoryNotFoundException or FileNotFoundException)
         {
+            // Such as a lock that is a link into a folder that is gone.
             throw CannotWrite(path, error);
         }
         catch (IOException)

@@ -47,6 +47,12 @@ internal sealed class DamageTrial : IDisposable
 
     public void Run(string target, Damage damage, int seed)
     {
+        if (Garbler.IsNoFile(damage))
+        {
+            RunNoFile(target, damage, seed);
+            return;
+        }
+
         var garbler = new Garbler(new Random(seed));
         var spoilt = garbler.Spoil(_goodFiles[target], damage);
         if (damage is Damage.Unreadable)
@@ -150,6 +156,54 @@ internal sealed class DamageTrial : IDisposable
         }
     }
 
+    /// <summary>
+    /// Something that is not a file stands in a file's place. Nothing may hang or end the game: a slot is not offered, a
+    /// cloud copy cannot be loaded, the settings go on from their backup or, without one, ask, and what stood there is kept.
+    /// </summary>
+    private void RunNoFile(string target, Damage damage, int seed)
+    {
+        var isAlone = target == SettingsFile.FileName && seed % 2 == 0;
+        Lay(target, _goodFiles[target], withBackup: !isAlone);
+        File.Delete(PathOf(target));
+        var kind = Garbler.Lay(PathOf(target), damage);
+
+        using (var game = new GameDriver(_options))
+        {
+            if (isAlone)
+            {
+                game.Until(() => WayOut.IsAsking(UnreadableSaveQuestion.MessageKey));
+                game.Until("ButtonOk");
+                game.Click("ButtonOk");
+                game.Until(nameof(LanguagePanel));
+            }
+            else
+            {
+                WayOut.Find(game);
+                if (target == Slot)
+                {
+                    var options = CanvasControl.Instance.ShowPanel<OptionPanel>()!;
+                    options.OnButtonSaveLoad();
+                    Require(!options.SaveLoadUi!.Uis.Exists(row => row.FileName == Path.GetFileName(Slot)), "A slot that is no file was offered.");
+                }
+                else if (target.Contains(DatabaseHelper.TablePlayers, StringComparison.Ordinal))
+                {
+                    Require(!Restore(game, target), "A cloud copy that is no file was loaded.");
+                }
+
+                var found = Watchman.ProgressOf(PlayerManager.Player);
+                Require(found == _goodProgress, $"The good save\n{_goodProgress}\nbecame\n{found}");
+            }
+
+            WayOut.Find(game);
+            new Monkey(game, seed) { IsExcused = IsAboutTheFile }.Play(StepsAfter);
+        }
+
+        var setAside = Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(PathOf(target))!, "*.damaged-*.json");
+        Require(
+            setAside.Append(PathOf(target)).Any(entry => RegularFile.KindOf(entry) == kind),
+            $"What stood in the place of {target} was not kept.");
+    }
+
     /// <summary>What a player comes back to when the good settings lack that key, and there is no backup.</summary>
     private string ProgressWithout(string? key)
     {
@@ -165,6 +219,13 @@ internal sealed class DamageTrial : IDisposable
     private void Lay(string target, byte[] bytes, bool withBackup = true)
     {
         Files().ForEach(file => File.Delete(PathOf(file)));
+
+        // Folders that an earlier round put in a file's place, or that the game set aside.
+        foreach (var folder in Directory.GetDirectories(_folder.FullPath, "*.json", SearchOption.AllDirectories))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
         foreach (var (file, good) in _goodFiles)
         {
             File.WriteAllBytes(PathOf(file), file == target ? bytes : good);

@@ -18,9 +18,18 @@ internal enum Damage
 
     /// <summary>Not even the form of a file: random bytes, no bytes, or the start of one.</summary>
     Unreadable,
+
+    /// <summary>A FIFO in the file's place, which no writer will ever open.</summary>
+    Fifo,
+
+    /// <summary>A link in the file's place to a device that never ends.</summary>
+    EndlessDevice,
+
+    /// <summary>A folder in the file's place, with something in it.</summary>
+    Folder,
 }
 
-/// <summary>Damages JSON files.</summary>
+/// <summary>Damages JSON files. The last few kinds are not bytes at all, and <see cref="IsNoFile"/> tells them.</summary>
 internal sealed class Garbler(Random random)
 {
     private static readonly string[] ForeignFiles =
@@ -51,6 +60,30 @@ internal sealed class Garbler(Random random)
         Damage.Unreadable => Unreadable(file),
         _ => Encoding.UTF8.GetBytes(Poison(JsonNode.Parse(file), Any(Shares), depth: 0)!.ToJsonString()),
     };
+
+    public static bool IsNoFile(Damage damage) => damage is Damage.Fifo or Damage.EndlessDevice or Damage.Folder;
+
+    /// <summary>Puts something that is not a file at the path, and answers what it is.</summary>
+    public static FileKind Lay(string path, Damage damage)
+    {
+        switch (damage)
+        {
+            case Damage.Fifo:
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]))
+                {
+                    mkfifo.WaitForExit();
+                }
+
+                return FileKind.Special;
+            case Damage.EndlessDevice:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                return FileKind.Special;
+            default:
+                Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "notes.txt"), "kept");
+                return FileKind.Folder;
+        }
+    }
 
     /// <summary>The one key whose value differs between two JSON objects, if there is one.</summary>
     public static string? ChangedKey(byte[] good, byte[] spoilt) =>
