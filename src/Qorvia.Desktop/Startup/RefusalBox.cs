@@ -35,6 +35,8 @@ public sealed class RefusalBox(Func<string, string?> environment, Action<string>
 
     private static unsafe void ShowErrorBox(string words)
     {
+        using var focus = BoxFocus.Watch(Environment.GetEnvironmentVariable("DISPLAY"), Title);
+
         // The line on standard error has already told it, so a box that cannot be shown only goes unseen.
         _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(words), null);
     }

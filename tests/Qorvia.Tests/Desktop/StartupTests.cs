@@ -50,6 +50,14 @@ public sealed class StartupTests : FolderTest
         Assert.Equal(isShown ? [errors.ToString().TrimEnd()] : [], shown);
     }
 
+    // The box's focus is only a help: a display that is not there must leave the box to show or fail as it would.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData(":4711")]
+    [InlineData("not a display")]
+    public void TheBoxIsGivenNoFocusWhereNoDisplayAnswers(string? display) => Assert.Null(BoxFocus.Watch(display, "Qorvia"));
+
     // Such as a save that fails after a signal: nobody is there to close a box, and the process must end.
     [Fact]
     public void AFailureOnceTheGameHasStartedIsToldOnStandardErrorAlone()
