@@ -30,9 +30,14 @@ public static class Resources
     /// <summary>Loads a resource in the next frame, leaving this one undisturbed.</summary>
     public static ResourceLoad<T> LoadAsync<T>(string path) where T : class => new(path);
 
-    /// <summary>The text file at a path without its extension, or null.</summary>
+    /// <summary>Far above the largest file of the content, so that a broken install cannot take all the memory there is.</summary>
+    public const long MaxFileBytes = 64 << 20;
+
+    /// <summary>The text file at a path without its extension, or null. Only a regular file is read: a FIFO would hold the game.</summary>
     public static string? LoadText(string path) =>
-        TextExtensions.Select(extension => ContentPath(path + extension)).FirstOrDefault(File.Exists) is { } file ? File.ReadAllText(file) : null;
+        TextExtensions.Select(extension => ContentPath(path + extension)).FirstOrDefault(file => file is not null && RegularFile.IsRegular(file)) is { } found
+            ? RegularFile.ReadText(found, MaxFileBytes)
+            : null;
 
     /// <summary>The full path of a file or folder of the content, or null when the path leads out of the content folder.</summary>
     public static string? ContentPath(string path)

@@ -29,8 +29,8 @@ public sealed class SpriteAtlas : Asset
         try
         {
             return Path.GetExtension(file) == ".svg"
-                ? new VectorSprite(name, File.ReadAllText(file))
-                : new BitmapSprite(name, File.ReadAllBytes(file));
+                ? new VectorSprite(name, RegularFile.ReadText(file, Resources.MaxFileBytes))
+                : new BitmapSprite(name, RegularFile.ReadBytes(file, Resources.MaxFileBytes));
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or XmlException)
         {

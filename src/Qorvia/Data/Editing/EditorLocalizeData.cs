@@ -16,13 +16,13 @@ public class EditorLocalizeData(EGameDatas inDataType)
     public Dictionary<string, LocalizeTableData> LoadCsv()
     {
         LoadDatas.Clear();
-        if (!File.Exists(FilePath))
+        if (!RegularFile.IsRegular(FilePath))
         {
             Log.Warning($"File:[{FilePath}] not found.");
             return LoadDatas;
         }
 
-        foreach (var line in File.ReadLines(FilePath).Skip(1))
+        foreach (var line in RegularFile.ReadText(FilePath, GameDataHelper.MaxTableBytes).Split(["\r\n", "\n"], StringSplitOptions.None).Skip(1))
         {
             var row = new LocalizeTableData();
             row.ReadCsvLine(line);

@@ -7,6 +7,9 @@ namespace Vorthal;
 /// <summary>JSON reading that never throws, the table export, and the text cutting of the CSV readers.</summary>
 public static class GameDataHelper
 {
+    /// <summary>Far above the largest table, so that a file in a table's place cannot take all the memory there is.</summary>
+    public const long MaxTableBytes = 64 << 20;
+
     public const string CsvPath = "/GameDev/Resources/Tables/Csv/";
     public const string BytePath = "/GameDev/Resources/Tables/Byte/";
     public const string JsonPath = "/GameDev/Resources/Tables/Json/";

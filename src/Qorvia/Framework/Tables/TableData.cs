@@ -35,7 +35,7 @@ public class TableData
     public int RecordCount => _dataRecordList.Count;
 
     public static T[] CreateObjectsFromFile<T>(string inFileName)
-        where T : class, new() => new TableData(File.ReadAllText(inFileName)).CreateDataObjectByTable<T>();
+        where T : class, new() => new TableData(RegularFile.ReadText(inFileName, GameDataHelper.MaxTableBytes)).CreateDataObjectByTable<T>();
 
     /// <summary>The cell; none for an unknown record or column.</summary>
     public string? GetData(int inIndex, string inColumnName) =>
