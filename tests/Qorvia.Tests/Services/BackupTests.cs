@@ -175,9 +175,11 @@ public sealed class BackupTests : ServicesTest
     [InlineData("a link to /dev/zero")]
     [InlineData("a folder")]
     [InlineData("a node too large")]
+    [InlineData("a node out of reach")]
     public void ANodeThatIsNoFileFailsTheReadAndHoldsNothingUp(string stray)
     {
-        Assert.SkipWhen(OperatingSystem.IsWindows() && stray is "a FIFO" or "a link to /dev/zero", "Windows keeps FIFOs and devices out of its folders.");
+        Assert.SkipWhen(OperatingSystem.IsWindows() && stray is not ("a folder" or "a node too large"), "Windows has no such files.");
+        Assert.SkipWhen(stray == "a node out of reach" && Environment.UserName == "root", "Nothing is out of the reach of root.");
         BackUpTheDesk();
         Replace(NodeOf(DatabaseHelper.TablePlayers), stray);
         Press("ButtonCloudLoad");
@@ -192,6 +194,10 @@ public sealed class BackupTests : ServicesTest
         Answer("Msg_CloudSave_Failed");
         Assert.Equal(stray == "a node too large", RegularFile.IsRegular(summary));
         Assert.Equal(DeskDiamonds, Player.Diamond);
+        foreach (var table in Directory.GetDirectories(CloudFolder))
+        {
+            SetMode(table, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
     }
 
     [Theory]
@@ -356,10 +362,23 @@ public sealed class BackupTests : ServicesTest
             case "a folder":
                 Directory.CreateDirectory(node);
                 break;
+            case "a node out of reach":
+                // A folder that may not be searched hides what it holds, which still is there.
+                File.WriteAllText(node, copy);
+                SetMode(Path.GetDirectoryName(node)!, UnixFileMode.UserRead);
+                break;
             default:
                 // The copy itself, which would be read but for the padding.
                 File.WriteAllText(node, copy + new string(' ', FolderDatabase.MaxNodeBytes));
                 break;
+        }
+    }
+
+    private static void SetMode(string folder, UnixFileMode mode)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(folder, mode);
         }
     }
 
