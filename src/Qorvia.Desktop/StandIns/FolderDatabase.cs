@@ -5,6 +5,9 @@ internal sealed class FolderDatabase(Answers answers, string folder) : IDatabase
 {
     private const int MaxNameLength = 128;
 
+    /// <summary>A grand late-game town comes to under 10 kB; anything far larger was not written by the game.</summary>
+    internal const int MaxNodeBytes = 1 << 20;
+
     public void Read(string table, string key, Action<ServiceResult<DataSnapshot>> callback) =>
         answers.Send(IsSummary(table) ? Call.ReadSummary : Call.ReadPlayer, () => ReadNode(PathOf(table, key)), callback);
 
@@ -21,16 +24,30 @@ internal sealed class FolderDatabase(Answers answers, string folder) : IDatabase
 
     private static bool IsSummary(string table) => table == DatabaseHelper.TableBackupInfos;
 
-    // File.Exists would also answer false for a file that is there but out of reach, and so report a backup as missing.
+    // A node that is a FIFO, a device, a folder or far too large fails the read: it is there, so it is not "no copy".
     private static DataSnapshot ReadNode(string path)
     {
         try
         {
-            return new DataSnapshot(File.ReadAllText(path));
+            return new DataSnapshot(RegularFile.ReadText(path, MaxNodeBytes));
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
-            return new DataSnapshot(null);
+            return IsAbsent(path) ? new DataSnapshot(null) : throw new IOException($"{Path.GetFileName(path)} is out of reach.", error);
+        }
+    }
+
+    // A file behind a folder that may not be searched looks missing too, and would report a backup as gone. Only a folder
+    // that can be looked into, or one that is not there, shows that the node is not.
+    private static bool IsAbsent(string path)
+    {
+        try
+        {
+            return !Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(path)!, Path.GetFileName(path)).Any();
+        }
+        catch (DirectoryNotFoundException)
+        {
+            return true;
         }
     }
 

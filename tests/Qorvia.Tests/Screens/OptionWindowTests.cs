@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Qorvia.Desktop;
 
 namespace Qorvia.Tests;
@@ -121,26 +120,27 @@ public sealed class OptionWindowTests : WindowTest
     }
 
     [Theory]
-    [InlineData("a FIFO", false)]
-    [InlineData("a link to a FIFO", false)]
-    [InlineData("a link to /dev/zero", false)]
-    [InlineData("a link to a folder", false)]
-    [InlineData("a save too large", true)]
-    public void OnlyWhatIsASaveIsListedOrLoaded(string stray, bool isListed)
+    [InlineData("nothing")]
+    [InlineData("a FIFO")]
+    [InlineData("a link to a FIFO")]
+    [InlineData("a link to /dev/zero")]
+    [InlineData("a link to a folder")]
+    [InlineData("a save too large")]
+    public void OnlyWhatIsASaveIsListedOrLoaded(string stray)
     {
-        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps FIFOs and devices out of its folders.");
+        Assert.SkipWhen(OperatingSystem.IsWindows() && stray is not ("nothing" or "a save too large"), "Windows keeps FIFOs and devices out of its folders.");
         Press("ButtonSaveLoad", "ButtonSave");
         var slot = SaveLoadUI.GetPath() + Assert.Single(Slots);
         Place(stray, SaveLoadUI.GetPath() + "stray");
 
-        // What takes a listed slot's place is not opened either.
+        // What takes a listed slot's place is not opened either, and a slot that is gone is told as one.
         File.Delete(slot);
         Place(stray, slot);
         Press("ButtonLoad", "ButtonOk");
         AssertShows("Msg_Slot_LoadFailed");
 
         Press("ButtonConfirm", "SaveLoadUI/ButtonClose", "ButtonSaveLoad");
-        Assert.Equal(isListed ? 3 : 1, Panel<OptionPanel>().SaveLoadUi!.Uis.Count);
+        Assert.Single(Panel<OptionPanel>().SaveLoadUi!.Uis);
         Game.Restart();
         Game.Enter();
         Assert.Equal(120, Player.Diamond);
@@ -160,11 +160,13 @@ public sealed class OptionWindowTests : WindowTest
         var target = path + ".target";
         switch (stray)
         {
+            case "nothing":
+                break;
             case "a FIFO":
-                MakeFifo(path);
+                StrayFiles.MakeFifo(path);
                 break;
             case "a link to a FIFO":
-                MakeFifo(target);
+                StrayFiles.MakeFifo(target);
                 File.CreateSymbolicLink(path, target);
                 break;
             case "a link to /dev/zero":
@@ -179,12 +181,5 @@ public sealed class OptionWindowTests : WindowTest
                 File.WriteAllText(path, player + new string(' ', SaveLoadUI.MaxSlotBytes));
                 break;
         }
-    }
-
-    private static void MakeFifo(string path)
-    {
-        using var mkfifo = Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
-        Assert.Equal(0, mkfifo.ExitCode);
     }
 }

@@ -122,36 +122,82 @@ public sealed class BackupTests : ServicesTest
         AssertTheDesksCopyIsSafe();
     }
 
-    [Fact]
-    public void AnUnreadableSummaryNeverBindsByItself_AndItsOwnerIsAskedBeforeEveryWrite()
+    [Theory]
+    [InlineData("{\"TempleLevel\":")]
+    [InlineData("{}")]
+    [InlineData("{\"TempleLevel\":10,\"Coin\":\"5\",\"PlayedTime\":60,\"BindUid\":\"\"}")]
+    [InlineData("{\"TempleLevel\":10,\"_strBackupTime\":\"\"}")]
+    [InlineData("{\"TempleLevel\":10,\"_strBackupTime\":\"not a date\"}")]
+    [InlineData("{\"TempleLevel\":10,\"_strBackupTime\":\"10000/01/01 00:00:00\"}")]
+    [InlineData("{\"TempleLevel\":10,\"_strBackupTime\":\"99999999999999999\"}")]
+    [InlineData("{\"TempleLevel\":10,\"_strBackupTime\":99999999999999999}")]
+    public void ASummaryThatCannotTellWhenItsCopyWasMadeNeverDecidesByItself(string damaged)
     {
-        const string Damaged = "{\"TempleLevel\":";
         BackUpTheDesk();
         var summary = NodeOf(DatabaseHelper.TableBackupInfos);
-        File.WriteAllText(summary, Damaged);
+        File.WriteAllText(summary, damaged);
+        var nodes = NodeBytes();
 
         SwitchTo("laptop");
         SignIn();
         Answer("Msg_CloudLoad_Failed");
         DatabaseHelper.AutoSavePlayer();
         AssertNoDialog();
-        AssertTheDesksCopyIsSafe();
+        Assert.False(Player.IsDataBound);
+        Assert.Equal(nodes, NodeBytes());
 
-        // Behind it may lie a newer copy from another device, so the hourly save asks as it would for one.
+        // Behind it may lie a newer copy from another device: the start offers it, and the hourly save asks first.
         SwitchTo("desk");
+        Answer("Msg_UnreadableDataFound", "ButtonOk");
+        Assert.Contains("Temple level 10", Assert.Single(SceneObject.FindAll<DialogMessageUI>()).TextMessage!.Value);
+        Answer("Msg_CloudLoad_Question", "ButtonCancel");
         Player.Diamond = 5;
         PlayToTheHour();
         Answer("Msg_CloudSave_UnreadableFound", "ButtonCancel");
         PlayToTheHour();
         Answer("Msg_CloudSave_UnreadableFound", "ButtonOk");
         Answer("Msg_CloudSave_Question", "ButtonCancel");
-        Assert.Equal((Damaged, DeskDiamonds), (File.ReadAllText(summary), CloudPlayer().Diamond));
+        Assert.Equal(nodes, NodeBytes());
 
         PlayToTheHour();
         Answer("Msg_CloudSave_UnreadableFound", "ButtonOk");
         Answer("Msg_CloudSave_Question", "ButtonOk");
-        Assert.Equal((10, 5), (RecordJson.FromJson<BackupInfo>(File.ReadAllText(summary))!.TempleLevel, CloudPlayer().Diamond));
+        var written = RecordJson.FromJson<BackupInfo>(File.ReadAllText(summary))!;
+        Assert.Equal((true, 10, 5), (written.HasBackupTime, written.TempleLevel, CloudPlayer().Diamond));
+        Game.Restart();
+        Game.Enter();
+        AssertNoDialog();
         Game.ThrowIfErrors();
+    }
+
+    [Theory]
+    [InlineData("a FIFO")]
+    [InlineData("a link to /dev/zero")]
+    [InlineData("a folder")]
+    [InlineData("a node too large")]
+    [InlineData("a node out of reach")]
+    public void ANodeThatIsNoFileFailsTheReadAndHoldsNothingUp(string stray)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows() && stray is not ("a folder" or "a node too large"), "Windows has no such files.");
+        Assert.SkipWhen(stray == "a node out of reach" && Environment.UserName == "root", "Nothing is out of the reach of root.");
+        BackUpTheDesk();
+        Replace(NodeOf(DatabaseHelper.TablePlayers), stray);
+        Press("ButtonCloudLoad");
+        Answer("Msg_CloudLoad_Failed");
+
+        // It is there, so it is no missing copy that a save could simply replace.
+        var summary = NodeOf(DatabaseHelper.TableBackupInfos);
+        Replace(summary, stray);
+        DatabaseHelper.AutoSavePlayer();
+        AssertNoDialog();
+        Press("ButtonCloudSave");
+        Answer("Msg_CloudSave_Failed");
+        Assert.Equal(stray == "a node too large", RegularFile.IsRegular(summary));
+        Assert.Equal(DeskDiamonds, Player.Diamond);
+        foreach (var table in Directory.GetDirectories(CloudFolder))
+        {
+            SetMode(table, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
     }
 
     [Theory]
@@ -300,6 +346,44 @@ public sealed class BackupTests : ServicesTest
         missions.AddRecord(EMissionRecords.PlayTime, Hour - 1 - (missions.GetRecord(EMissionRecords.PlayTime, true) % Hour));
         Game.Until(() => missions.GetRecord(EMissionRecords.PlayTime, true) % Hour == 0, seconds: 61);
     }
+
+    private static void Replace(string node, string stray)
+    {
+        var copy = File.ReadAllText(node);
+        File.Delete(node);
+        switch (stray)
+        {
+            case "a FIFO":
+                StrayFiles.MakeFifo(node);
+                break;
+            case "a link to /dev/zero":
+                File.CreateSymbolicLink(node, "/dev/zero");
+                break;
+            case "a folder":
+                Directory.CreateDirectory(node);
+                break;
+            case "a node out of reach":
+                // A folder that may not be searched hides what it holds, which still is there.
+                File.WriteAllText(node, copy);
+                SetMode(Path.GetDirectoryName(node)!, UnixFileMode.UserRead);
+                break;
+            default:
+                // The copy itself, which would be read but for the padding.
+                File.WriteAllText(node, copy + new string(' ', FolderDatabase.MaxNodeBytes));
+                break;
+        }
+    }
+
+    private static void SetMode(string folder, UnixFileMode mode)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(folder, mode);
+        }
+    }
+
+    private byte[][] NodeBytes() =>
+        [File.ReadAllBytes(NodeOf(DatabaseHelper.TablePlayers)), File.ReadAllBytes(NodeOf(DatabaseHelper.TableBackupInfos))];
 
     private string NodeOf(string table) => Path.Combine(CloudFolder, table, FirebaseManager.Instance.Uid + ".json");
 

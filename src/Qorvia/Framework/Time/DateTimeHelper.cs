@@ -49,8 +49,29 @@ public static class DateTimeHelper
         inTime.ToString(inFormat, CultureInfo.InvariantCulture);
 
     /// <summary>Reads a stored time or a number of milliseconds; <see cref="ZeroDate"/> for anything else.</summary>
-    public static DateTime GetDateTime(string? inDateString) =>
-        long.TryParse(inDateString, CultureInfo.InvariantCulture, out var ms) ? MsToDateTime(ms) : TimeStringToDate(inDateString);
+    public static DateTime GetDateTime(string? inDateString) => TryGetDateTime(inDateString, out var time) ? time : ZeroDate;
+
+    /// <summary>
+    /// Reads a stored time or a number of milliseconds, and tells whether it could: <see cref="GetDateTime"/> cannot tell an
+    /// unreadable time from the epoch.
+    /// </summary>
+    public static bool TryGetDateTime(string? inDateString, out DateTime outTime)
+    {
+        if (long.TryParse(inDateString, CultureInfo.InvariantCulture, out var ms))
+        {
+            bool isInRange = ms >= DateTimeToMs(DateTime.MinValue) && ms <= DateTimeToMs(DateTime.MaxValue);
+            outTime = isInRange ? MsToDateTime(ms) : ZeroDate;
+            return isInRange;
+        }
+
+        if (DateTime.TryParse(inDateString, CultureInfo.InvariantCulture, out outTime))
+        {
+            return true;
+        }
+
+        outTime = ZeroDate;
+        return false;
+    }
 
     public static DateTime GetDate(string? inDateString) => GetDateTime(inDateString).Date;
 

@@ -23,8 +23,7 @@ public class SaveLoadUI : Component
     public void Refresh()
     {
         string[] files = [];
-        // A FIFO or a device in the folder is no slot, and opening it could hold the game for ever.
-        if (Attempt(() => files = [.. Directory.GetFiles(GetPath()).Where(RegularFile.IsRegular)]) is { } error)
+        if (Attempt(() => files = [.. Directory.GetFiles(GetPath()).Where(IsSlot)]) is { } error)
         {
             Log.Info($"The save slots cannot be listed: {error}");
         }
@@ -49,14 +48,9 @@ public class SaveLoadUI : Component
     /// <summary>Replaces the live save at once and restarts. A button asks first, through <see cref="AskLoad"/>.</summary>
     public void OnButtonLoadClicked(SaveLoadElementUI inRow)
     {
-        var path = GetPath() + inRow.FileName;
-        if (!Path.Exists(path))
-        {
-            return;
-        }
-
+        // A slot deleted since the list was shown fails like one that cannot be read.
         Player? player = null;
-        if (Attempt(() => player = Player.FromJson(RegularFile.ReadText(path, MaxSlotBytes))) is { } error)
+        if (Attempt(() => player = Player.FromJson(RegularFile.ReadText(GetPath() + inRow.FileName, MaxSlotBytes))) is { } error)
         {
             Log.Warning($"The save slot cannot be read: {error}");
         }
@@ -78,6 +72,10 @@ public class SaveLoadUI : Component
     }
 
     public void OnButtonCloseClicked() => Owner.SetActive(false);
+
+    // A FIFO or a device in the folder is no slot, and opening it could hold the game for ever; nor is a file too large
+    // to load.
+    private static bool IsSlot(string inPath) => RegularFile.IsReadable(inPath, MaxSlotBytes);
 
     // The hour is on the 12-hour clock, so a name can come round again.
     private static string FreePath()

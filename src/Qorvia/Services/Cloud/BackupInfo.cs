@@ -11,12 +11,15 @@ public sealed class BackupInfo
     [Stored]
     private string _strBackupTime = "";
 
-    /// <summary>The empty summary, which is older than any other.</summary>
-    public BackupInfo() => BackupTime = DateTime.MinValue;
-
-    public BackupInfo(Player? inPlayer)
-        : this()
+    /// <summary>A summary as it is read: it holds a time only when its text gives one.</summary>
+    private BackupInfo()
     {
+    }
+
+    /// <summary>The summary of a player, or without one the empty summary, which is older than any other.</summary>
+    public BackupInfo(Player? inPlayer)
+    {
+        BackupTime = DateTime.MinValue;
         if (inPlayer is null)
         {
             return;
@@ -34,6 +37,9 @@ public sealed class BackupInfo
         get => DateTimeHelper.GetDateTime(_strBackupTime);
         set => _strBackupTime = value.ToText();
     }
+
+    /// <summary>False when the summary does not say when its copy was made, which then may be older or newer than any other.</summary>
+    public bool HasBackupTime => DateTimeHelper.TryGetDateTime(_strBackupTime, out _);
 
     /// <summary>True for the summary of a copy that was just written; a declined save answers one of the local player.</summary>
     public bool WasWritten { get; internal set; }

@@ -17,7 +17,7 @@ public static partial class DatabaseHelper
                 Log.Info("[Db] Load Backupdata success");
             }
 
-            inCallback?.Invoke(result, summary ?? new BackupInfo());
+            inCallback?.Invoke(result, summary ?? new BackupInfo(null));
         });
 
     /// <summary>Reads the account's player. Every failure passes none.</summary>
@@ -113,8 +113,14 @@ public static partial class DatabaseHelper
         }
     }
 
+    // A summary is read only to tell which copy is newer, so one without a time is as unreadable as one that is no JSON.
     private static BackupInfo ParseSummary(string inJson) =>
-        RecordJson.FromJson<BackupInfo>(inJson) ?? throw new InvalidDataException("The node holds no summary.");
+        RecordJson.FromJson<BackupInfo>(inJson) switch
+        {
+            null => throw new InvalidDataException("The node holds no summary."),
+            { HasBackupTime: false } => throw new InvalidDataException("The summary does not say when its copy was made."),
+            var summary => summary,
+        };
 
     private static Player ParsePlayer(string inJson) =>
         Player.FromJson(inJson) ?? throw new InvalidDataException("The node holds no player.");

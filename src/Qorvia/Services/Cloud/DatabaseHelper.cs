@@ -89,7 +89,10 @@ public static partial class DatabaseHelper
             () => inCallback?.Invoke(new BackupInfo(player)));
     }
 
-    /// <summary>The start-up check: offers the cloud copy when it is newer, and otherwise runs the callback.</summary>
+    /// <summary>
+    /// The start-up check: offers the cloud copy when it is newer, or when its summary cannot tell, and otherwise runs the
+    /// callback.
+    /// </summary>
     public static void CheckBackupInfo(Action? inCallback = null)
     {
         Log.Info("[Db] CheckBackupInfo");
@@ -104,6 +107,11 @@ public static partial class DatabaseHelper
             if (result == EDbLoadResult.Success && cloud.BackupTime > PlayerManager.Player.Data.LastBackUpTime)
             {
                 MessageDialog.Info(cloud.Describe("Msg_NewerDataFound"), LoadPlayer, () => inCallback?.Invoke());
+            }
+            else if (result == EDbLoadResult.Exception)
+            {
+                // The copy may be one made since on another device; the restore question then shows the copy's own date.
+                MessageDialog.Info(LocalizeManager.Localize("Msg_UnreadableDataFound"), LoadPlayer, () => inCallback?.Invoke());
             }
             else
             {
