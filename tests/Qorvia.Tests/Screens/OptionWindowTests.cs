@@ -163,10 +163,10 @@ public sealed class OptionWindowTests : WindowTest
             case "nothing":
                 break;
             case "a FIFO":
-                StrayFiles.MakeFifo(path);
+                OddFiles.MakeFifo(path);
                 break;
             case "a link to a FIFO":
-                StrayFiles.MakeFifo(target);
+                OddFiles.MakeFifo(target);
                 File.CreateSymbolicLink(path, target);
                 break;
             case "a link to /dev/zero":

@@ -354,7 +354,7 @@ public sealed class BackupTests : ServicesTest
         switch (stray)
         {
             case "a FIFO":
-                StrayFiles.MakeFifo(node);
+                OddFiles.MakeFifo(node);
                 break;
             case "a link to /dev/zero":
                 File.CreateSymbolicLink(node, "/dev/zero");
