@@ -198,9 +198,11 @@ internal sealed class DamageTrial : IDisposable
             new Monkey(game, seed) { IsExcused = IsAboutTheFile }.Play(StepsAfter);
         }
 
+        // A pipe or a device holds nothing, and the game may write a good file in its place; a folder's contents are kept.
         var setAside = Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(PathOf(target))!, "*.damaged-*.json");
         Require(
-            setAside.Append(PathOf(target)).Any(entry => RegularFile.KindOf(entry) == kind),
+            setAside.Append(PathOf(target)).Any(entry => RegularFile.KindOf(entry) == kind) ||
+                (kind == FileKind.Special && RegularFile.IsRegular(PathOf(target))),
             $"What stood in the place of {target} was not kept.");
     }
 
@@ -221,7 +223,9 @@ internal sealed class DamageTrial : IDisposable
         Files().ForEach(file => File.Delete(PathOf(file)));
 
         // Folders that an earlier round put in a file's place, or that the game set aside.
-        foreach (var folder in Directory.GetDirectories(_folder.FullPath, "*.json", SearchOption.AllDirectories))
+        var strays = Directory.GetDirectories(_folder.FullPath, "*.damaged-*", SearchOption.AllDirectories)
+            .Concat(_goodFiles.Keys.Select(PathOf).Where(Directory.Exists));
+        foreach (var folder in strays.ToList())
         {
             Directory.Delete(folder, recursive: true);
         }
