@@ -28,6 +28,7 @@ public sealed class SettingsFile : MemorySettingsStore
     private long? _failedAt;
     private SaveFailure _failure;
     private UnreadableSave? _unreadable;
+    private byte[]? _asLoaded;
 
     public SettingsFile(string folder, TimeProvider clock)
     {
@@ -185,9 +186,36 @@ public sealed class SettingsFile : MemorySettingsStore
         }
 
         _lastSaved = content.Bytes;
+        _asLoaded = ReferenceEquals(content, main) && main.OddKeys.Count > 0 ? null : content.Bytes; // That one is kept already.
         foreach (var (key, value) in content.Values)
         {
             Values[key] = value;
+        }
+    }
+
+    /// <summary>
+    /// The game has found a value that it cannot use, and goes on from its default, which the next flush writes over the
+    /// file and then over the backup. So the file as it was loaded is kept beside them first, once for each load.
+    /// </summary>
+    protected override void OnDamaged()
+    {
+        if (_asLoaded is not { } bytes)
+        {
+            return;
+        }
+
+        _asLoaded = null;
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.ChangeExtension(_path, $"damaged-{number}.json"))
+            .First(candidate => !Path.Exists(candidate));
+        try
+        {
+            Writer.WriteAtomically(aside, bytes);
+            Log.Warning($"[Settings] {FileName} as it was loaded is kept as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[Settings] {FileName} as it was loaded could not be kept as {Path.GetFileName(aside)}: {error.Message}");
         }
     }
 
