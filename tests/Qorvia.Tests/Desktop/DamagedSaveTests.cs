@@ -65,6 +65,7 @@ public sealed class DamagedSaveTests : FolderTest
         { "TempleInfo", Quoted($"{{\"Level\":{Deep}}}") },
         { "Coin", Quoted("""{"NumPart":1e400,"KcimalPart":0}""") },
         { "OwnDecorations", Quoted("""{"Datas":"x"}""") },
+        { "Option", Quoted("""{"SoundMusic":0}""") },
         { "Diamond", "2147483648" },
         { "Diamond", "120.5" },
         { "StoreInfo_1", Deep },

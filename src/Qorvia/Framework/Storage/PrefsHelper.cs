@@ -96,7 +96,7 @@ public static class PrefsHelper
                 return true;
             }
 
-            Settings.ReportDamaged(inKey, $"it holds no {typeof(T).Name}");
+            Settings.ReportDamaged(inKey, "it holds null");
         }
         catch (JsonException error)
         {
