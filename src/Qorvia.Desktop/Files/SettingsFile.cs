@@ -28,6 +28,7 @@ public sealed class SettingsFile : MemorySettingsStore
     private long? _failedAt;
     private SaveFailure _failure;
     private UnreadableSave? _unreadable;
+    private byte[]? _asLoaded;
 
     /// <param name="writer">Where the file is written; only tests put in another.</param>
     public SettingsFile(string folder, TimeProvider clock, IFileWriter? writer = null)
@@ -233,9 +234,23 @@ public sealed class SettingsFile : MemorySettingsStore
         }
 
         _lastSaved = content.Bytes;
+        _asLoaded = ReferenceEquals(content, main) && main.OddKeys.Count > 0 ? null : content.Bytes; // That one is kept already.
         foreach (var (key, value) in content.Values)
         {
             Values[key] = value;
+        }
+    }
+
+    /// <summary>
+    /// The game has found a value that it cannot use, and goes on from its default, which the next flush writes over the
+    /// file and then over the backup. So the file as it was loaded is kept beside them first, once for each load.
+    /// </summary>
+    protected override void OnDamaged()
+    {
+        if (_asLoaded is { } bytes)
+        {
+            _asLoaded = null;
+            TrySetAside(_path, bytes);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -11,6 +12,11 @@ internal static class SettingsJson
     private const string ChecksumKey = "#Checksum";
     private const int ChecksumBytes = 8;
 
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
+
+    // A value nested however deep is skipped over as one, and costs only its key.
+    private static readonly JsonReaderOptions AnyDepth = new() { MaxDepth = int.MaxValue };
+
     private static readonly JsonWriterOptions Readable = new()
     {
         Indented = true,
@@ -21,26 +27,48 @@ internal static class SettingsJson
     public static byte[] Write(IReadOnlyDictionary<string, object> values) => Compose(values.Append(new(ChecksumKey, ChecksumOf(values))));
 
     /// <summary>What the bytes hold, or null when they have not even the form of a settings file.</summary>
-    /// <remarks>Each value is read on its own, so that one of a shape the game never writes costs only its own key.</remarks>
+    /// <remarks>
+    /// Each value is read on its own, so that one of a shape the game never writes, however deep, or a key whose name is
+    /// not UTF-8, costs only itself. The reader goes through the bytes once, as deep as they go, in time that grows with
+    /// their length alone.
+    /// </remarks>
     public static Content? Read(byte[] bytes)
     {
+        var reader = new Utf8JsonReader(bytes.AsSpan().StartsWith(ByteOrderMark) ? bytes.AsSpan(ByteOrderMark.Length) : bytes, AnyDepth);
         try
         {
-            using var document = JsonDocument.Parse(new MemoryStream(bytes));
             var values = new Dictionary<string, object>();
             var oddKeys = new List<string>();
-            foreach (var property in document.RootElement.EnumerateObject())
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             {
-                if (ReadValue(property.Value) is { } value)
+                return null;
+            }
+
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                if (ReadText(ref reader) is not { } key)
                 {
-                    values[property.Name] = value;
-                    oddKeys.Remove(property.Name);
+                    // A name that is not UTF-8 is no key of the game's; the warning names it as well as it can.
+                    oddKeys.Add(Encoding.UTF8.GetString(reader.ValueSpan));
+                    reader.Read();
+                    ReadValue(ref reader);
                 }
-                else if (!oddKeys.Contains(property.Name))
+                else if (reader.Read() && ReadValue(ref reader) is { } value)
                 {
-                    values.Remove(property.Name);
-                    oddKeys.Add(property.Name);
+                    values[key] = value;
+                    oddKeys.Remove(key);
                 }
+                else if (!oddKeys.Contains(key))
+                {
+                    values.Remove(key);
+                    oddKeys.Add(key);
+                }
+            }
+
+            // Anything but white space after the object fails the read.
+            if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
+            {
+                return null;
             }
 
             var isIntact = values.Remove(ChecksumKey, out var checksum) && ChecksumOf(values).Equals(checksum) && oddKeys.Count == 0;
@@ -91,20 +119,30 @@ internal static class SettingsJson
         }
     }
 
-    private static object? ReadValue(JsonElement value) => value.ValueKind switch
+    private static object? ReadValue(ref Utf8JsonReader reader)
     {
-        JsonValueKind.String => ReadText(value),
-        JsonValueKind.Number when value.TryGetInt32(out var whole) => whole,
-        JsonValueKind.Number when value.TryGetSingle(out var number) && float.IsFinite(number) => number,
-        _ => null,
-    };
+        switch (reader.TokenType)
+        {
+            case JsonTokenType.String:
+                return ReadText(ref reader);
+            case JsonTokenType.Number when reader.TryGetInt32(out var whole):
+                return whole;
+            case JsonTokenType.Number when reader.TryGetSingle(out var number) && float.IsFinite(number):
+                return number;
+            case JsonTokenType.StartObject or JsonTokenType.StartArray:
+                reader.Skip();
+                return null;
+            default:
+                return null;
+        }
+    }
 
     // A text whose bytes are not UTF-8 is as damaged as a value of the wrong kind.
-    private static string? ReadText(JsonElement value)
+    private static string? ReadText(ref Utf8JsonReader reader)
     {
         try
         {
-            return value.GetString();
+            return reader.GetString();
         }
         catch (InvalidOperationException)
         {

@@ -25,6 +25,12 @@ public interface ISettingsStore
     /// refused; the save then stays as it was, unreadable, and nothing is written.
     /// </summary>
     SaveFailure StartOver();
+
+    /// <summary>
+    /// Hears that the value under the key does not read as what the game keeps there, so that the game goes on from its
+    /// default. The store says so, and keeps what it loaded where no flush can replace it.
+    /// </summary>
+    void ReportDamaged(string key, string why);
 }
 
 /// <summary>Why a flush failed, in the few words that a player is told.</summary>
@@ -44,6 +50,9 @@ public sealed record UnreadableSave(string Folder, IReadOnlyList<string> FileNam
 /// <summary>A store that lasts as long as the object does.</summary>
 public class MemorySettingsStore : ISettingsStore
 {
+    // A damaged key may be read again and again; once is enough to say so.
+    private readonly HashSet<string> _damaged = [];
+
     public IReadOnlyCollection<string> Keys => Values.Keys;
 
     public virtual SaveFailure Failure => SaveFailure.None;
@@ -56,9 +65,29 @@ public class MemorySettingsStore : ISettingsStore
 
     public void Set(string key, object value) => Values[key] = value;
 
-    public void Clear() => Values.Clear();
+    public void Clear()
+    {
+        Values.Clear();
+        _damaged.Clear();
+    }
 
     public virtual bool Flush() => true;
 
     public virtual SaveFailure StartOver() => SaveFailure.None;
+
+    /// <inheritdoc/>
+    /// <remarks>The value itself is never logged: some keys hold the player's sign-in.</remarks>
+    public void ReportDamaged(string key, string why)
+    {
+        if (_damaged.Add(key))
+        {
+            Log.Warning($"[Settings] {key} does not read as what the game keeps there ({why}), so the game goes on without it.");
+            OnDamaged();
+        }
+    }
+
+    /// <summary>Called the first time that a key is reported damaged.</summary>
+    protected virtual void OnDamaged()
+    {
+    }
 }

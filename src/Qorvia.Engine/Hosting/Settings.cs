@@ -1,23 +1,39 @@
 namespace Qorvia.Engine;
 
-/// <summary>Typed access to the host's settings store. A value of another kind reads as absent.</summary>
+/// <summary>Typed access to the host's settings store. A value of another kind reads as absent, and is reported as damaged.</summary>
 public static class Settings
 {
     private static ISettingsStore Store => App.Host.Settings;
 
     public static bool Has(string key) => Store.Get(key) is not null;
 
-    public static int GetInt(string key, int fallback = 0) => Store.Get(key) is int value ? value : fallback;
+    /// <summary>A fraction, or a whole number beyond an int, comes back from the file as a float, and is no count.</summary>
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key) switch
+    {
+        int value => value,
+        null => fallback,
+        float => Damaged(key, "a fraction or a number beyond a whole number's range", fallback),
+        _ => Damaged(key, "a text where a whole number is kept", fallback),
+    };
 
     // A whole float is written without a fraction and so may come back from the file as an int.
     public static float GetFloat(string key, float fallback = 0) => Store.Get(key) switch
     {
         float value => value,
         int value => value,
-        _ => fallback,
+        null => fallback,
+        _ => Damaged(key, "a text where a number is kept", fallback),
     };
 
-    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Store.Get(key) switch
+    {
+        string value => value,
+        null => fallback,
+        _ => Damaged(key, "a number where a text is kept", fallback),
+    };
+
+    /// <inheritdoc cref="ISettingsStore.ReportDamaged"/>
+    public static void ReportDamaged(string key, string why) => Store.ReportDamaged(key, why);
 
     public static void SetInt(string key, int value) => Store.Set(key, value);
 
@@ -31,4 +47,10 @@ public static class Settings
 
     /// <inheritdoc cref="ISettingsStore.Failure"/>
     public static SaveFailure Failure => Store.Failure;
+
+    private static T Damaged<T>(string key, string why, T fallback)
+    {
+        Store.ReportDamaged(key, why);
+        return fallback;
+    }
 }

@@ -18,8 +18,8 @@ internal static class RecordReader
             RecordKind.Text => reader.GetString(),
             RecordKind.Bool => reader.GetBoolean(),
             RecordKind.Integer => ReadInteger(ref reader, shape.Type),
-            RecordKind.Single => reader.GetSingle(),
-            RecordKind.Double => reader.GetDouble(),
+            RecordKind.Single => Finite(reader.GetSingle(), shape),
+            RecordKind.Double => Finite(reader.GetDouble(), shape),
             RecordKind.Sequence => ReadSequence(ref reader, shape),
             RecordKind.Record => ReadRecord(ref reader, shape, existing ?? shape.Create()),
             _ => throw new NotSupportedException($"{shape.Type.Name} has no record JSON."),
@@ -31,6 +31,11 @@ internal static class RecordReader
         var number = reader.TryGetInt64(out var whole) ? whole : checked((long)reader.GetDouble());
         return type.IsEnum ? Enum.ToObject(type, number) : Convert.ChangeType(number, type, CultureInfo.InvariantCulture);
     }
+
+    // JSON cannot hold an infinity, so a number too large for its type is damage and not the largest amount there is.
+    private static T Finite<T>(T number, RecordShape shape)
+        where T : IFloatingPointIeee754<T> =>
+        T.IsFinite(number) ? number : throw new JsonException($"A number is too large for a {shape.Type.Name}.");
 
     private static IList ReadSequence(ref Utf8JsonReader reader, RecordShape shape)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Qorvia.Tests;
@@ -49,6 +50,69 @@ public sealed class DamagedSaveTests : FolderTest
         Assert.Contains(again.Warnings, warning => warning.StartsWith("[Settings] Diamond ", StringComparison.Ordinal));
         Assert.Equal(damaged, File.ReadAllBytes(PathOf("Settings.damaged-1.json")));
         Assert.Empty(again.Errors);
+    }
+
+    private static readonly string Deep = new string('[', 100) + new string(']', 100);
+
+    private const string LevelAsText = "the temple's own text, with its level written as text";
+    private const string NameNotUtf8 = "a key more, whose name is not UTF-8";
+
+    /// <summary>A key, and the JSON that stands under it in place of the game's value.</summary>
+    public static TheoryData<string, string> UnusableValues => new()
+    {
+        { "TempleInfo", LevelAsText },
+        { "TempleInfo", "\"[1,2]\"" },
+        { "TempleInfo", Quoted($"{{\"Level\":{Deep}}}") },
+        { "Coin", Quoted("""{"NumPart":1e400,"KcimalPart":0}""") },
+        { "OwnDecorations", Quoted("""{"Datas":"x"}""") },
+        { "Option", Quoted("""{"SoundMusic":0}""") },
+        { "Diamond", "2147483648" },
+        { "Diamond", "120.5" },
+        { "StoreInfo_1", Deep },
+        { "\uFFFD\uFFFD", NameNotUtf8 },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnusableValues))]
+    public void AValueThatTheGameCannotUseCostsOnlyItsOwnKey(string key, string value)
+    {
+        using (GameDriver.InTown(TownProgress.Growing, new() { DataFolder = Folder }))
+        {
+        }
+
+        var good = File.ReadAllBytes(PathOf(Main));
+        var file = JsonNode.Parse(good)!.AsObject();
+        if (value == LevelAsText)
+        {
+            var temple = (string)file[key]!;
+            value = Quoted(temple.Replace("\"Level\":110,", "\"Level\":\"110\",", StringComparison.Ordinal));
+            Assert.DoesNotContain("\"Level\":110,", value, StringComparison.Ordinal);
+        }
+
+        // What the player comes back to when the key is not there at all.
+        file.Remove(key);
+        Lay(Encoding.UTF8.GetBytes(file.ToJsonString()));
+        string expected;
+        using (new GameDriver(new() { DataFolder = Folder }).Enter())
+        {
+            expected = Progress();
+        }
+
+        file[key] = "@";
+        byte[] damaged = value == NameNotUtf8
+            ? [(byte)'{', (byte)'"', 0xFF, 0xFE, .. "\":1,"u8, .. good.AsSpan(1)]
+            : Encoding.UTF8.GetBytes(file.ToJsonString().Replace("\"@\"", value, StringComparison.Ordinal));
+        Lay(damaged);
+
+        using var again = new GameDriver(new() { DataFolder = Folder }).Enter();
+
+        Assert.Equal(expected, Progress());
+        Assert.Contains(again.Warnings, warning => warning.StartsWith($"[Settings] {key} ", StringComparison.Ordinal));
+        Assert.Equal(damaged, File.ReadAllBytes(PathOf("Settings.damaged-1.json")));
+        Assert.False(File.Exists(PathOf("Settings.damaged-2.json")));
+        Assert.Empty(again.Errors);
+
+        static string Progress() => $"{Watchman.ProgressOf(PlayerManager.Player)}, coins {PlayerManager.Player.Coin}";
     }
 
     [Theory]
@@ -114,6 +178,16 @@ public sealed class DamagedSaveTests : FolderTest
         {
             Assert.Equal(before, Files());
         }
+    }
+
+    private static string Quoted(string text) => JsonValue.Create(text).ToJsonString();
+
+    // The settings alone, as the game finds them when it starts.
+    private void Lay(byte[] settings)
+    {
+        Array.ForEach(Directory.GetFiles(Folder, "*damaged*"), File.Delete);
+        File.Delete(PathOf(Backup));
+        File.WriteAllBytes(PathOf(Main), settings);
     }
 
     private static string Text(string key, ELanguage language) =>

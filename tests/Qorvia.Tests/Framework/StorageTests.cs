@@ -72,6 +72,8 @@ public class StorageTests
         Assert.Equal(BigNum.Zero, GameDataHelper.FromJson("abc", BigNum.One));
         Assert.Equal(BigNum.One, GameDataHelper.FromJson("", BigNum.One));
         Assert.Empty(PrefsHelper.GetListData<int>("Bad"));
+        Assert.StartsWith("[Settings] Bad ", Assert.Single(game.Warnings));
+        Assert.Empty(GameDataHelper.ListDataFromJson<int>("abc"));
         Assert.StartsWith("Parser Data Error:\nabc", Assert.Single(game.Errors));
         Assert.Equal([1, 2], GameDataHelper.DicDataFromJson<int, int>("""{"Keys":[1,2,3],"Values":[4,5]}""").Keys);
     }

@@ -65,7 +65,7 @@ internal sealed class DamageTrial : IDisposable
 
         // With the backup there, the game would never read the hostile or odd values.
         var isBeyondHelp = (target, damage) is (SettingsFile.FileName, Damage.Hostile);
-        var isOdd = (target, damage) is (SettingsFile.FileName, Damage.OddValue);
+        var isOdd = (target, damage) is (SettingsFile.FileName, Damage.OddValue or Damage.Unusable);
         var expected = isOdd ? ProgressWithout(Garbler.ChangedKey(_goodFiles[target], spoilt)) : _goodProgress;
         if (isBeyondHelp || isOdd)
         {
@@ -79,6 +79,11 @@ internal sealed class DamageTrial : IDisposable
         if (!isBeyondHelp && !isRestored && Watchman.ProgressOf(PlayerManager.Player) is var found && found != expected)
         {
             throw new DriverException($"The good save\n{expected}\nbecame\n{found}");
+        }
+
+        if (isOdd)
+        {
+            RequireKeptOnce(game, Garbler.ChangedKey(_goodFiles[target], spoilt), spoilt);
         }
 
         new Monkey(game, seed) { IsExcused = IsAboutTheFile }.Play(StepsAfter);
@@ -204,6 +209,16 @@ internal sealed class DamageTrial : IDisposable
             setAside.Append(PathOf(target)).Any(entry => RegularFile.KindOf(entry) == kind) ||
                 (kind == FileKind.Special && RegularFile.IsRegular(PathOf(target))),
             $"What stood in the place of {target} was not kept.");
+    }
+
+    /// <summary>A value that the game found damaged leaves one copy of the settings as they were, and nothing else.</summary>
+    private void RequireKeptOnce(GameDriver game, string? key, byte[] spoilt)
+    {
+        var kept = Directory.GetFiles(_folder.FullPath, "*damaged*");
+        Require(kept.All(path => File.ReadAllBytes(path).AsSpan().SequenceEqual(spoilt)), "A damaged copy holds something else.");
+        Require(kept.Length <= 1, $"The settings were kept {kept.Length} times.");
+        var isReported = game.Warnings.Exists(warning => warning.StartsWith($"[Settings] {key} ", StringComparison.Ordinal));
+        Require(!isReported || kept.Length == 1, $"{key} was reported damaged, but no copy was kept.");
     }
 
     /// <summary>What a player comes back to when the good settings lack that key, and there is no backup.</summary>

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Qorvia.Tools;
@@ -15,6 +16,12 @@ internal enum Damage
 
     /// <summary>Good but for one value, which is of a shape that the game never writes: a record, a list, true, false or null.</summary>
     OddValue,
+
+    /// <summary>
+    /// Good but for one value, which reads from the file but not as what the game keeps there: a record with a field of
+    /// another type or a number too large for any, a fraction or a number beyond an int, or a value nested very deep.
+    /// </summary>
+    Unusable,
 
     /// <summary>Not even the form of a file: random bytes, no bytes, or the start of one.</summary>
     Unreadable,
@@ -51,12 +58,18 @@ internal sealed class Garbler(Random random)
     private static readonly string[] OddShapes = ["""{"x":1}""", "{}", "[1,2]", "[]", "true", "false", "null"];
     private static readonly double[] Shares = [0.01, 0.05, 0.2, 0.6];
 
+    // Beyond an int, beyond a long, beyond a double, and a fraction.
+    private static readonly string[] UnusableNumbers = ["2147483648", "-2147483649", "9223372036854775808", "1e400", "-1e400", "120.5"];
+    private static readonly JsonDocumentOptions AnyDepth = new() { MaxDepth = 100_000 };
+    private const string Mark = "#spoilt#";
+
     public byte[] Spoil(byte[] file, Damage damage) => damage switch
     {
         Damage.Cut => file[..random.Next(file.Length)],
         Damage.Garbled => Garble([.. file]),
         Damage.Foreign => Encoding.UTF8.GetBytes(Any(ForeignFiles)),
         Damage.OddValue => OddValue(file),
+        Damage.Unusable => Unusable(file),
         Damage.Unreadable => Unreadable(file),
         _ => Encoding.UTF8.GetBytes(Poison(JsonNode.Parse(file), Any(Shares), depth: 0)!.ToJsonString()),
     };
@@ -87,7 +100,7 @@ internal sealed class Garbler(Random random)
 
     /// <summary>The one key whose value differs between two JSON objects, if there is one.</summary>
     public static string? ChangedKey(byte[] good, byte[] spoilt) =>
-        (JsonNode.Parse(good), JsonNode.Parse(spoilt)) is (JsonObject before, JsonObject after)
+        (JsonNode.Parse(good), JsonNode.Parse(spoilt, documentOptions: AnyDepth)) is (JsonObject before, JsonObject after)
             ? before.Select(pair => pair.Key).FirstOrDefault(key => !JsonNode.DeepEquals(before[key], after[key]))
             : null;
 
@@ -98,8 +111,71 @@ internal sealed class Garbler(Random random)
             return file;
         }
 
-        record[record.ElementAt(random.Next(record.Count)).Key] = JsonNode.Parse(Any(OddShapes));
+        record[AnyKey(record)] = JsonNode.Parse(Any(OddShapes));
         return Encoding.UTF8.GetBytes(record.ToJsonString());
+    }
+
+    // Raw JSON goes in where the mark is, so that no writer stands between the spoilt value and the file.
+    private byte[] Unusable(byte[] file)
+    {
+        if (JsonNode.Parse(file) is not JsonObject { Count: > 0 } record)
+        {
+            return file;
+        }
+
+        var key = AnyKey(record);
+        string spoilt;
+        if (record[key] is JsonValue text && text.TryGetValue(out string? json) && json.StartsWith('{'))
+        {
+            spoilt = JsonValue.Create(SpoilInside(JsonNode.Parse(json)!)).ToJsonString();
+        }
+        else if (record[key] is JsonObject or JsonArray)
+        {
+            spoilt = SpoilInside(record[key]!);
+        }
+        else
+        {
+            spoilt = random.Next(3) == 0 ? Deep() : Any(UnusableNumbers);
+        }
+
+        record[key] = Mark;
+        return Encoding.UTF8.GetBytes(record.ToJsonString().Replace($"\"{Mark}\"", spoilt, StringComparison.Ordinal));
+    }
+
+    /// <summary>The JSON of a record with one field of another type, a number too large, or a value too deep.</summary>
+    private string SpoilInside(JsonNode record)
+    {
+        List<JsonValue> fields = [.. Leaves(record).Where(leaf => leaf.GetValueKind() is not JsonValueKind.Null)];
+        if (fields.Count == 0)
+        {
+            return Deep();
+        }
+
+        var field = fields[random.Next(fields.Count)];
+        var spoilt = random.Next(4) switch
+        {
+            0 => Deep(),
+            _ when field.GetValueKind() is JsonValueKind.Number => random.Next(2) == 0 ? $"\"{field}\"" : Any(["1e400", "-1e400"]),
+            _ when field.GetValueKind() is JsonValueKind.String => Any(["7", "true", "[]"]),
+            _ => "\"1\"",
+        };
+        field.ReplaceWith(Mark);
+        return record.ToJsonString().Replace($"\"{Mark}\"", spoilt, StringComparison.Ordinal);
+    }
+
+    private static IEnumerable<JsonValue> Leaves(JsonNode? node) => node switch
+    {
+        JsonObject record => record.SelectMany(pair => Leaves(pair.Value)),
+        JsonArray list => list.SelectMany(Leaves),
+        JsonValue value => [value],
+        _ => [],
+    };
+
+    // Deeper than a JSON reader goes by default.
+    private string Deep()
+    {
+        var depth = random.Next(65, 2000);
+        return new string('[', depth) + new string(']', depth);
     }
 
     // A file cut anywhere before its last brace is no longer JSON.
@@ -120,6 +196,13 @@ internal sealed class Garbler(Random random)
     }
 
     private T Any<T>(T[] choices) => choices[random.Next(choices.Length)];
+
+    // The first draw of a seeded Random hardly depends on its seed, and would choose the same key in every round.
+    private string AnyKey(JsonObject record)
+    {
+        random.Next();
+        return record.ElementAt(random.Next(record.Count)).Key;
+    }
 
     // One flipped bit mostly leaves well-formed JSON, which is the harder case.
     private byte[] Garble(byte[] file)

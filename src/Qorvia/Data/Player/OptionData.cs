@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Qorvia;
 
 /// <summary>The player's choice of sound and language.</summary>
@@ -19,21 +17,14 @@ public class OptionData
         set => Language = value;
     }
 
-    /// <summary>The stored options, or new ones, which are stored at once.</summary>
+    /// <summary>The stored options, or new ones, which are stored at once. Damaged ones are kept aside by the store first.</summary>
     public static OptionData Load()
     {
-        try
+        if (PrefsHelper.GetData<OptionData?>(KeyOption, null) is { } stored)
         {
-            if (RecordJson.FromJson<OptionData>(PrefsHelper.GetString(KeyOption, "")) is { } stored)
-            {
-                // No text exists in an unknown language, not even on the screen that would choose another.
-                stored.Language = Enum.IsDefined((ELanguage)stored.Language) ? stored.Language : default;
-                return stored;
-            }
-        }
-        catch (JsonException error)
-        {
-            Log.Exception(error);
+            // No text exists in an unknown language, not even on the screen that would choose another.
+            stored.Language = Enum.IsDefined((ELanguage)stored.Language) ? stored.Language : default;
+            return stored;
         }
 
         return CreateOption();

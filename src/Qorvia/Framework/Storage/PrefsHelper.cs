@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Vorthal;
@@ -37,27 +38,17 @@ public static class PrefsHelper
     public static void SetBool(string inKey, bool inValue) => SetInt(inKey, inValue ? 1 : 0);
 
     /// <summary>The stored record; the default when there is none or it cannot be read.</summary>
-    public static T GetData<T>(string inKey, T inDefault)
-    {
-        try
-        {
-            return RecordJson.FromJson(GetString(inKey), typeof(T)) is T record ? record : inDefault;
-        }
-        catch (JsonException error)
-        {
-            Log.Info($"{typeof(T).Name}: {error.Message}");
-            return inDefault;
-        }
-    }
+    public static T GetData<T>(string inKey, T inDefault) => TryRead<T>(inKey, out var record) ? record : inDefault;
 
     public static void SetData<T>(string inKey, T inValue) => SetString(inKey, RecordJson.ToJson(inValue));
 
-    public static List<T> GetListData<T>(string inKey) => GameDataHelper.ListDataFromJson<T>(GetString(inKey));
+    /// <summary>The stored list; an empty one when there is none or it cannot be read.</summary>
+    public static List<T> GetListData<T>(string inKey) => TryRead<ListData<T>>(inKey, out var list) ? list.Datas : [];
 
     public static void SetListData<T>(string inKey, List<T>? inValue) => SetString(inKey, GameDataHelper.ListDataToJson(inValue));
 
     public static Dictionary<K, V> GetDicData<K, V>(string inKey)
-        where K : notnull => GameDataHelper.DicDataFromJson<K, V>(GetString(inKey));
+        where K : notnull => TryRead<DicData<K, V>>(inKey, out var map) ? map.Datas : [];
 
     public static void SetDicData<K, V>(string inKey, Dictionary<K, V>? inValue)
         where K : notnull => SetString(inKey, GameDataHelper.DicDataToJson(inValue));
@@ -82,6 +73,37 @@ public static class PrefsHelper
         var isSaved = Settings.Flush();
         NextSaveTime = Time.Real + (isSaved ? SaveIntervalSec : RetrySec);
         return isSaved;
+    }
+
+    /// <summary>
+    /// A text that is there but is not the JSON of the record, or holds a field of another type or a number beyond its
+    /// type, is reported to the store as damaged: the next write under the key replaces it, and the store keeps a copy.
+    /// </summary>
+    private static bool TryRead<T>(string inKey, [MaybeNullWhen(false)] out T outRecord)
+    {
+        outRecord = default;
+        var text = GetString(inKey);
+        if (text.Length == 0)
+        {
+            return false;
+        }
+
+        try
+        {
+            if (RecordJson.FromJson(text, typeof(T)) is T record)
+            {
+                outRecord = record;
+                return true;
+            }
+
+            Settings.ReportDamaged(inKey, "it holds null");
+        }
+        catch (JsonException error)
+        {
+            Settings.ReportDamaged(inKey, error.Message);
+        }
+
+        return false;
     }
 
     private static void Write<T>(Action<string, T> inSet, string inKey, T inValue)
