@@ -28,7 +28,10 @@ internal static class RecordReader
 
     private static object ReadInteger(ref Utf8JsonReader reader, Type type)
     {
-        var number = reader.TryGetInt64(out var whole) ? whole : checked((long)reader.GetDouble());
+        // A fraction in a count is damage as much as a text there would be; a whole number written as 1e3 is not.
+        var number = reader.TryGetInt64(out var whole) ? whole
+            : reader.GetDouble() is var real && double.IsInteger(real) ? checked((long)real)
+            : throw new JsonException($"A fraction is no {type.Name}.");
         return type.IsEnum ? Enum.ToObject(type, number) : Convert.ChangeType(number, type, CultureInfo.InvariantCulture);
     }
 

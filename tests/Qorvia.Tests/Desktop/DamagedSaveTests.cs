@@ -55,12 +55,14 @@ public sealed class DamagedSaveTests : FolderTest
     private static readonly string Deep = new string('[', 100) + new string(']', 100);
 
     private const string LevelAsText = "the temple's own text, with its level written as text";
+    private const string LevelAsFraction = "the temple's own text, with a fraction for its level";
     private const string NameNotUtf8 = "a key more, whose name is not UTF-8";
 
     /// <summary>A key, and the JSON that stands under it in place of the game's value.</summary>
     public static TheoryData<string, string> UnusableValues => new()
     {
         { "TempleInfo", LevelAsText },
+        { "TempleInfo", LevelAsFraction },
         { "TempleInfo", "\"[1,2]\"" },
         { "TempleInfo", Quoted($"{{\"Level\":{Deep}}}") },
         { "Coin", Quoted("""{"NumPart":1e400,"KcimalPart":0}""") },
@@ -82,10 +84,10 @@ public sealed class DamagedSaveTests : FolderTest
 
         var good = File.ReadAllBytes(PathOf(Main));
         var file = JsonNode.Parse(good)!.AsObject();
-        if (value == LevelAsText)
+        if (value is LevelAsText or LevelAsFraction)
         {
             var temple = (string)file[key]!;
-            value = Quoted(temple.Replace("\"Level\":110,", "\"Level\":\"110\",", StringComparison.Ordinal));
+            value = Quoted(temple.Replace("\"Level\":110,", value == LevelAsText ? "\"Level\":\"110\"," : "\"Level\":110.5,", StringComparison.Ordinal));
             Assert.DoesNotContain("\"Level\":110,", value, StringComparison.Ordinal);
         }
 
