@@ -209,11 +209,6 @@ public sealed class SettingsFile : MemorySettingsStore
                 TrySetAside(_backupPath);
             }
 
-            if (main.OddKeys.Count > 0)
-            {
-                TrySetAside(_path, main.Bytes);
-            }
-
             content = main;
         }
         else
@@ -233,8 +228,14 @@ public sealed class SettingsFile : MemorySettingsStore
             Log.Warning($"[Settings] {key} holds a value of a shape that the game never writes, and was left out.");
         }
 
+        // The flushes to come replace the file, and then the backup, without what was left out.
+        if (content.OddKeys.Count > 0)
+        {
+            TrySetAside(ReferenceEquals(content, main) ? _path : _backupPath, content.Bytes);
+        }
+
         _lastSaved = content.Bytes;
-        _asLoaded = ReferenceEquals(content, main) && main.OddKeys.Count > 0 ? null : content.Bytes; // That one is kept already.
+        _asLoaded = content.OddKeys.Count > 0 ? null : content.Bytes; // That one is kept already.
         foreach (var (key, value) in content.Values)
         {
             Values[key] = value;

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Qorvia.Tests;
 
@@ -123,6 +124,42 @@ public sealed class OddFileTests : FolderTest
 
         var kept = answer == "again" ? "Settings.damaged-1.json" : Main;
         Assert.Equal(damaged, File.ReadAllBytes(PathOf(kept)));
+    }
+
+    [Fact]
+    public void ADiskThatRefusesToSetTheDamagedFileAsideStillLetsTheGameGoOnFromTheBackup()
+    {
+        var before = PlayAndKeepABackup();
+        File.WriteAllText(PathOf(Main), "{\"Coin\": 2, \"Dia");
+        var disk = new RefusingDisk { Refusal = SaveFailure.CannotWrite };
+
+        using var game = new GameDriver(new() { DataFolder = Folder, SettingsWriter = disk }).Enter();
+
+        Assert.Equal(before, Watchman.ProgressOf(PlayerManager.Player));
+        Assert.Contains(game.Errors, error => error.Contains($"{Main} is damaged but could not be set aside", StringComparison.Ordinal));
+        Assert.False(PrefsHelper.SaveNow());
+        game.Until(LocalizeManager.Localize(SaveFailureTexts.NoticeKey(SaveFailure.CannotWrite)));
+        Assert.Equal("{\"Coin\": 2, \"Dia", File.ReadAllText(PathOf(Main)));
+    }
+
+    [Fact]
+    public void OddValuesInABackupThatIsUsedAreKeptWithIt()
+    {
+        PlayAndKeepABackup();
+        var backup = JsonNode.Parse(File.ReadAllBytes(PathOf(Backup)))!.AsObject();
+        backup["Diamond"] = new JsonArray(1, 2);
+        var odd = Encoding.UTF8.GetBytes(backup.ToJsonString());
+        File.WriteAllBytes(PathOf(Backup), odd);
+        File.WriteAllText(PathOf(Main), "");
+
+        using (var game = new GameDriver(new() { DataFolder = Folder }).Enter())
+        {
+            Assert.Contains(game.Warnings, warning => warning.StartsWith("[Settings] Diamond ", StringComparison.Ordinal));
+            Assert.True(PrefsHelper.SaveNow());
+            Assert.True(PrefsHelper.SaveNow());
+        }
+
+        Assert.Equal(odd, File.ReadAllBytes(PathOf("Settings.backup.damaged-1.json")));
     }
 
     [Theory]
