@@ -26,6 +26,10 @@ internal sealed class DialogShots : UiKit, IShotSet
             MessageBox.ShowInputMessage(MessageBox.E_MessageBoxTitle.Question, "What is the cat called?", null, "A name"));
         Shoot("count", () => MessageBox.ShowCountMessage(MessageBox.E_MessageBoxTitle.Question, "How many lanterns?", 1, 20, 8, null));
 
+        // A cloud backup that does not say when it was made, found at the start and before a save.
+        Shoot("undated-backup", () => MessageDialog.Info(LocalizeManager.Localize("Msg_UnreadableDataFound"), () => { }, () => { }));
+        Shoot("undated-backup-replace", () => MessageDialog.Warning(LocalizeManager.Localize("Msg_CloudSave_UnreadableFound"), () => { }, () => { }));
+
         var floats = SceneObject.FindFirst<FloatTextCache>()!;
         for (var i = -2; i <= 2; i++)
         {
