@@ -197,7 +197,7 @@ public sealed class OddFileTests : FolderTest
     public void AFifoAmongTheGamesOtherFilesHoldsNothingUp(string name)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
-        OddFiles.MakeFifo(PathOf(name));
+        Garbler.MakeFifo(PathOf(name));
 
         using var game = GameDriver.InTown(TownProgress.Growing, new() { DataFolder = Folder });
         game.Tap(Screen.Size / 2);
@@ -208,7 +208,7 @@ public sealed class OddFileTests : FolderTest
     [Fact]
     public void AFifoForTheLogTakesNoLine()
     {
-        OddFiles.MakeFifo(PathOf(LogFile.FileName));
+        Garbler.MakeFifo(PathOf(LogFile.FileName));
         using (var log = new LogFile(Folder, TimeProvider.System))
         {
             Log.Info("A line that has nowhere to go.");

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Qorvia.Tests;
 
 /// <summary>Puts things under a file's name that are not files: what a player's machine, or a player, may leave there.</summary>
@@ -13,11 +11,11 @@ public static class OddFiles
         switch (shape)
         {
             case "a FIFO":
-                MakeFifo(path);
-                return FileKind.Special;
+                return Garbler.Lay(path, Damage.Fifo);
             case "a link to an endless device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                return FileKind.Special;
+                return Garbler.Lay(path, Damage.EndlessDevice);
+            case "a folder":
+                return Garbler.Lay(path, Damage.Folder);
             case "a file too large":
                 // Sparse, so that it takes no room on the disk.
                 using (var file = File.Create(path))
@@ -26,21 +24,10 @@ public static class OddFiles
                 }
 
                 return FileKind.Regular;
-            case "a folder":
-                Directory.CreateDirectory(path);
-                File.WriteAllText(Path.Combine(path, "notes.txt"), "kept");
-                return FileKind.Folder;
             default:
                 Directory.CreateDirectory(path + ".target");
                 File.CreateSymbolicLink(path, Path.GetFileName(path) + ".target");
                 return FileKind.Folder;
         }
-    }
-
-    public static void MakeFifo(string path)
-    {
-        using var mkfifo = Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
-        Assert.Equal(0, mkfifo.ExitCode);
     }
 }

@@ -163,10 +163,10 @@ public sealed class OptionWindowTests : WindowTest
             case "nothing":
                 break;
             case "a FIFO":
-                OddFiles.MakeFifo(path);
+                Garbler.MakeFifo(path);
                 break;
             case "a link to a FIFO":
-                OddFiles.MakeFifo(target);
+                Garbler.MakeFifo(target);
                 File.CreateSymbolicLink(path, target);
                 break;
             case "a link to /dev/zero":

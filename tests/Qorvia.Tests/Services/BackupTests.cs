@@ -354,7 +354,7 @@ public sealed class BackupTests : ServicesTest
         switch (stray)
         {
             case "a FIFO":
-                OddFiles.MakeFifo(node);
+                Garbler.MakeFifo(node);
                 break;
             case "a link to /dev/zero":
                 File.CreateSymbolicLink(node, "/dev/zero");

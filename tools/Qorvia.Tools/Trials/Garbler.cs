@@ -82,11 +82,7 @@ internal sealed class Garbler(Random random)
         switch (damage)
         {
             case Damage.Fifo:
-                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]))
-                {
-                    mkfifo.WaitForExit();
-                }
-
+                MakeFifo(path);
                 return FileKind.Special;
             case Damage.EndlessDevice:
                 File.CreateSymbolicLink(path, "/dev/zero");
@@ -95,6 +91,17 @@ internal sealed class Garbler(Random random)
                 Directory.CreateDirectory(path);
                 File.WriteAllText(Path.Combine(path, "notes.txt"), "kept");
                 return FileKind.Folder;
+        }
+    }
+
+    /// <summary>A named pipe: opening it for reading waits until something opens it for writing.</summary>
+    public static void MakeFifo(string path)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        if (mkfifo.ExitCode != 0)
+        {
+            throw new IOException($"No FIFO could be made at {path}.");
         }
     }
 
