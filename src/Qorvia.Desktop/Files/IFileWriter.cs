@@ -1,9 +1,15 @@
 namespace Qorvia.Desktop;
 
-/// <summary>The file system calls with which the settings reach the disk. A test can put one in that fails as a full or read-only disk does.</summary>
+/// <summary>
+/// The file system calls with which the player's files are read and reach the disk. A test can put one in that fails as
+/// a full or read-only disk does, or that cannot read a file.
+/// </summary>
 public interface IFileWriter
 {
     bool Exists(string path);
+
+    /// <summary>The whole of a regular file of at most <paramref name="maxBytes"/>, as <see cref="RegularFile.ReadBytes"/> reads it.</summary>
+    byte[] ReadBytes(string path, long maxBytes) => RegularFile.ReadBytes(path, maxBytes);
 
     /// <summary>Replaces the file's content all at once, or leaves it as it was.</summary>
     void WriteAtomically(string path, byte[] bytes);

@@ -138,8 +138,7 @@ public sealed class SettingsFile : MemorySettingsStore
     // A copy of what the file held, for a file that the game still reads from: it keeps a copy on disk until its next flush.
     private void KeepCopy(string path, byte[] bytes)
     {
-        var aside = DamagedFile.FreeNameBeside(path);
-        Writer.WriteAtomically(aside, bytes);
+        var aside = DamagedFile.KeepCopy(path, bytes);
         Log.Warning($"[Settings] {Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
     }
 

@@ -9,6 +9,10 @@ public static class AtomicFile
     /// <summary>The ending of a file that is still being written, or was when the process died.</summary>
     public const string TemporarySuffix = ".tmp";
 
+    private const int NameTaken = 17;
+    private const int WindowsFileExists = unchecked((int)0x80070050);
+    private const int WindowsAlreadyExists = unchecked((int)0x800700B7);
+
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
@@ -37,6 +41,21 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>Writes a file that is not there yet, all at once; fails, with <see cref="IsNameTaken"/>, when anything has the name.</summary>
+    public static void WriteNew(string path, ReadOnlySpan<byte> bytes)
+    {
+        // Until the layer renames without replacing, a look stands in.
+        if (IsTaken(path))
+        {
+            throw new IOException($"{Path.GetFileName(path)} is already there.", NameTaken);
+        }
+
+        WriteBytes(path, bytes);
+    }
+
+    /// <summary>True for the error with which a rename or a new file fails because the name is taken.</summary>
+    public static bool IsNameTaken(IOException error) => error.HResult is NameTaken or WindowsFileExists or WindowsAlreadyExists;
+
     /// <summary>
     /// Gives whatever is at <paramref name="from"/> (a file, a folder, a link or a pipe) the other name, keeping what it
     /// holds. A link is renamed itself, not what it leads to.
@@ -46,7 +65,7 @@ public static class AtomicFile
     {
         if (IsTaken(to))
         {
-            throw new IOException($"{Path.GetFileName(to)} is already there.");
+            throw new IOException($"{Path.GetFileName(to)} is already there.", NameTaken);
         }
 
         if (OperatingSystem.IsWindows() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "rename", out var rename))

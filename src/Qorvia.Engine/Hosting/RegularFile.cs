@@ -13,6 +13,12 @@ public enum FileKind
 
     /// <summary>A FIFO, a socket or a device: opening one may wait for ever, and reading one may never end.</summary>
     Special,
+
+    /// <summary>
+    /// Something stands under the name, but the system would not say what: a link that leads nowhere (its disk not
+    /// mounted, say), links that go round in a circle, a file that may not be read, or a disk that fails.
+    /// </summary>
+    OutOfReach,
 }
 
 /// <summary>A file that is there but is not one that the game can read: not a regular file, or far too large.</summary>
