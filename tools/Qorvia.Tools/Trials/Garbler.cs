@@ -34,9 +34,24 @@ internal enum Damage
 
     /// <summary>A folder in the file's place, with something in it.</summary>
     Folder,
+
+    /// <summary>A link in the file's place that leads to itself, which the system will not follow.</summary>
+    LinkLoop,
+
+    /// <summary>A link in the file's place to a file on a disk that is not there, as when it is not mounted.</summary>
+    DanglingLink,
+
+    /// <summary>Good but for one flipped bit that gives a key a name the game does not know, as TempleInfo becomes TempleInfn.</summary>
+    RenamedKey,
+
+    /// <summary>Good but for one key that takes the name of an earlier one, so that the name stands twice.</summary>
+    TwiceKey,
+
+    /// <summary>The file is good, and a folder, with something in it, stands at the name of its backup or of a temporary file beside it.</summary>
+    FolderBeside,
 }
 
-/// <summary>Damages JSON files. The last few kinds are not bytes at all, and <see cref="IsNoFile"/> tells them.</summary>
+/// <summary>Damages JSON files. Some kinds are not bytes at all, and <see cref="IsNoFile"/> tells them.</summary>
 internal sealed class Garbler(Random random)
 {
     private static readonly string[] ForeignFiles =
@@ -71,10 +86,15 @@ internal sealed class Garbler(Random random)
         Damage.OddValue => OddValue(file),
         Damage.Unusable => Unusable(file),
         Damage.Unreadable => Unreadable(file),
+        Damage.RenamedKey => RenameKey(file),
+        Damage.TwiceKey => DoubleKey(file),
         _ => Encoding.UTF8.GetBytes(Poison(JsonNode.Parse(file), Any(Shares), depth: 0)!.ToJsonString()),
     };
 
-    public static bool IsNoFile(Damage damage) => damage is Damage.Fifo or Damage.EndlessDevice or Damage.Folder;
+    public static bool IsNoFile(Damage damage) => damage is Damage.Fifo or Damage.EndlessDevice or Damage.Folder or Damage.LinkLoop or Damage.DanglingLink;
+
+    /// <summary>Only the settings file has a checksum that tells a renamed or doubled key from the game's own.</summary>
+    public static bool IsForSettings(Damage damage) => damage is Damage.Unreadable or Damage.RenamedKey or Damage.TwiceKey;
 
     /// <summary>Puts something that is not a file at the path, and answers what it is.</summary>
     public static FileKind Lay(string path, Damage damage)
@@ -87,11 +107,42 @@ internal sealed class Garbler(Random random)
             case Damage.EndlessDevice:
                 File.CreateSymbolicLink(path, "/dev/zero");
                 return FileKind.Special;
+            case Damage.LinkLoop:
+                File.CreateSymbolicLink(path, Path.GetFileName(path));
+                return FileKind.OutOfReach;
+            case Damage.DanglingLink:
+                File.CreateSymbolicLink(path, UnmountedPlaceOf(path));
+                return FileKind.OutOfReach;
             default:
                 Directory.CreateDirectory(path);
                 File.WriteAllText(Path.Combine(path, "notes.txt"), "kept");
                 return FileKind.Folder;
         }
+    }
+
+    /// <summary>Where a link made by <see cref="Lay"/> leads to a disk that is not there: a folder beside that nothing makes.</summary>
+    public static string UnmountedPlaceOf(string path) =>
+        Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, "Unmounted", Path.GetFileName(path));
+
+    /// <summary>
+    /// What stands at the path, to tell whether something laid by <see cref="Lay"/> is still there: a link by where it
+    /// leads, a folder by its files, anything else by its kind. Null for nothing at all.
+    /// </summary>
+    public static string? Describe(string path)
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is { } target)
+        {
+            return $"a link to {target}";
+        }
+
+        if (Directory.Exists(path))
+        {
+            var files = Directory.EnumerateFiles(path).Select(file => $"{Path.GetFileName(file)}={File.ReadAllText(file)}").Order(StringComparer.Ordinal);
+            return $"a folder holding {string.Join(", ", files)}";
+        }
+
+        return entry.Exists ? $"a {RegularFile.KindOf(path)} file" : null;
     }
 
     /// <summary>A named pipe: opening it for reading waits until something opens it for writing.</summary>
@@ -200,6 +251,63 @@ internal sealed class Garbler(Random random)
             default:
                 return file[..random.Next(file.Length)];
         }
+    }
+
+    // A key's name changes by one bit into another name made of letters and digits, which no key has yet.
+    private byte[] RenameKey(byte[] file)
+    {
+        if (JsonNode.Parse(file) is not JsonObject { Count: > 0 } record)
+        {
+            return file;
+        }
+
+        for (var tries = 0; tries < 1000; tries++)
+        {
+            var key = AnyKey(record);
+            var at = random.Next(key.Length);
+            var renamed = key.ToCharArray();
+            renamed[at] = (char)(renamed[at] ^ (1 << random.Next(7)));
+            var name = new string(renamed);
+            if (char.IsAsciiLetterOrDigit(key[at]) && char.IsAsciiLetterOrDigit(name[at]) && !record.ContainsKey(name) && KeyAt(file, key) is { } start)
+            {
+                var spoilt = file.ToArray();
+                spoilt[start + at] = (byte)name[at];
+                return spoilt;
+            }
+        }
+
+        return file;
+    }
+
+    // A later key takes the name of an earlier one, in the bytes, since no JSON writer writes a name twice.
+    private byte[] DoubleKey(byte[] file)
+    {
+        if (JsonNode.Parse(file) is not JsonObject { Count: > 1 } record)
+        {
+            return file;
+        }
+
+        var keys = record.Select(pair => pair.Key).ToList();
+        var later = 1 + random.Next(keys.Count - 1);
+        var earlier = keys[random.Next(later)];
+        return KeyAt(file, keys[later]) is { } start
+            ? [.. file[..(start - 1)], .. Encoding.UTF8.GetBytes(JsonValue.Create(earlier).ToJsonString()), .. file[(start + Encoding.UTF8.GetByteCount(keys[later]) + 1)..]]
+            : file;
+    }
+
+    /// <summary>Where the name of a key of the outer record starts in the bytes, just after its quote, if it is written unescaped.</summary>
+    private static int? KeyAt(byte[] file, string key)
+    {
+        var reader = new Utf8JsonReader(file, new JsonReaderOptions { MaxDepth = AnyDepth.MaxDepth });
+        while (reader.Read())
+        {
+            if (reader.TokenType is JsonTokenType.PropertyName && reader.CurrentDepth == 1 && !reader.ValueIsEscaped && reader.ValueTextEquals(key))
+            {
+                return (int)reader.TokenStartIndex + 1;
+            }
+        }
+
+        return null;
     }
 
     private T Any<T>(T[] choices) => choices[random.Next(choices.Length)];

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Numerics;
 
 namespace Qorvia.Tools;
 
@@ -15,7 +16,7 @@ internal sealed class GarbleVerb : IVerb
         var seed = new Option<int>("--seed") { Description = "The first round's seed", DefaultValueFactory = _ => 1 };
         var rounds = new Option<int>("--rounds") { Description = "How many files to damage", DefaultValueFactory = _ => 100 };
         var fullDisk = new Option<string?>("--full-disk") { Description = "Instead, play on this small disk and fill it up" };
-        var command = new Command("garble", "Start the game on cut, garbled, foreign, hostile, odd and unreadable files") { seed, rounds, fullDisk };
+        var command = new Command("garble", "Start the game on damaged files, on links, pipes and folders in their place, and on folders beside them") { seed, rounds, fullDisk };
         command.SetAction(given => given.GetValue(fullDisk) is { } disk ? RunOnFullDisk(disk) : Run(given.GetValue(seed), given.GetValue(rounds)));
         return command;
     }
@@ -36,15 +37,19 @@ internal sealed class GarbleVerb : IVerb
         }
     }
 
+    // Seeded Randoms draw alike at first for seeds that lie close together, and would choose alike in every round.
+    private static int Scattered(int seed) => (int)BitOperations.RotateLeft((uint)seed * 0x9E3779B9u, 15) * unchecked((int)0x85EBCA6Bu);
+
     private static int Run(int firstSeed, int rounds)
     {
         using var trial = new DamageTrial();
         var failures = 0;
         foreach (var seed in Enumerable.Range(firstSeed, rounds))
         {
-            var random = new Random(seed);
-            var damage = Damages[random.Next(Damages.Length)];
-            var isSettings = damage is Damage.Unreadable || random.Next(3) == 0;
+            // Round by round through every kind, so that a short run tries each; the rest is drawn.
+            var damage = Damages[(int)((uint)seed % Damages.Length)];
+            var random = new Random(Scattered(seed));
+            var isSettings = Garbler.IsForSettings(damage) || random.Next(3) == 0;
             var target = isSettings ? SettingsFile.FileName : trial.Targets[random.Next(trial.Targets.Count)];
             var round = $"Seed {seed}, {damage} {target}";
             using var watchdog = new Timer(_ => Environment.FailFast($"{round}: the game hangs."), null, LongestRound, Timeout.InfiniteTimeSpan);
