@@ -272,24 +272,30 @@ internal sealed class DamageTrial : IDisposable
         File.Delete(PathOf(beside));
         Garbler.Lay(PathOf(beside), Damage.Folder);
         var laid = Garbler.Describe(PathOf(beside));
-
-        using (var game = new GameDriver(_options))
+        try
         {
-            WayOut.Find(game);
-            var found = Watchman.ProgressOf(PlayerManager.Player);
-            Require(found == _goodProgress, $"The good save\n{_goodProgress}\nbecame\n{found}");
-            new Monkey(game, seed) { IsExcused = IsAboutTheFile }.Play(StepsAfter);
-            PrefsHelper.IntervalSave(true);
-            game.Step();
-            Require(Settings.Failure == SaveFailure.None, $"With a folder at {beside}, the game could not save: {Settings.Failure}.");
-            var played = Watchman.ProgressOf(PlayerManager.Player);
-            game.Restart();
-            game.Until(() => Watchman.Player is not null);
-            found = Watchman.ProgressOf(PlayerManager.Player);
-            Require(found == played, $"With a folder at {beside}, what was played\n{played}\ncame back as\n{found}");
-        }
+            using (var game = new GameDriver(_options))
+            {
+                WayOut.Find(game);
+                var found = Watchman.ProgressOf(PlayerManager.Player);
+                Require(found == _goodProgress, $"The good save\n{_goodProgress}\nbecame\n{found}");
+                new Monkey(game, seed) { IsExcused = IsAboutTheFile }.Play(StepsAfter);
+                PrefsHelper.IntervalSave(true);
+                game.Step();
+                Require(Settings.Failure == SaveFailure.None, $"The game could not save: {Settings.Failure}.");
+                var played = Watchman.ProgressOf(PlayerManager.Player);
+                game.Restart();
+                game.Until(() => Watchman.Player is not null);
+                found = Watchman.ProgressOf(PlayerManager.Player);
+                Require(found == played, $"What was played\n{played}\ncame back as\n{found}");
+            }
 
-        RequireStillThere(beside, laid, mayGo: false);
+            RequireStillThere(beside, laid, mayGo: false);
+        }
+        catch (DriverException error)
+        {
+            throw new DriverException($"With a folder at {beside}: {error.Message}");
+        }
     }
 
     /// <summary>What stood at that name stands there still, or set aside beside it, and only once.</summary>
