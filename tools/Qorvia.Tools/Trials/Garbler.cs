@@ -253,7 +253,7 @@ internal sealed class Garbler(Random random)
         }
     }
 
-    // A key's name changes by one bit into another name made of letters and digits, which no key has yet.
+    // One letter or digit of a key's name flips a bit and stays a letter or digit, giving a name that no key has yet.
     private byte[] RenameKey(byte[] file)
     {
         if (JsonNode.Parse(file) is not JsonObject { Count: > 0 } record)
