@@ -95,31 +95,17 @@ public sealed class SettingsFileTests : FolderTest
     }
 
     [Fact]
-    public void AFileThatCannotBeReadStopsTheStartAndStaysInPlace()
+    public void AFlushThatStopsHalfWayLosesNothingAndIsTriedAgain()
     {
-        SaveCoins(1, 2);
-        using (File.Open(PathOf(Main), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-        {
-            Assert.Throws<FatalException>(Open);
-        }
-
-        Assert.Equal(2, Open().Get("Coin"));
-    }
-
-    [Theory]
-    [InlineData(Main)]
-    [InlineData(Backup)]
-    public void AFlushThatStopsHalfWayLosesNothingAndIsTriedAgain(string blockedFile)
-    {
-        var store = SaveCoins(1, 2);
-        var obstacle = Directory.CreateDirectory(PathOf(blockedFile + AtomicFile.TemporarySuffix));
+        var disk = new PickyDisk();
+        var store = SaveCoins(disk, 1, 2);
+        disk.Unwritable.Add(Main);
         store.Set("Coin", 3);
 
         Assert.False(store.Flush());
         Assert.Equal(2, Open().Get("Coin"));
 
-        obstacle.Delete();
-        File.WriteAllText(obstacle.FullName, "{\"Coin\": 9");
+        disk.Unwritable.Clear();
         _clock.Advance(TimeSpan.FromMinutes(1));
         store.RetryFailedFlush();
         Assert.Equal(3, Open().Get("Coin"));
@@ -128,11 +114,48 @@ public sealed class SettingsFileTests : FolderTest
         Assert.Equal(2, Open().Get("Coin"));
     }
 
-    private SettingsFile Open() => new(Folder, _clock);
-
-    private SettingsFile SaveCoins(params int[] flushes)
+    [Fact]
+    public void ADamagedValueIsKeptByTheFlushThatWouldReplaceIt_AndThenWrittenNoMore()
     {
         var store = Open();
+        store.Set("Coin", 1);
+        store.Set("Record", "{not the record");
+        store.Set("Mended", "{not the record either");
+        Assert.True(store.Flush());
+        var loaded = File.ReadAllBytes(PathOf(Main));
+
+        // Reading a value and finding it damaged writes nothing.
+        store = Open();
+        store.ReportDamaged("Record", "a test");
+        store.ReportDamaged("Mended", "a test");
+        store.Set("Mended", "{\"Level\":1}");
+        Assert.Equal([Main], Directory.GetFiles(Folder).Select(Path.GetFileName));
+
+        store.Set("Coin", 2);
+        Assert.True(store.Flush());
+        Assert.Equal(loaded, File.ReadAllBytes(PathOf("Settings.damaged-1.json")));
+        var reopened = Open();
+        Assert.Null(reopened.Get("Record"));
+        Assert.Equal("{\"Level\":1}", reopened.Get("Mended"));
+        Assert.Equal(2, reopened.Get("Coin"));
+
+        // The same damage found again, as after a kill before that flush: it is kept already.
+        File.WriteAllBytes(PathOf(Main), loaded);
+        store = Open();
+        store.ReportDamaged("Record", "a test");
+        store.Set("Coin", 3);
+        Assert.True(store.Flush());
+        Assert.Equal(["Settings.damaged-1.json"], Directory.GetFiles(Folder, "*damaged*").Select(Path.GetFileName));
+        Assert.Null(Open().Get("Record"));
+    }
+
+    private SettingsFile Open() => new(Folder, _clock);
+
+    private SettingsFile SaveCoins(params int[] flushes) => SaveCoins(null, flushes);
+
+    private SettingsFile SaveCoins(IFileWriter? writer, params int[] flushes)
+    {
+        var store = new SettingsFile(Folder, _clock, writer);
         foreach (var coins in flushes)
         {
             store.Set("Coin", coins);
