@@ -97,21 +97,23 @@ public sealed class SettingsFileTests : FolderTest
     [Fact]
     public void AFlushThatStopsHalfWayLosesNothingAndIsTriedAgain()
     {
-        var disk = new PickyDisk();
-        var store = SaveCoins(disk, 1, 2);
-        disk.Unwritable.Add(Main);
+        var store = SaveCoins(1, 2);
+        File.Move(PathOf(Main), PathOf("kept"));
+        var obstacle = Directory.CreateDirectory(PathOf(Main));
         store.Set("Coin", 3);
 
         Assert.False(store.Flush());
-        Assert.Equal(2, Open().Get("Coin"));
+        Assert.Equal(2, new SettingsFile(Folder, _clock, new RefusingDisk { Refusal = SaveFailure.Other }).Get("Coin"));
 
-        disk.Unwritable.Clear();
+        obstacle.Delete();
+        File.Move(PathOf("kept"), PathOf(Main));
         _clock.Advance(TimeSpan.FromMinutes(1));
         store.RetryFailedFlush();
         Assert.Equal(3, Open().Get("Coin"));
 
         File.Delete(PathOf(Main));
         Assert.Equal(2, Open().Get("Coin"));
+        Assert.Empty(Directory.GetFiles(Folder, "*" + AtomicFile.TemporarySuffix));
     }
 
     [Fact]
@@ -151,11 +153,9 @@ public sealed class SettingsFileTests : FolderTest
 
     private SettingsFile Open() => new(Folder, _clock);
 
-    private SettingsFile SaveCoins(params int[] flushes) => SaveCoins(null, flushes);
-
-    private SettingsFile SaveCoins(IFileWriter? writer, params int[] flushes)
+    private SettingsFile SaveCoins(params int[] flushes)
     {
-        var store = new SettingsFile(Folder, _clock, writer);
+        var store = Open();
         foreach (var coins in flushes)
         {
             store.Set("Coin", coins);
