@@ -195,6 +195,34 @@ public sealed partial class DamagedSaveTests : FolderTest
     }
 
     [Fact]
+    public void ADamagedLanguageIsChosenAnew_SoThatNoLaterStartTakesThePlayerForANewOne()
+    {
+        using (GameDriver.InTown(TownProgress.Growing, new() { DataFolder = Folder }))
+        {
+        }
+
+        var file = JsonNode.Parse(File.ReadAllBytes(PathOf(Main)))!.AsObject();
+        file[LocalizeManager.LanguageSettingKey] = "English";
+
+        // The options name the language that a damaged value reads as, so that nothing else stores it anew.
+        var options = JsonNode.Parse((string)file[OptionData.KeyOption]!)!;
+        options["Language"] = (int)ELanguage.ChineseTraditional;
+        file[OptionData.KeyOption] = options.ToJsonString();
+        Lay(Encoding.UTF8.GetBytes(file.ToJsonString()));
+
+        // Each start goes to the title, never to the language panel of a first run.
+        using (var game = new GameDriver(new() { DataFolder = Folder }).Enter())
+        {
+            Assert.Contains(game.Warnings, warning => warning.StartsWith("[Settings] Language ", StringComparison.Ordinal));
+        }
+
+        using (var again = new GameDriver(new() { DataFolder = Folder }).Enter())
+        {
+            Assert.DoesNotContain(again.Warnings, warning => warning.StartsWith("[Settings]", StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
     public void ManyOddKeysCostOnlyThemselves_AndAFewLinesOfTheLog()
     {
         string before;
