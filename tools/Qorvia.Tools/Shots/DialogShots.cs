@@ -42,10 +42,14 @@ internal sealed class DialogShots : UiKit, ITour
 
         // Last, because its answers quit the game. Trying again asks anew, with the reason of the new refusal.
         var disk = (MemorySaveFile)App.Host.Settings;
-        disk.Refusal = SaveFailure.DiskFull;
-        PrefsHelper.SaveNow();
-        game.Wait(1);
-        run.Save("save-notice");
+        foreach (var (name, failure) in new[] { ("-folder", SaveFailure.CannotWrite), ("-error", SaveFailure.Other), ("", SaveFailure.DiskFull) })
+        {
+            disk.Refusal = failure;
+            PrefsHelper.SaveNow();
+            game.Wait(1);
+            run.Save("save-notice" + name);
+        }
+
         GameHelper.QuitAfterSaving();
         game.Wait(1);
         run.Save("not-saved");
