@@ -2,7 +2,8 @@ namespace Qorvia.Art;
 
 /// <summary>
 /// The notice that the game cannot be saved: a paper strip under the round corner buttons, across from the other notices, over
-/// every panel, and passed through by the pointer. It steps back while a dialog, whose roof reaches up to it, waits for an answer.
+/// every panel, and passed through by the pointer. It steps back while a dialog, whose roof reaches up to it, waits for an
+/// answer.
 /// </summary>
 public sealed class SaveNoticeLayout : UiKit
 {

@@ -20,6 +20,7 @@ public sealed class LoneWordsTests
         { "<color=#C8402FFF>Coins</color> rain on the\nstreet for a while", ["Coins rain on the", "street for a", "while"], ["while"] },
         { "Your progress could not be saved. Trying again…", ["Your progress could not be saved.", "Trying again..."], [] },
         { "Wait…\n\nNow", ["Wait...", "", "Now"], [] },
+        { "다시 시도하는 중이에요 잠시만요…", ["다시 시도하는 중이에요 잠시만", "요..."], ["요..."] },
     };
 
     [Theory]

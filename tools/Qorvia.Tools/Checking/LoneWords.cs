@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Qorvia.Tools;
@@ -41,7 +42,8 @@ public static partial class LoneWords
         var trimmed = line.Trim();
         if (trimmed.EnumerateRunes().Any(rune => IsEastAsian(rune.Value)))
         {
-            return Letters(trimmed).Length < FewestCharacters;
+            var characters = trimmed.Replace("...", "…", StringComparison.Ordinal).EnumerateRunes();
+            return characters.Count(rune => !Rune.IsWhiteSpace(rune)) < FewestCharacters;
         }
 
         return trimmed.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Count(HasLetterOrDigit) <= 1;

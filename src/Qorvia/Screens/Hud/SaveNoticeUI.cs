@@ -1,8 +1,8 @@
 namespace Qorvia;
 
 /// <summary>
-/// Tells over every screen but a dialog that the progress is not being kept, and why, until a save succeeds. From the moment it is in a
-/// scene, a quit asked for by the window first saves, and asks the player when it cannot.
+/// Tells over every screen but a dialog that the progress is not being kept, and why, until a save succeeds. From the moment
+/// it is in a scene, a quit asked for by the window first saves, and asks the player when it cannot.
 /// </summary>
 public class SaveNoticeUI : Component
 {
