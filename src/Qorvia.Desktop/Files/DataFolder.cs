@@ -20,24 +20,22 @@ public sealed class DataFolder : IDisposable
             throw CannotWrite(path, error);
         }
 
-        var lockPath = Path.Combine(FullPath, LockName);
-        if (!IsFileOrNothing(lockPath))
+        try
+        {
+            _lock = RegularFile.OpenExclusively(Path.Combine(FullPath, LockName));
+        }
+        catch (FileInUseException)
+        {
+            throw new FatalException($"Another copy of the game is already using the data folder {FullPath}.");
+        }
+        catch (UnreadableFileException error) when (error.Kind is FileKind.Folder or FileKind.Special)
         {
             throw new FatalException($"The data folder {FullPath} holds a {LockName} that is not a file. Move it away to play.");
         }
-
-        try
-        {
-            _lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (Exception error) when (error is UnauthorizedAccessException or DirectoryNotFoundException or FileNotFoundException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // Such as a lock that is a link into a folder that is gone.
             throw CannotWrite(path, error);
-        }
-        catch (IOException)
-        {
-            throw new FatalException($"Another copy of the game is already using the data folder {FullPath}.");
         }
     }
 
@@ -48,19 +46,6 @@ public sealed class DataFolder : IDisposable
     public string FullPath { get; }
 
     public void Dispose() => _lock.Dispose();
-
-    // Opened for writing, a FIFO would wait for a reader for ever.
-    private static bool IsFileOrNothing(string path)
-    {
-        try
-        {
-            return RegularFile.KindOf(path) is FileKind.Missing or FileKind.Regular;
-        }
-        catch (IOException)
-        {
-            return false;
-        }
-    }
 
     private static FatalException CannotWrite(string path, Exception error) =>
         new($"The data folder {path} cannot be written: {error.Message}");

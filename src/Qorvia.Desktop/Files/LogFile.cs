@@ -64,14 +64,9 @@ public sealed class LogFile : IDisposable
         _stream.Write(line);
     }
 
-    // Opened for writing, a FIFO under the log's name would wait for a reader for ever, and a device would swallow it all.
-    private FileStream Open()
-    {
-        var path = Path.Combine(_folder, FileName);
-        return RegularFile.KindOf(path) is FileKind.Missing or FileKind.Regular
-            ? new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0)
-            : throw new UnreadableFileException($"{FileName} is not a regular file.", RegularFile.KindOf(path));
-    }
+    // Only ever a regular file: a FIFO under the log's name would wait for a reader for ever, and a device would
+    // swallow it all.
+    private FileStream Open() => RegularFile.OpenForAppending(Path.Combine(_folder, FileName));
 
     private void Close()
     {

@@ -64,29 +64,22 @@ internal sealed class AnalyticsFile(string path) : IAnalyticsService, ICustomAna
     // only the end is read, however long it is.
     private void AppendBounded(byte[] line)
     {
-        switch (RegularFile.KindOf(path))
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using (var file = RegularFile.OpenForAppending(path))
         {
-            case FileKind.Missing:
-                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-                break;
-            case FileKind.Regular when new FileInfo(path).Length + line.Length > MaxBytes:
-                AtomicFile.WriteBytes(path, NewerHalf());
-                break;
-            case FileKind.Regular:
-                break;
-            case var kind:
-                throw new UnreadableFileException($"{Path.GetFileName(path)} is not a regular file.", kind);
+            if (file.Length + line.Length <= MaxBytes)
+            {
+                file.Write(line);
+                return;
+            }
         }
 
-        File.AppendAllBytes(path, line);
+        AtomicFile.WriteBytes(path, [.. NewerHalf(), .. line]);
     }
 
     private byte[] NewerHalf()
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        var end = new byte[Math.Min(stream.Length, MaxBytes / 2)];
-        stream.Seek(-end.Length, SeekOrigin.End);
-        stream.ReadExactly(end);
+        var end = RegularFile.ReadTail(path, MaxBytes / 2);
         int cut = Array.IndexOf(end, (byte)'\n');
         return cut < 0 ? [] : end[(cut + 1)..];
     }

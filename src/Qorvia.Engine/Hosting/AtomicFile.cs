@@ -1,9 +1,12 @@
-using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Qorvia.Engine;
 
-/// <summary>Writes files so that a crash at any instant leaves the old content or the new, never a mixture.</summary>
+/// <summary>
+/// Writes files so that a crash or a power cut at any instant leaves the old content or the new, never a mixture, and
+/// renames without ever replacing what has the new name.
+/// </summary>
 public static class AtomicFile
 {
     /// <summary>The ending of a file that is still being written, or was when the process died.</summary>
@@ -13,25 +16,87 @@ public static class AtomicFile
     private const int WindowsFileExists = unchecked((int)0x80070050);
     private const int WindowsAlreadyExists = unchecked((int)0x800700B7);
 
+    // A file that a writer leaves this long is left by a writer that died: no write takes more than moments.
+    private static readonly TimeSpan StaleAfter = TimeSpan.FromHours(1);
+
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
-    public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = path + TemporarySuffix;
+    /// <summary>Replaces the file's content all at once; when this returns, the new content survives a power cut.</summary>
+    public static void WriteBytes(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, replace: true);
 
-        // What a crash left is ours to remove. Opened as it is, a FIFO left under this name would wait for a reader for
-        // ever, and a link would be written through.
-        File.Delete(temporary);
+    /// <summary>Writes a file that is not there yet, all at once; fails, with <see cref="IsNameTaken"/>, when anything has the name.</summary>
+    public static void WriteNew(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, replace: false);
+
+    /// <summary>True for the error with which a rename or a new file fails because the name is taken.</summary>
+    public static bool IsNameTaken(IOException error) => error.HResult is NameTaken or WindowsFileExists or WindowsAlreadyExists;
+
+    /// <summary>
+    /// Gives whatever is at <paramref name="from"/> (a file, a folder, a link or a pipe) the other name, keeping what it
+    /// holds. A link is renamed itself, not what it leads to, and nothing that has the new name is ever replaced.
+    /// </summary>
+    /// <exception cref="IOException">The name is taken (<see cref="IsNameTaken"/>), or the system refused.</exception>
+    public static void Rename(string from, string to)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            RenameOnWindows(from, to);
+            return;
+        }
+
+        if (Posix.RenameWithoutReplacing(from, to) is not 0 and var error)
+        {
+            throw error == NameTaken
+                ? new IOException($"{Path.GetFileName(to)} is already there.", NameTaken)
+                : new IOException($"{Path.GetFileName(from)} could not be renamed: {Posix.MessageOf(error)}", error);
+        }
+
+        SyncFolderOf(to);
+    }
+
+    /// <summary>True when anything at all has the name, a link that leads nowhere among them: a look, for what is only told.</summary>
+    public static bool IsTaken(string path)
+    {
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            return Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What cannot even be looked at is there.
+            return true;
+        }
+    }
+
+    /// <summary>True for a name that <see cref="WriteBytes"/> gives the file it writes before it takes the file's own name.</summary>
+    public static bool IsTemporary(string path) => path.EndsWith(TemporarySuffix, StringComparison.OrdinalIgnoreCase);
+
+    private static void Write(string path, ReadOnlySpan<byte> bytes, bool replace)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
+
+        // A name of its own, made afresh: whatever stands at another writer's name, or at one that a crash left, is
+        // none of this write's business, and two games that share a folder never remove each other's.
+        var temporary = $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(6))}{TemporarySuffix}";
+        try
+        {
+            using (var handle = File.OpenHandle(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                RandomAccess.Write(handle, bytes, 0);
+                RandomAccess.FlushToDisk(handle);
             }
 
-            File.Move(temporary, path, overwrite: true);
+            RemoveStaleTemporaries(path, temporary);
+
+            if (replace)
+            {
+                File.Move(temporary, path, overwrite: true);
+                SyncFolderOf(path);
+            }
+            else
+            {
+                Rename(temporary, path);
+            }
         }
         catch
         {
@@ -41,34 +106,26 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Writes a file that is not there yet, all at once; fails, with <see cref="IsNameTaken"/>, when anything has the name.</summary>
-    public static void WriteNew(string path, ReadOnlySpan<byte> bytes)
+    // The rename is only durable once the folder that holds the name is.
+    private static void SyncFolderOf(string path)
     {
-        // Until the layer renames without replacing, a look stands in.
-        if (IsTaken(path))
+        if (OperatingSystem.IsWindows())
         {
-            throw new IOException($"{Path.GetFileName(path)} is already there.", NameTaken);
+            return;
         }
 
-        WriteBytes(path, bytes);
+        var error = Posix.SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+
+        // Some file systems cannot sync a folder, and say so: what they hold is then as durable as they make it.
+        if (error is not (0 or 22 or 45 or 95 or 13 or 1))
+        {
+            throw new IOException($"The folder of {Path.GetFileName(path)} could not be made durable: {Posix.MessageOf(error)}", error);
+        }
     }
 
-    /// <summary>True for the error with which a rename or a new file fails because the name is taken.</summary>
-    public static bool IsNameTaken(IOException error) => error.HResult is NameTaken or WindowsFileExists or WindowsAlreadyExists;
-
-    /// <summary>
-    /// Gives whatever is at <paramref name="from"/> (a file, a folder, a link or a pipe) the other name, keeping what it
-    /// holds. A link is renamed itself, not what it leads to.
-    /// </summary>
-    /// <exception cref="IOException">The name is taken, or the system refused.</exception>
-    public static void Rename(string from, string to)
+    private static void RenameOnWindows(string from, string to)
     {
-        if (IsTaken(to))
-        {
-            throw new IOException($"{Path.GetFileName(to)} is already there.", NameTaken);
-        }
-
-        if (OperatingSystem.IsWindows() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "rename", out var rename))
+        try
         {
             if (Directory.Exists(from) && new DirectoryInfo(from).LinkTarget is null)
             {
@@ -76,28 +133,37 @@ public static class AtomicFile
             }
             else
             {
-                File.Move(from, to);
+                File.Move(from, to, overwrite: false);
             }
-
-            return;
         }
-
-        RenameEntry(rename, from, to);
+        catch (IOException error) when (!IsNameTaken(error) && IsTaken(to))
+        {
+            throw new IOException($"{Path.GetFileName(to)} is already there.", NameTaken);
+        }
     }
 
-    /// <summary>True when anything at all has the name, a link that leads nowhere among them.</summary>
-    public static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
-
-    private static unsafe void RenameEntry(nint rename, string from, string to)
+    // Only regular files, under a name that this class gives, and long forgotten by the clock of the disk that holds
+    // them, which the file just written shows: never a folder, a link, a pipe or what another writer is still busy with.
+    private static void RemoveStaleTemporaries(string path, string written)
     {
-        fixed (byte* source = Encoding.UTF8.GetBytes(from + '\0'))
-        fixed (byte* target = Encoding.UTF8.GetBytes(to + '\0'))
+        try
         {
-            if (((delegate* unmanaged<byte*, byte*, int>)rename)(source, target) != 0)
+            var now = File.GetLastWriteTimeUtc(written);
+            var name = Path.GetFileName(path);
+            var folder = new DirectoryInfo(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            foreach (var entry in folder.EnumerateFiles(name + "*" + TemporarySuffix))
             {
-                var errno = Marshal.GetLastSystemError();
-                throw new IOException($"{Path.GetFileName(from)} could not be renamed: {Marshal.GetPInvokeErrorMessage(errno)}", errno);
+                var isOurs = entry.Name.Length == name.Length + TemporarySuffix.Length ||
+                    (entry.Name[name.Length] == '.' && entry.Name[(name.Length + 1)..^TemporarySuffix.Length].All(char.IsAsciiHexDigitLower));
+                if (isOurs && entry.FullName != Path.GetFullPath(written) && entry.LinkTarget is null &&
+                    RegularFile.KindOf(entry.FullName) == FileKind.Regular && now - entry.LastWriteTimeUtc > StaleAfter)
+                {
+                    TryDelete(entry.FullName);
+                }
             }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

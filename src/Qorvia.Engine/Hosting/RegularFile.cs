@@ -1,5 +1,5 @@
-using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Qorvia.Engine;
 
@@ -28,39 +28,20 @@ public sealed class UnreadableFileException(string message, FileKind kind) : IOE
 }
 
 /// <summary>
-/// Reads files that anyone may have put in the data folder. Only a regular file, or a link that leads to one, is read,
-/// and only up to a size far above anything that the game writes: opening a FIFO waits for a writer, a device such as
-/// /dev/zero never ends, and a huge file would take all the memory there is.
+/// Reads files that anyone may have put in the data folder. A file is opened first, in a way that never waits, and what
+/// was opened is looked at after: only a regular file, or a link that leads to one, is read, and only up to a size far
+/// above anything that the game writes. A FIFO would wait for a writer, a device such as /dev/zero never ends, a huge
+/// file would take all the memory there is, and a look at the path before the open could be answered by one file and
+/// the open by another.
 /// </summary>
 public static class RegularFile
 {
-    private const int FileTypeMask = 0xF000;
-    private const int RegularType = 0x8000;
-    private const int FolderType = 0x4000;
-    private const int CurrentFolder = -100;
-    private const uint WantType = 1;
-    private const int ModeOffsetLinux = 28;
-    private const int ModeOffsetMac = 4;
-    private const int StatusSize = 512;
     private const int ChunkSize = 1 << 16;
-    private const int NoEntry = 2;
-    private const int NotAFolder = 20;
 
     /// <summary>True for a regular file, also through links; false for anything else, for what is not there and for what cannot be looked at.</summary>
-    public static bool IsRegular(string path)
-    {
-        try
-        {
-            return KindOf(path) == FileKind.Regular;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
+    public static bool IsRegular(string path) => KindOf(path) == FileKind.Regular;
 
-    /// <summary>What the path finally leads to.</summary>
-    /// <exception cref="IOException">The system could not look: the path is out of reach, or its links go round in a circle.</exception>
+    /// <summary>What the path finally leads to: a look, for what is only told and never decided on.</summary>
     public static FileKind KindOf(string path)
     {
         try
@@ -69,30 +50,21 @@ public static class RegularFile
             {
                 // Windows keeps pipes and devices out of its folders, so whatever is not a folder is a file.
                 return Directory.Exists(path) ? FileKind.Folder
-                    : !File.Exists(path) ? FileKind.Missing
-                    : new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is DirectoryInfo ? FileKind.Folder
-                    : FileKind.Regular;
+                    : File.Exists(path) ? new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is DirectoryInfo ? FileKind.Folder : FileKind.Regular
+                    : IsLink(path) ? FileKind.OutOfReach
+                    : FileKind.Missing;
             }
 
-            return ModeOf(path) switch
-            {
-                null => Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.Regular : FileKind.Missing,
-                0 => FileKind.Missing,
-                var mode => (mode & FileTypeMask) switch
-                {
-                    RegularType => FileKind.Regular,
-                    FolderType => FileKind.Folder,
-                    _ => FileKind.Special,
-                },
-            };
+            var (kind, error) = Posix.KindOf(path);
+            return error is Posix.NoEntry or Posix.NotAFolder && !IsLink(path) ? FileKind.Missing : kind;
         }
-        catch (ArgumentException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            return FileKind.Missing;
+            return FileKind.OutOfReach;
         }
     }
 
-    /// <summary>True for a regular file of at most <paramref name="maxBytes"/>.</summary>
+    /// <summary>True for a regular file of at most <paramref name="maxBytes"/>: a look, for lists.</summary>
     public static bool IsReadable(string path, long maxBytes)
     {
         try
@@ -106,39 +78,58 @@ public static class RegularFile
     }
 
     /// <summary>The whole of a regular file of at most <paramref name="maxBytes"/>, checked again as it is read.</summary>
-    /// <exception cref="FileNotFoundException">Nothing is there.</exception>
-    /// <exception cref="UnreadableFileException">It is not a regular file, or it is larger.</exception>
+    /// <exception cref="FileNotFoundException">Nothing at all has the name.</exception>
+    /// <exception cref="UnreadableFileException">Something is there that cannot be read: anything but a regular file, one that is larger, a link that leads nowhere or round in a circle, a file that may not be read, a disk that fails.</exception>
     public static byte[] ReadBytes(string path, long maxBytes)
     {
-        var name = Path.GetFileName(path);
-        switch (KindOf(path))
+        using var handle = OpenRegular(path, write: false);
+        try
         {
-            case FileKind.Missing:
-                throw new FileNotFoundException($"{name} is not there.", path);
-            case FileKind.Folder:
-                throw new UnreadableFileException($"{name} is a folder, not a file.", FileKind.Folder);
-            case FileKind.Special:
-                throw new UnreadableFileException($"{name} is not a regular file but a pipe, socket or device.", FileKind.Special);
-        }
-
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        using var bytes = new MemoryStream();
-        var chunk = new byte[ChunkSize];
-        int read;
-        do
-        {
-            // Asked again at each step, since a file may grow while it is read.
-            if (stream.Length > maxBytes || bytes.Length > maxBytes)
+            using var bytes = new MemoryStream();
+            var chunk = new byte[ChunkSize];
+            int read;
+            do
             {
-                throw new UnreadableFileException($"{name} is larger than {maxBytes} bytes.", FileKind.Regular);
+                // Asked again at each step, since a file may grow while it is read.
+                if (RandomAccess.GetLength(handle) > maxBytes || bytes.Length > maxBytes)
+                {
+                    throw new UnreadableFileException($"{Path.GetFileName(path)} is larger than {maxBytes} bytes.", FileKind.Regular);
+                }
+
+                read = RandomAccess.Read(handle, chunk, bytes.Length);
+                bytes.Write(chunk, 0, read);
+            }
+            while (read > 0);
+
+            return bytes.ToArray();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && error is not UnreadableFileException)
+        {
+            throw Unreadable(path, error);
+        }
+    }
+
+    /// <summary>At most the last <paramref name="count"/> bytes of a regular file of any length.</summary>
+    /// <inheritdoc cref="ReadBytes" path="/exception"/>
+    public static byte[] ReadTail(string path, int count)
+    {
+        using var handle = OpenRegular(path, write: false);
+        try
+        {
+            var length = RandomAccess.GetLength(handle);
+            var tail = new byte[Math.Min(length, count)];
+            var read = 0;
+            while (read < tail.Length && RandomAccess.Read(handle, tail.AsSpan(read), length - tail.Length + read) is > 0 and var got)
+            {
+                read += got;
             }
 
-            read = stream.Read(chunk);
-            bytes.Write(chunk, 0, read);
+            return tail[..read];
         }
-        while (read > 0);
-
-        return bytes.ToArray();
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && error is not UnreadableFileException)
+        {
+            throw Unreadable(path, error);
+        }
     }
 
     /// <inheritdoc cref="ReadBytes"/>
@@ -148,37 +139,143 @@ public static class RegularFile
         return reader.ReadToEnd();
     }
 
-    private static bool IsMissing(int errno) => errno is NoEntry or NotAFolder;
-
-    /// <summary>The type and permission bits of what a path finally leads to, 0 for nothing, or none where the system cannot tell.</summary>
-    private static unsafe int? ModeOf(string path)
+    /// <summary>A stream that appends to a regular file, which is made when nothing has the name.</summary>
+    /// <exception cref="UnreadableFileException">Something else has the name, or it cannot be opened.</exception>
+    public static FileStream OpenForAppending(string path)
     {
-        var (name, offset) = OperatingSystem.IsLinux() ? ("statx", ModeOffsetLinux)
-            : OperatingSystem.IsMacOS() ? (RuntimeInformation.ProcessArchitecture == Architecture.X64 ? "stat$INODE64" : "stat", ModeOffsetMac)
-            : ("", 0);
-        if (name.Length == 0 || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var call))
+        var stream = new FileStream(OpenRegular(path, write: true, append: true), FileAccess.Write, bufferSize: 0);
+        stream.Seek(0, SeekOrigin.End);
+        return stream;
+    }
+
+    /// <summary>
+    /// A regular file, made when nothing has the name, opened for writing and held by this process alone for as long as
+    /// the stream is open. The system lets go of it however the process ends.
+    /// </summary>
+    /// <exception cref="FileInUseException">Another process holds it.</exception>
+    /// <exception cref="UnreadableFileException">Something else has the name, or it cannot be opened.</exception>
+    public static FileStream OpenExclusively(string path)
+    {
+        if (OperatingSystem.IsWindows())
         {
-            return null;
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            }
+            catch (Exception error) when (error is UnauthorizedAccessException or FileNotFoundException or DirectoryNotFoundException)
+            {
+                throw Unreadable(path, error);
+            }
+            catch (IOException error)
+            {
+                throw new FileInUseException($"{Path.GetFileName(path)} is in use by another process.", error);
+            }
         }
 
-        // Linux's statx lays out its answer alike on every processor, with the mode at byte 28; macOS's stat with 64-bit
-        // inodes keeps it at byte 4. Both follow links.
-        var status = stackalloc byte[StatusSize];
-        fixed (byte* text = Encoding.UTF8.GetBytes(path + '\0'))
+        var handle = OpenRegular(path, write: true);
+        if (Posix.LockExclusively(handle) is not 0 and var failed)
         {
-            var failed = OperatingSystem.IsLinux()
-                ? ((delegate* unmanaged<int, byte*, int, uint, byte*, int>)call)(CurrentFolder, text, 0, WantType, status)
-                : ((delegate* unmanaged<byte*, byte*, int>)call)(text, status);
+            handle.Dispose();
+            throw failed == Posix.WouldBlock
+                ? new FileInUseException($"{Path.GetFileName(path)} is in use by another process.", null)
+                : new UnreadableFileException($"{Path.GetFileName(path)} cannot be locked: {Posix.MessageOf(failed)}", FileKind.OutOfReach);
+        }
 
-            if (failed == 0)
+        return new FileStream(handle, FileAccess.Write, bufferSize: 0);
+    }
+
+    /// <summary>Opens the path, and keeps the handle only when it leads to a regular file.</summary>
+    private static SafeFileHandle OpenRegular(string path, bool write, bool append = false)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return OpenOnWindows(path, write, append);
+        }
+
+        for (var attempt = 1; ; attempt++)
+        {
+            var (handle, error) = Posix.Open(path, Posix.OpenFlags(write, append));
+            if (handle is not null)
             {
-                return *(ushort*)(status + offset);
+                var kind = Posix.KindOf(handle);
+                if (kind == FileKind.Regular)
+                {
+                    Posix.Block(handle);
+                    return handle;
+                }
+
+                handle.Dispose();
+                throw Unreadable(path, kind);
             }
 
-            // What is not there, or a link that leads nowhere, is no file; anything else the system could not tell.
-            var errno = Marshal.GetLastSystemError();
-            return IsMissing(errno) ? 0
-                : throw new IOException($"{Path.GetFileName(path)} cannot be looked at: {Marshal.GetPInvokeErrorMessage(errno)}", errno);
+            if (error is not (Posix.NoEntry or Posix.NotAFolder) || IsLink(path))
+            {
+                throw error is Posix.NoEntry or Posix.NotAFolder
+                    ? new UnreadableFileException($"{Path.GetFileName(path)} is a link that leads nowhere.", FileKind.OutOfReach)
+                    : new UnreadableFileException($"{Path.GetFileName(path)} cannot be opened: {Posix.MessageOf(error)}", FileKind.OutOfReach);
+            }
+
+            if (!write)
+            {
+                throw new FileNotFoundException($"{Path.GetFileName(path)} is not there.", path);
+            }
+
+            // Made only where nothing has the name, and never through a link: whatever comes in between is opened anew.
+            try
+            {
+                File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
+            }
+            catch (IOException) when (attempt < 8 && AtomicFile.IsTaken(path))
+            {
+                // Another process made it first.
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                throw Unreadable(path, failure);
+            }
+        }
+    }
+
+    private static SafeFileHandle OpenOnWindows(string path, bool write, bool append)
+    {
+        try
+        {
+            return File.OpenHandle(
+                path, write ? append ? FileMode.Append : FileMode.OpenOrCreate : FileMode.Open, write ? FileAccess.Write : FileAccess.Read, FileShare.ReadWrite);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && !IsLink(path))
+        {
+            throw new FileNotFoundException($"{Path.GetFileName(path)} is not there.", path, error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Unreadable(path, error);
+        }
+    }
+
+    private static UnreadableFileException Unreadable(string path, FileKind kind) => kind switch
+    {
+        FileKind.Folder => new($"{Path.GetFileName(path)} is a folder, not a file.", kind),
+        FileKind.Special => new($"{Path.GetFileName(path)} is not a regular file but a pipe, socket or device.", kind),
+        _ => new($"{Path.GetFileName(path)} cannot be looked at.", FileKind.OutOfReach),
+    };
+
+    private static UnreadableFileException Unreadable(string path, Exception error) =>
+        error as UnreadableFileException
+        ?? (Directory.Exists(path) ? Unreadable(path, FileKind.Folder) : new($"{Path.GetFileName(path)} cannot be read: {error.Message}", FileKind.OutOfReach));
+
+    private static bool IsLink(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget is not null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
         }
     }
 }
+
+/// <summary>A file that another process holds for itself alone.</summary>
+public sealed class FileInUseException(string message, Exception? inner) : IOException(message, inner);

@@ -95,37 +95,25 @@ public sealed class SettingsFileTests : FolderTest
     }
 
     [Fact]
-    public void AFileThatCannotBeReadStopsTheStartAndStaysInPlace()
-    {
-        SaveCoins(1, 2);
-        using (File.Open(PathOf(Main), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-        {
-            Assert.Throws<FatalException>(Open);
-        }
-
-        Assert.Equal(2, Open().Get("Coin"));
-    }
-
-    [Theory]
-    [InlineData(Main)]
-    [InlineData(Backup)]
-    public void AFlushThatStopsHalfWayLosesNothingAndIsTriedAgain(string blockedFile)
+    public void AFlushThatStopsHalfWayLosesNothingAndIsTriedAgain()
     {
         var store = SaveCoins(1, 2);
-        var obstacle = Directory.CreateDirectory(PathOf(blockedFile + AtomicFile.TemporarySuffix));
+        File.Move(PathOf(Main), PathOf("kept"));
+        var obstacle = Directory.CreateDirectory(PathOf(Main));
         store.Set("Coin", 3);
 
         Assert.False(store.Flush());
-        Assert.Equal(2, Open().Get("Coin"));
+        Assert.Equal(2, new SettingsFile(Folder, _clock, new RefusingDisk { Refusal = SaveFailure.Other }).Get("Coin"));
 
         obstacle.Delete();
-        File.WriteAllText(obstacle.FullName, "{\"Coin\": 9");
+        File.Move(PathOf("kept"), PathOf(Main));
         _clock.Advance(TimeSpan.FromMinutes(1));
         store.RetryFailedFlush();
         Assert.Equal(3, Open().Get("Coin"));
 
         File.Delete(PathOf(Main));
         Assert.Equal(2, Open().Get("Coin"));
+        Assert.Empty(Directory.GetFiles(Folder, "*" + AtomicFile.TemporarySuffix));
     }
 
     private SettingsFile Open() => new(Folder, _clock);

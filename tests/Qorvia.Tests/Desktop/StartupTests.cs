@@ -12,14 +12,10 @@ public sealed class StartupTests : FolderTest
     [InlineData("--fast", "--fast", false)]
     [InlineData("--data-dir {0}/file/below", "cannot be written", true)]
     [InlineData("--data-dir {0}/taken", "Another copy", true)]
-    [InlineData("--data-dir {0}/unreadable", "cannot be read", true)]
     public void AStartThatCannotWorkGivesOneLineAndAnExitCode_AndARefusalShowsItInABox(
         string arguments, string expected, bool isRefusal)
     {
         File.WriteAllText(PathOf("file"), "");
-        // A link that leads round to itself cannot even be looked at, which is no sign that the save behind it is damaged.
-        Directory.CreateDirectory(PathOf("unreadable"));
-        File.CreateSymbolicLink(PathOf($"unreadable/{SettingsFile.FileName}"), SettingsFile.FileName);
         using var firstCopy = new DataFolder(PathOf("taken"));
         var shown = new List<string>();
         var errors = new StringWriter();

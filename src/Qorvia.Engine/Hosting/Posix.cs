@@ -1,0 +1,250 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
+namespace Qorvia.Engine;
+
+/// <summary>
+/// The few calls of the C library that .NET does not offer in a form that can be trusted with a file that anyone may
+/// have put in the data folder: an open that never waits, a look at what was opened, and a rename that never replaces.
+/// Every import keeps its own errno. Only for Linux, macOS and FreeBSD; Windows goes through .NET itself.
+/// </summary>
+internal static unsafe class Posix
+{
+    private const string Library = "libc";
+
+    public const int NoEntry = 2;
+    public const int Exists = 17;
+    public const int NotAFolder = 20;
+
+    private const int Interrupted = 4;
+    private const int Invalid = 22;
+    private const int NoSystemCall = 38;
+    private const int NotSupportedLinux = 95;
+    private const int NotSupportedBsd = 45;
+
+    private const int CurrentFolder = -100;
+    private const int EmptyPathLinux = 0x1000;
+    private const uint WantTypeAndSize = 0x1 | 0x200;
+    private const uint NoReplaceLinux = 1;
+    private const uint ExclusiveMac = 4;
+    private const int LockExclusive = 2;
+    private const int LockNoWait = 4;
+    private const int GetFlags = 3;
+    private const int SetFlags = 4;
+
+    private const int FileTypeMask = 0xF000;
+    private const int RegularType = 0x8000;
+    private const int FolderType = 0x4000;
+
+    private const int StatusSize = 512;
+
+    static Posix() => NativeLibrary.SetDllImportResolver(typeof(Posix).Assembly, (name, _, _) =>
+        name == Library ? NativeLibrary.GetMainProgramHandle() : 0);
+
+    private static bool IsLinux => OperatingSystem.IsLinux();
+
+    private static bool IsMac => OperatingSystem.IsMacOS();
+
+    /// <summary>The flags of an open that neither waits for a FIFO's other end, nor makes a terminal the process's own, nor is inherited.</summary>
+    public static int OpenFlags(bool write, bool append = false, bool folder = false) =>
+        (write ? 1 : 0) | (IsLinux ? 0x800 | 0x100 | 0x80000 | (append ? 0x400 : 0) | (folder ? LinuxFolderFlag : 0)
+            : IsMac ? 0x4 | 0x20000 | 0x1000000 | (append ? 0x8 : 0) | (folder ? 0x100000 : 0)
+            : 0x4 | 0x8000 | 0x100000 | (append ? 0x8 : 0) | (folder ? 0x20000 : 0));
+
+    /// <summary>Opens without waiting; answers the handle, or the errno.</summary>
+    public static (SafeFileHandle? Handle, int Error) Open(string path, int flags)
+    {
+        fixed (byte* name = Text(path))
+        {
+            int descriptor;
+            do
+            {
+                descriptor = open(name, flags);
+            }
+            while (descriptor < 0 && Marshal.GetLastPInvokeError() == Interrupted);
+
+            return descriptor < 0 ? (null, Marshal.GetLastPInvokeError()) : (new SafeFileHandle(descriptor, ownsHandle: true), 0);
+        }
+    }
+
+    /// <summary>What an open handle leads to; a handle that cannot be looked at counts as out of reach.</summary>
+    public static FileKind KindOf(SafeFileHandle handle)
+    {
+        var status = stackalloc byte[StatusSize];
+        var descriptor = (int)handle.DangerousGetHandle();
+        int failed;
+        if (IsLinux)
+        {
+            fixed (byte* empty = "\0"u8)
+            {
+                failed = (int)syscall(StatxCall, descriptor, empty, EmptyPathLinux, WantTypeAndSize, status);
+            }
+        }
+        else
+        {
+            failed = IsMac && RuntimeInformation.ProcessArchitecture == Architecture.X64 ? fstat_inode64(descriptor, status) : fstat(descriptor, status);
+        }
+
+        return failed != 0 ? FileKind.OutOfReach : KindOfMode(*(ushort*)(status + ModeOffset));
+    }
+
+    /// <summary>What a path finally leads to, links followed: a look, which decides nothing. Answers the errno where there is none.</summary>
+    public static (FileKind Kind, int Error) KindOf(string path)
+    {
+        var status = stackalloc byte[StatusSize];
+        int failed;
+        fixed (byte* name = Text(path))
+        {
+            failed = IsLinux ? (int)syscall(StatxCall, CurrentFolder, name, 0, WantTypeAndSize, status)
+                : IsMac && RuntimeInformation.ProcessArchitecture == Architecture.X64 ? stat_inode64(name, status)
+                : stat(name, status);
+        }
+
+        return failed != 0 ? (FileKind.OutOfReach, Marshal.GetLastPInvokeError()) : (KindOfMode(*(ushort*)(status + ModeOffset)), 0);
+    }
+
+    /// <summary>Lets reads and writes of a regular file wait as usual once it is known to be one.</summary>
+    public static void Block(SafeFileHandle handle)
+    {
+        var descriptor = (int)handle.DangerousGetHandle();
+        var flags = fcntl(descriptor, GetFlags);
+
+        // macOS passes the third argument of this variadic call on the stack, where this import cannot put it; and
+        // a regular file never makes a read or a write wait, with the flag or without.
+        if (flags >= 0 && !IsMac)
+        {
+            fcntl(descriptor, SetFlags, flags & ~NonBlocking);
+        }
+    }
+
+    /// <summary>The errno of a lock that another process holds.</summary>
+    public static int WouldBlock => IsLinux ? 11 : 35;
+
+    /// <summary>Takes the handle's file for this process alone, at once; answers the errno when another has it.</summary>
+    public static int LockExclusively(SafeFileHandle handle) =>
+        flock((int)handle.DangerousGetHandle(), LockExclusive | LockNoWait) == 0 ? 0 : Marshal.GetLastPInvokeError();
+
+    /// <summary>Makes what a folder holds durable: a rename in it then survives a power cut.</summary>
+    public static int SyncFolder(string folder)
+    {
+        var (handle, error) = Open(folder, OpenFlags(write: false, folder: true));
+        if (handle is null)
+        {
+            return error;
+        }
+
+        using (handle)
+        {
+            return fsync((int)handle.DangerousGetHandle()) == 0 ? 0 : Marshal.GetLastPInvokeError();
+        }
+    }
+
+    /// <summary>Renames the entry itself, never replacing what has the new name; answers the errno.</summary>
+    public static int RenameWithoutReplacing(string from, string to)
+    {
+        fixed (byte* source = Text(from))
+        fixed (byte* target = Text(to))
+        {
+            var failed = IsLinux ? (int)syscall(RenameCall, CurrentFolder, source, CurrentFolder, target, NoReplaceLinux)
+                : IsMac ? renamex_np(source, target, ExclusiveMac)
+                : -1;
+            var error = failed == 0 ? 0 : IsLinux || IsMac ? Marshal.GetLastPInvokeError() : NoSystemCall;
+            if (error is not (NoSystemCall or Invalid or NotSupportedLinux or NotSupportedBsd))
+            {
+                return error;
+            }
+
+            // A system or a disk that cannot rename so: a second name for a file, then the first one gone, never
+            // replaces anything either. A folder cannot have two names; it is renamed where the name was seen free.
+            if (linkat(CurrentFolder, source, CurrentFolder, target, 0) == 0)
+            {
+                return unlink(source) == 0 ? 0 : Marshal.GetLastPInvokeError();
+            }
+
+            error = Marshal.GetLastPInvokeError();
+            return error == Exists ? Exists
+                : AtomicFile.IsTaken(to) ? Exists
+                : rename(source, target) == 0 ? 0 : Marshal.GetLastPInvokeError();
+        }
+    }
+
+    public static string MessageOf(int error) => Marshal.GetPInvokeErrorMessage(error);
+
+    private static int LinuxFolderFlag => RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? 0x4000 : 0x10000;
+
+    private static int NonBlocking => IsLinux ? 0x800 : 0x4;
+
+    private static int ModeOffset => IsLinux ? 28 : IsMac ? 4 : 24;
+
+    private static nint StatxCall => RuntimeInformation.ProcessArchitecture switch
+    {
+        Architecture.X64 => 332,
+        Architecture.X86 => 383,
+        Architecture.Arm => 397,
+        _ => 291,
+    };
+
+    private static nint RenameCall => RuntimeInformation.ProcessArchitecture switch
+    {
+        Architecture.X64 => 316,
+        Architecture.X86 => 353,
+        Architecture.Arm => 382,
+        _ => 276,
+    };
+
+    private static FileKind KindOfMode(int mode) => (mode & FileTypeMask) switch
+    {
+        RegularType => FileKind.Regular,
+        FolderType => FileKind.Folder,
+        _ => FileKind.Special,
+    };
+
+    private static byte[] Text(string path) => Encoding.UTF8.GetBytes(path + '\0');
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int open(byte* path, int flags);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int fcntl(int descriptor, int command);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int fcntl(int descriptor, int command, int argument);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int flock(int descriptor, int operation);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int fsync(int descriptor);
+
+    // Linux's statx lays out its answer alike on every processor, and reaches the same kernel whatever the C library.
+    [DllImport(Library, SetLastError = true)]
+    private static extern nint syscall(nint number, int folder, byte* path, int flags, uint mask, byte* status);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern nint syscall(nint number, int fromFolder, byte* from, int toFolder, byte* to, uint flags);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int fstat(int descriptor, byte* status);
+
+    [DllImport(Library, EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static extern int fstat_inode64(int descriptor, byte* status);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int stat(byte* path, byte* status);
+
+    [DllImport(Library, EntryPoint = "stat$INODE64", SetLastError = true)]
+    private static extern int stat_inode64(byte* path, byte* status);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int renamex_np(byte* from, byte* to, uint flags);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int linkat(int fromFolder, byte* from, int toFolder, byte* to, int flags);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int unlink(byte* path);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int rename(byte* from, byte* to);
+}
