@@ -78,7 +78,7 @@ public class SaveLoadUI : Component
     // A FIFO or a device in the folder is no slot, and opening it could hold the game for ever; nor is a file too large
     // to load, nor one that a save was still writing when the game was killed.
     private static bool IsSlot(string inPath) =>
-        !inPath.EndsWith(AtomicFile.TemporarySuffix, StringComparison.Ordinal) && RegularFile.IsReadable(inPath, MaxSlotBytes);
+        !AtomicFile.IsTemporary(inPath) && RegularFile.IsReadable(inPath, MaxSlotBytes);
 
     // The hour is on the 12-hour clock, so a name can come round again: the save then takes the next free one. Only the
     // system knows whether a name is free, so each is tried in turn, and one that is taken is never written over.
