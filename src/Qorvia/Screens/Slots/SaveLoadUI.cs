@@ -13,6 +13,9 @@ public class SaveLoadUI : Component
     /// </summary>
     public const int MaxSlotBytes = 4 << 20;
 
+    /// <summary>Far more saves than anybody makes in one second.</summary>
+    private const int MaxNamesTried = 1000;
+
     public SaveLoadElementUI? ElementTemplate;
     public SceneObject ContentRoot = null!;
 
@@ -85,7 +88,7 @@ public class SaveLoadUI : Component
     private static void WriteNewSlot(byte[] inBytes)
     {
         var first = $"{GetPath()}Level_{PlayerManager.Player.Stores.TempleInfo.Level}_{DateTimeHelper.Now.ToText(TimeFormat)}";
-        for (var copy = 1; ; copy++)
+        for (var copy = 1; copy <= MaxNamesTried; copy++)
         {
             try
             {
@@ -96,6 +99,8 @@ public class SaveLoadUI : Component
             {
             }
         }
+
+        throw new IOException($"No name beside {Path.GetFileName(first)} is free.");
     }
 
     /// <summary>Works in the slot folder, and answers what the disk had against it, if anything.</summary>
