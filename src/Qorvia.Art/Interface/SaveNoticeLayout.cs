@@ -2,11 +2,12 @@ namespace Qorvia.Art;
 
 /// <summary>
 /// The notice that the game cannot be saved: a paper strip under the round corner buttons, across from the other notices, over
-/// every panel, and passed through by the pointer.
+/// every panel, and passed through by the pointer. It steps back while a dialog, whose roof reaches up to it, waits for an
+/// answer.
 /// </summary>
 public sealed class SaveNoticeLayout : UiKit
 {
-    /// <summary>Above every panel and dialog, and below the list of an open drop-down.</summary>
+    /// <summary>Above every panel, and below the list of an open drop-down.</summary>
     private const int NoticeOrder = 25_000;
 
     private const float NoticeWidth = 760;

@@ -1,3 +1,5 @@
+using Vorthal;
+
 namespace Qorvia.Desktop;
 
 /// <summary>The desktop's share sheet: saves the photo under a dated name, and says where or why it could not.</summary>
@@ -9,8 +11,10 @@ internal sealed class PhotoFolder(string folder) : IShareSheet
     /// <summary>Far more photos than anybody takes in one second.</summary>
     private const int MaxNamesTried = 1000;
 
+    // The chooser's title belongs to a system's share sheet. The desktop has none, and the game's sheet in its place is titled
+    // in the game's language.
     public void Share(string fileName, string subject, string message, string chooserTitle) =>
-        SaveAndTell(() => RegularFile.ReadBytes(fileName, MaxPhotoBytes), chooserTitle);
+        SaveAndTell(() => RegularFile.ReadBytes(fileName, MaxPhotoBytes), LocalizeManager.Localize(PhotoSheet.SharedTitleKey));
 
     public bool SaveAndTell(Func<byte[]> readPng, string title)
     {

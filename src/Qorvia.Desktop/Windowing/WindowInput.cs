@@ -17,7 +17,7 @@ internal static class WindowInput
         SDL_EventType.SDL_EVENT_FINGER_DOWN => Finger(e.tfinger, InputEventKind.FingerDown),
         SDL_EventType.SDL_EVENT_FINGER_MOTION => Finger(e.tfinger, InputEventKind.FingerMove),
         SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED => Finger(e.tfinger, InputEventKind.FingerUp),
-        SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key => new(InputEventKind.KeyDown, Key: key),
+        SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key => new(InputEventKind.KeyDown, Key: key, IsRepeat: e.key.repeat),
         SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.key) is { } key => new(InputEventKind.KeyUp, Key: key),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new(InputEventKind.Text, Text: e.text.GetText() ?? ""),
         _ => null,

@@ -34,10 +34,25 @@ public static class Resources
     public const long MaxFileBytes = 64 << 20;
 
     /// <summary>The text file at a path without its extension, or null. Only a regular file is read: a FIFO would hold the game.</summary>
-    public static string? LoadText(string path) =>
-        TextExtensions.Select(extension => ContentPath(path + extension)).FirstOrDefault(file => file is not null && RegularFile.IsRegular(file)) is { } found
-            ? RegularFile.ReadText(found, MaxFileBytes)
-            : null;
+    public static string? LoadText(string path)
+    {
+        foreach (var file in TextExtensions.Select(extension => ContentPath(path + extension)).OfType<string>())
+        {
+            try
+            {
+                return RegularFile.ReadText(file, MaxFileBytes);
+            }
+            catch (FileNotFoundException)
+            {
+            }
+            catch (UnreadableFileException error)
+            {
+                Log.Warning($"The content file {file} cannot be read: {error.Message}");
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The full path of a file or folder of the content, or null when the path leads out of the content folder.</summary>
     public static string? ContentPath(string path)

@@ -43,7 +43,24 @@ public static class Input
 
     public static bool WasReleased(Key key) => Released.Contains(key);
 
-    public static void Queue(InputEvent inputEvent) => Pending.Enqueue(inputEvent);
+    /// <summary>
+    /// Takes what the player did, to be handed out in the coming frames in the order it came. Letting go of a key drops
+    /// the repeats of it that still wait, so that a held key stops when it is let go, even when the frames fell behind.
+    /// </summary>
+    public static void Queue(InputEvent inputEvent)
+    {
+        if (inputEvent.Kind == InputEventKind.KeyUp && Pending.Any(waiting => IsRepeatOf(waiting, inputEvent.Key)))
+        {
+            var kept = Pending.Where(waiting => !IsRepeatOf(waiting, inputEvent.Key)).ToArray();
+            Pending.Clear();
+            foreach (var waiting in kept)
+            {
+                Pending.Enqueue(waiting);
+            }
+        }
+
+        Pending.Enqueue(inputEvent);
+    }
 
     internal static void BeginFrame()
     {
@@ -123,10 +140,13 @@ public static class Input
         return 0;
     }
 
+    private static bool IsRepeatOf(InputEvent waiting, Key key) => waiting is { Kind: InputEventKind.KeyDown, IsRepeat: true } && waiting.Key == key;
+
     /// <summary>
-    /// The frame's readers take its touches before or after its keys, whichever they look at first, so a click and a key
-    /// never share a frame: the one that came later waits for the next. A click before Escape then counts where it was
-    /// made, before Escape closes or opens anything.
+    /// The frame's readers take its touches before or after its keys and text, whichever they look at first, so a click
+    /// and a key or a text never share a frame: the one that came later waits for the next. A click before Escape then
+    /// counts where it was made, before Escape closes or opens anything; text typed before a click on a button is in its
+    /// field when the button is pressed, and text that comes after a click away from a field no longer goes into it.
     /// </summary>
     private static bool FitsThisFrame(InputEvent next) => next.Kind switch
     {
@@ -135,15 +155,18 @@ public static class Input
         InputEventKind.FingerMove => !HasLifted(),
         InputEventKind.FingerUp => !HasKeys(),
         InputEventKind.RightButtonUp => PointerDelta == default,
-        InputEventKind.KeyDown => Pressed.Count == 0 && TypedText.Length == 0 && !HasLifted(),
-        InputEventKind.KeyUp => !WasReleased(next.Key) && !HasLifted(),
-        InputEventKind.Text => Pressed.Count == 0,
+        InputEventKind.KeyDown => Pressed.Count == 0 && TypedText.Length == 0 && !HasTouched(),
+        InputEventKind.KeyUp => !WasReleased(next.Key) && !HasTouched(),
+        InputEventKind.Text => Pressed.Count == 0 && !HasTouched(),
         _ => true,
     };
 
     private static bool HasLifted() => TouchList.Exists(static touch => touch.Phase == TouchPhase.Ended);
 
-    private static bool HasKeys() => Pressed.Count > 0 || Released.Count > 0;
+    // A field gives up the keyboard as soon as a finger comes down elsewhere, before it lifts.
+    private static bool HasTouched() => TouchList.Exists(static touch => touch.JustBegan || touch.Phase == TouchPhase.Ended);
+
+    private static bool HasKeys() => Pressed.Count > 0 || Released.Count > 0 || TypedText.Length > 0;
 
     private static void Apply(InputEvent next)
     {

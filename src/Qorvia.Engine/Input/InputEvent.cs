@@ -29,5 +29,12 @@ public enum InputEventKind
 }
 
 /// <summary>One thing that the player did, as the host reports it.</summary>
+/// <param name="IsRepeat">A key down that the system repeats while the key is held.</param>
 public readonly record struct InputEvent(
-    InputEventKind Kind, Vector2 Position = default, int FingerId = Input.MouseFinger, float Wheel = 0, Key Key = default, string Text = "");
+    InputEventKind Kind,
+    Vector2 Position = default,
+    int FingerId = Input.MouseFinger,
+    float Wheel = 0,
+    Key Key = default,
+    string Text = "",
+    bool IsRepeat = false);

@@ -32,10 +32,17 @@ public sealed class UnsavedProgressTests : IDisposable
         var notice = UiProbe.Match("SaveNotice").Single();
         Assert.False(UiPointer.HitAt(notice.WorldRect.Center) is { } hit && hit.Transform.IsChildOf(notice));
 
-        // Over a window too, which the notice leaves to be answered.
+        // Over a window too, which the notice leaves to be answered. A dialog, whose roof reaches up to it, it waits behind.
         _game.Click("ButtonOption");
         _game.Wait(1);
-        Assert.NotEmpty(_game.Texts("SaveNotice"));
+        Assert.True(_game.IsVisible("SaveNotice"));
+        _game.Click("ButtonReset");
+        _game.Wait(1);
+        Assert.True(_game.IsVisible("DialogMessageUI"));
+        Assert.False(_game.IsVisible("SaveNotice"));
+        _game.Back();
+        _game.Wait(1);
+        Assert.True(_game.IsVisible("SaveNotice"));
 
         _disk.Refusal = null;
         _game.Until(() => !_game.IsVisible("SaveNotice"));

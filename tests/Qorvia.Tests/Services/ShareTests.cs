@@ -39,6 +39,29 @@ public sealed class ShareTests : ServicesTest
         Assert.Contains(LocalizeManager.Localize("Sheet_Photo_NotSaved"), Game.Texts(nameof(PhotoSheet)));
     }
 
+    // The system's share sheet keeps its own title; the sheet in its place speaks the game's language.
+    [Theory]
+    [InlineData(ELanguage.English, "Share photo")]
+    [InlineData(ELanguage.German, "Foto teilen")]
+    [InlineData(ELanguage.Japanese, "写真をシェア")]
+    public void TheSheetInPlaceOfTheSystemsIsTitledInTheGamesLanguage(ELanguage language, string title)
+    {
+        LocalizeManager.Instance.SetLanguage(language);
+        var blocked = Path.Combine(Game.DataFolder, SoicalMediaShare.TempFileName);
+        AtomicFile.WriteText(Path.Combine(blocked, "in the way"), "");
+        SoicalMediaShare.ShareImage(Photo(Color.Red), "", "", "");
+        Settle();
+        Assert.Contains(title, Game.Texts(nameof(PhotoSheet)));
+        Press("PhotoSheet/ButtonClose");
+
+        Directory.Delete(blocked, recursive: true);
+        SoicalMediaShare.ShareImage(Photo(Color.Red), "", "", "");
+        Settle();
+        Assert.Contains(LocalizeManager.Localize("Sheet_Photo_Saved"), Game.Texts(nameof(PhotoSheet)));
+        Assert.Contains(title, Game.Texts(nameof(PhotoSheet)));
+        Assert.DoesNotContain(SoicalMediaShare.ChooserTitle, Game.Texts(nameof(PhotoSheet)));
+    }
+
     [Fact]
     public void SharingWithAProfileLogsInFirst_AndKeepsThePhotoOnlyWhenAsked()
     {

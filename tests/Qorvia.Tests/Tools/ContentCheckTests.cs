@@ -23,6 +23,10 @@ public sealed class ContentCheckTests : IDisposable
         Expect<MessageCheck>("in French has other placeholders", () => Resident.LocalizeName.SetMessage((int)ELanguage.French, "{0}"));
         Expect<MessageCheck>("in German has a stray brace", () => Resident.LocalizeName.SetMessage((int)ELanguage.German, "{0"));
         Expect<FontCheck>("the fonts lack ᚠ", () => Resident.LocalizeDescription.SetMessage(0, "ᚠ"));
+        Expect<ChineseMarkCheck>(
+            "in ChineseSimplified has the half-width \"?\" where \"？\"", () => Resident.LocalizeDescription.SetMessage(1, "在吗?"));
+        Expect<ChineseMarkCheck>(
+            "in ChineseTraditional has the half-width \":\" where \"：\"", () => Resident.LocalizeDescription.SetMessage(0, "{0:0}時 10:30 點:"));
         Expect<SpriteCheck>("RolePictureAtlas has no sprite \"Coin\"", () => Resident.Picture = "Coin");
         Expect<ResourceCheck>("Prefabs/Role/Nobody", () => Resident.Model = "Nobody");
         Expect<ResourceCheck>("Prefabs/Fx/Fizzle", () => Tables.GetBuildingData(1)!.Models[1].FxLevelUp = "Fizzle");

@@ -18,6 +18,17 @@ public sealed class ScreenCheckTests
     }
 
     [Fact]
+    public void ADialogThatLeavesAWordAloneIsNamed()
+    {
+        var question = new DialogMessage { Title = "Info", Message = "Replace your present town with this backup?\nTemple level 110" };
+        var faults = Walk(() => DialogBox.Show(EDialogType.Message, question, () => { }, () => { }));
+        Assert.Contains("leaves \"backup?\" alone on its last line", Assert.Single(faults));
+
+        question.Message = "Replace your town with this backup?\nTemple level 110";
+        Assert.Empty(Walk(() => DialogBox.Show(EDialogType.Message, question, () => { }, () => { })));
+    }
+
+    [Fact]
     public void ATextThatFitsOnlyTheWideWindowIsNamed()
     {
         var faults = Walk(() => UiKit.Literal(new string('W', 75)).OneLine().Fill().Owner.Transform

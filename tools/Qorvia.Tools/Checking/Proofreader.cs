@@ -29,8 +29,16 @@ public static partial class Proofreader
         _ when RawKey().IsMatch(text.Value) => "shows a key",
         _ when Placeholder().IsMatch(text.Value) => "shows a placeholder",
         _ when Fonts.MissingCharacters(text.Value) != "" => "has characters that the fonts lack",
+        _ when IsDialogOrNotice(text) && LoneWords.Find(text.Value, [.. text.ShownLines]).FirstOrDefault() is { } lone =>
+            $"leaves \"{lone}\" alone on its last line",
         _ => null,
     };
+
+    /// <summary>A dialog, a sheet in place of an outside service's own, or a notice over the screen.</summary>
+    private static bool IsDialogOrNotice(Text text) =>
+        text.GetInParent<DialogBox>() is not null || text.GetInParent<MessageBox>() is not null
+        || text.GetInParent<ServiceSheet>() is not null || text.GetInParent<SaveNoticeUI>() is not null
+        || text.GetInParent<MessageBoardUI>() is not null;
 
     // The names of slots and photos have underscores too, but go on with a longer number than any key.
     [GeneratedRegex(@"[A-Z][A-Za-z]+_([A-Za-z]|\d\b)|RomaNum\d")]

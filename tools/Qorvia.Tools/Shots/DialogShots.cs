@@ -7,7 +7,7 @@ namespace Qorvia.Tools;
 /// The dialog box's message and question, the message box's forms, float texts, and the notice and question of a game that
 /// cannot be saved, over a painted street.
 /// </summary>
-internal sealed class DialogShots : UiKit, IShotSet
+internal sealed class DialogShots : UiKit, ITour
 {
     public string Name => "dialog";
 
@@ -40,11 +40,26 @@ internal sealed class DialogShots : UiKit, IShotSet
 
         run.Save("floats");
 
-        // Last, because its answers quit the game.
-        ((MemorySaveFile)App.Host.Settings).Refusal = SaveFailure.DiskFull;
+        // Last, because its answers quit the game. Trying again asks anew, with the reason of the new refusal.
+        var disk = (MemorySaveFile)App.Host.Settings;
+        foreach (var (name, failure) in new[] { ("-folder", SaveFailure.CannotWrite), ("-error", SaveFailure.Other), ("", SaveFailure.DiskFull) })
+        {
+            disk.Refusal = failure;
+            PrefsHelper.SaveNow();
+            game.Wait(1);
+            run.Save("save-notice" + name);
+        }
+
         GameHelper.QuitAfterSaving();
         game.Wait(1);
         run.Save("not-saved");
+        foreach (var (name, failure) in new[] { ("not-saved-folder", SaveFailure.CannotWrite), ("not-saved-error", SaveFailure.Other) })
+        {
+            disk.Refusal = failure;
+            game.Back();
+            game.Wait(1);
+            run.Save(name);
+        }
 
         void Shoot(string name, Action show)
         {

@@ -7,6 +7,11 @@ public static class Fonts
 {
     private const float NarrowSignWidth = 0.72f;
 
+    private const string LeftHalfMarks = "？：！；";
+
+    /// <summary>From the middle of the left half of a square to the middle of the square, in ems.</summary>
+    private const float LeftHalfShift = 0.25f;
+
     private static readonly FontFace Japanese = new("NotoSansJP-Bold.otf");
     private static readonly FontFace Korean = new("NotoSansKR-Bold.otf");
     private static readonly FontFace Simplified = new("NotoSansSC-Bold.otf");
@@ -50,10 +55,19 @@ public static class Fonts
                 continue;
             }
 
-            // The faces set the times sign on a full square, which leaves holes in "×2".
-            return codePoint == '×' ? glyph with { Advance = NarrowSignWidth, Offset = (NarrowSignWidth - 1) / 2 } : glyph;
+            // The faces set the times sign on a full square, which leaves holes in "×2". The Simplified face sets the full-width
+            // question mark, colon, exclamation mark and semicolon in the left half of their square, where they read as half
+            // width; they go to its middle, as in Traditional Chinese.
+            return codePoint switch
+            {
+                '×' => glyph with { Advance = NarrowSignWidth, Offset = (NarrowSignWidth - 1) / 2 },
+                _ when face == Simplified && IsAmong(LeftHalfMarks, codePoint) => glyph with { Offset = LeftHalfShift },
+                _ => glyph,
+            };
         }
 
         return faces[0].Find(codePoint);
     }
+
+    private static bool IsAmong(string set, int character) => character <= char.MaxValue && set.Contains((char)character);
 }

@@ -16,13 +16,18 @@ public class EditorLocalizeData(EGameDatas inDataType)
     public Dictionary<string, LocalizeTableData> LoadCsv()
     {
         LoadDatas.Clear();
-        if (!RegularFile.IsRegular(FilePath))
+        string text;
+        try
         {
-            Log.Warning($"File:[{FilePath}] not found.");
+            text = RegularFile.ReadText(FilePath, GameDataHelper.MaxTableBytes);
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"File:[{FilePath}] not found. {error.Message}");
             return LoadDatas;
         }
 
-        foreach (var line in RegularFile.ReadText(FilePath, GameDataHelper.MaxTableBytes).Split(["\r\n", "\n"], StringSplitOptions.None).Skip(1))
+        foreach (var line in text.Split(["\r\n", "\n"], StringSplitOptions.None).Skip(1))
         {
             var row = new LocalizeTableData();
             row.ReadCsvLine(line);

@@ -4,6 +4,7 @@ namespace Qorvia;
 public static class SoicalMediaShare
 {
     public const string TempFileName = "QorviaShareTemp.png";
+    /// <summary>The title of the system's share sheet, whatever the game's language. The game's own sheets speak its language.</summary>
     public const string ChooserTitle = "分享至...";
 
     public static void ShareImage(Texture? inTexture, string inSubject, string inMessage, string inTitle)
@@ -23,7 +24,7 @@ public static class SoicalMediaShare
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[Share] {exception.Message}");
-            PhotoSheet.Tell(ChooserTitle, inTexture, "Sheet_Photo_NotSaved", exception.Message);
+            PhotoSheet.Tell(inTexture, "Sheet_Photo_NotSaved", exception.Message);
         }
     }
 

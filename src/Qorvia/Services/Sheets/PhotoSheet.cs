@@ -3,6 +3,9 @@ namespace Qorvia;
 /// <summary>Shows a shared photo: to ask whether to keep it, or to say what became of it.</summary>
 public sealed class PhotoSheet : ServiceSheet
 {
+    /// <summary>The title of the sheet that tells what became of a shared photo, in the game's language.</summary>
+    public const string SharedTitleKey = "Sheet_Photo_Title";
+
     public Text TextTitle = null!;
     public SceneObject PhotoRoot = null!;
     public RawImage ImagePhoto = null!;
@@ -15,6 +18,10 @@ public sealed class PhotoSheet : ServiceSheet
     public static void Ask(string inTitle, Texture? inPhoto, Action<bool> inCallback) =>
         Open<PhotoSheet>((_, isWanted) => inCallback(isWanted))
             ?.Show(inTitle, inPhoto, "Sheet_Photo_Question", LocalizeManager.Localize("Sheet_Photo_NotPosted"), true);
+
+    /// <summary>Says what became of a shared photo.</summary>
+    public static void Tell(Texture? inPhoto, string inMessageKey, string inDetail) => Tell(
+        LocalizeManager.Localize(SharedTitleKey), inPhoto, inMessageKey, inDetail);
 
     public static void Tell(string inTitle, Texture? inPhoto, string inMessageKey, string inDetail) =>
         Open<PhotoSheet>((_, _) => { })?.Show(inTitle, inPhoto, inMessageKey, inDetail, false);

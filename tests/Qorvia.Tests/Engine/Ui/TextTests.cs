@@ -21,6 +21,21 @@ public sealed class TextTests : UiTest
         Assert.Equal(lines.Split('|'), label.ShownLines);
     }
 
+    // The Simplified face has them in the left half of their square, where they read as half width.
+    [Theory]
+    [InlineData(FontScript.TraditionalChinese)]
+    [InlineData(FontScript.SimplifiedChinese)]
+    public void BothChineseSetTheFullWidthQuestionMarkAndColonInTheMiddleOfTheirSquare(FontScript script)
+    {
+        foreach (var mark in "？：！；")
+        {
+            var glyph = Fonts.Find(mark, script);
+            var ink = glyph.Face.Trace(glyph.Id, 1).Bounds;
+            Assert.Equal(1, glyph.Advance, 0.01);
+            Assert.Equal(0.5, glyph.Offset + ((ink.Left + ink.Right) / 2), 0.02);
+        }
+    }
+
     [Fact]
     public void TextShrinksBeforeItCutsAWordAndOwnsUpWhenThatIsNotEnough()
     {

@@ -1,0 +1,64 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Qorvia.Tools;
+
+/// <summary>
+/// Finds a paragraph that wraps and leaves its last line to a single word: in the languages that part words with spaces, one
+/// word with its punctuation; in Chinese, Japanese and Korean, two characters or fewer, punctuation included.
+/// </summary>
+public static partial class LoneWords
+{
+    private const int FewestCharacters = 3;
+
+    /// <summary>The lone last lines of the paragraphs of a text, laid out in <paramref name="shownLines"/>.</summary>
+    /// <param name="value">The text as it is set, with its line breaks and colour tags.</param>
+    public static IEnumerable<string> Find(string value, IReadOnlyList<string> shownLines)
+    {
+        var next = 0;
+        foreach (var paragraph in ColorTag().Replace(value, "").Split('\n'))
+        {
+            // Each paragraph takes at least one line, and as many more as hold the rest of its letters.
+            var wanted = Letters(paragraph).Length;
+            var first = next;
+            var taken = 0;
+            do
+            {
+                taken += next < shownLines.Count ? Letters(shownLines[next]).Length : wanted;
+                next++;
+            }
+            while (taken < wanted && next < shownLines.Count);
+
+            if (next - first > 1 && IsLone(shownLines[next - 1]))
+            {
+                yield return shownLines[next - 1];
+            }
+        }
+    }
+
+    /// <summary>Whether a line that ends a paragraph of several lines is too short to stand on its own.</summary>
+    public static bool IsLone(string line)
+    {
+        var trimmed = line.Trim();
+        if (trimmed.EnumerateRunes().Any(rune => IsEastAsian(rune.Value)))
+        {
+            var characters = trimmed.Replace("...", "…", StringComparison.Ordinal).EnumerateRunes();
+            return characters.Count(rune => !Rune.IsWhiteSpace(rune)) < FewestCharacters;
+        }
+
+        return trimmed.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Count(HasLetterOrDigit) <= 1;
+    }
+
+    // What is left of a text when its spaces are gone, with the ellipsis as the three dots in which some faces show it.
+    private static string Letters(string text) =>
+        string.Concat(text.Replace("…", "...", StringComparison.Ordinal).Where(character => !char.IsWhiteSpace(character) && character != '\r'));
+
+    private static bool HasLetterOrDigit(string word) => word.Any(char.IsLetterOrDigit);
+
+    private static bool IsEastAsian(int character) =>
+        character is (>= 0x2E80 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xAC00 and <= 0xD7AF)
+            or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    [GeneratedRegex("<color=#[0-9a-f]{6}([0-9a-f]{2})?>|</color>", RegexOptions.IgnoreCase)]
+    private static partial Regex ColorTag();
+}
