@@ -14,6 +14,9 @@ public interface IFileWriter
     /// <summary>Replaces the file's content all at once, or leaves it as it was.</summary>
     void WriteAtomically(string path, byte[] bytes);
 
+    /// <summary>Writes a file that must not be there yet, failing with <see cref="AtomicFile.IsNameTaken"/> when anything has the name.</summary>
+    void WriteNew(string path, byte[] bytes) => AtomicFile.WriteNew(path, bytes);
+
     /// <summary>Gives whatever is at the path, a folder or a pipe too, a name that is free.</summary>
     void Rename(string from, string to);
 }

@@ -10,6 +10,9 @@ public sealed class SettingsFile : MemorySettingsStore
 
     private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(15);
 
+    // The odd keys that are named in the log; the rest are counted.
+    private const int OddKeysNamed = 5;
+
     // The numbers that an IOException carries: the errno on Unix, and the Windows error in an HRESULT.
     private const int NoSpace = 28;
     private const int ReadOnlyDisk = 30;
@@ -24,25 +27,26 @@ public sealed class SettingsFile : MemorySettingsStore
     private readonly string _path;
     private readonly string _backupPath;
     private readonly TimeProvider _clock;
+
+    // Copies of damaged files as they were loaded, to be kept beside them before a flush writes over them.
+    private readonly List<Loaded> _toKeep = [];
+
+    // What each copy held when it was read, for one that is damaged but cannot be set aside.
+    private readonly Dictionary<string, byte[]> _read = [];
     private byte[]? _lastSaved;
     private long? _failedAt;
     private SaveFailure _failure;
     private UnreadableSave? _unreadable;
-    private byte[]? _asLoaded;
+    private bool _isBackupFailing;
+
+    // The copy that the values were loaded from, until a copy of it is kept or due to be kept.
+    private Loaded? _loaded;
 
     /// <param name="writer">Where the file is written; only tests put in another.</param>
     public SettingsFile(string folder, TimeProvider clock, IFileWriter? writer = null)
     {
         (_path, _backupPath, _clock, Writer) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupFileName), clock, writer ?? DiskFileWriter.Instance);
-        try
-        {
-            Load();
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // A file that cannot be read now may be perfectly good, so starting a new game over it is not an option.
-            throw new FatalException($"The saved game in {folder} cannot be read: {error.Message}");
-        }
+        Load();
     }
 
     /// <summary>
@@ -65,7 +69,10 @@ public sealed class SettingsFile : MemorySettingsStore
 
         try
         {
-            Save(SettingsJson.Write(Values));
+            // A damaged value that the game has not set anew is kept in the copy of the file, and written no more.
+            var damaged = DamagedKeys;
+            Save(SettingsJson.Write(damaged.Count == 0 ? Values : Values.Where(pair => !damaged.Contains(pair.Key)).ToDictionary()));
+            DropDamaged();
             (_failedAt, _failure) = (null, SaveFailure.None);
             return true;
         }
@@ -122,8 +129,9 @@ public sealed class SettingsFile : MemorySettingsStore
             }
         }
 
-        (_unreadable, _lastSaved) = (null, null);
-        Values.Clear();
+        (_unreadable, _lastSaved, _loaded) = (null, null, null);
+        _toKeep.Clear();
+        Clear();
         Log.Warning("[Settings] A new game begins beside the saved game that could not be read.");
         return SaveFailure.None;
     }
@@ -135,48 +143,47 @@ public sealed class SettingsFile : MemorySettingsStore
         Log.Warning($"[Settings] {Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
     }
 
-    // A copy of what the file held, for a file that the game still reads from: it keeps a copy on disk until its next flush.
-    private void KeepCopy(string path, byte[] bytes)
-    {
-        var aside = DamagedFile.KeepCopy(path, bytes);
-        Log.Warning($"[Settings] {Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
-    }
-
-    // Where the disk refuses, the game goes on from what it has read: the notice about saving tells the rest.
-    private void TrySetAside(string path, byte[]? bytes = null)
+    // Where the disk refuses, the game goes on from what it has read: the notice about saving tells the rest. What the
+    // file held is then kept by the flush that would write over it, or that flush fails.
+    private void TrySetAside(string path)
     {
         try
         {
-            if (bytes is null)
-            {
-                SetAside(path);
-            }
-            else
-            {
-                KeepCopy(path, bytes);
-            }
+            SetAside(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"[Settings] {Path.GetFileName(path)} is damaged but could not be set aside: {error.Message}");
+            if (_read.TryGetValue(path, out var bytes))
+            {
+                _toKeep.Add(new Loaded(path, bytes));
+            }
         }
     }
 
     /// <summary>What a file holds: null when there is no file, and <see cref="Unread"/> when it has not the form of one.</summary>
-    /// <remarks>A folder, a pipe or a device under the name, or a file far too large, is a copy that cannot be read.</remarks>
-    private static SettingsJson.Content? Read(string path)
+    /// <remarks>
+    /// A folder, a pipe or a device under the name, a file far too large, and whatever the system would not open or let
+    /// be looked at (a link that leads nowhere or round in a circle, a file that may not be read, a disk that fails) is a
+    /// copy that cannot be read. Only where nothing at all has the name is there no file: a link to a disk that is not
+    /// mounted is still the player's save.
+    /// </remarks>
+    private SettingsJson.Content? Read(string path)
     {
+        var name = Path.GetFileName(path);
         try
         {
-            return SettingsJson.Read(RegularFile.ReadBytes(path, MaxBytes)) ?? Unread;
+            var bytes = Writer.ReadBytes(path, MaxBytes);
+            _read[path] = bytes;
+            return SettingsJson.Read(bytes) ?? Unread;
         }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && !AtomicFile.IsTaken(path))
         {
             return null;
         }
-        catch (UnreadableFileException error)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"[Settings] {error.Message}");
+            Log.Warning(error is UnreadableFileException ? $"[Settings] {error.Message}" : $"[Settings] {name} cannot be read: {error.Message}");
             return Unread;
         }
     }
@@ -222,19 +229,49 @@ public sealed class SettingsFile : MemorySettingsStore
             return;
         }
 
-        foreach (var key in content.OddKeys)
+        // Only the first few are named: a file of countless odd keys must not bury the rest of the log.
+        var named = 0;
+        foreach (var key in content.OddKeys.Take(OddKeysNamed))
         {
             Log.Warning($"[Settings] {key} holds a value of a shape that the game never writes, and was left out.");
+            named++;
         }
 
-        // The flushes to come replace the file, and then the backup, without what was left out.
-        if (content.OddKeys.Count > 0)
+        foreach (var key in content.RepeatedKeys.Take(OddKeysNamed - named))
         {
-            TrySetAside(ReferenceEquals(content, main) ? _path : _backupPath, content.Bytes);
+            Log.Warning($"[Settings] {key} stands more than once, and only its first value is taken.");
+            named++;
+        }
+
+        if (content.OddKeys.Count + content.RepeatedKeys.Count > named)
+        {
+            Log.Warning($"[Settings] {content.OddKeys.Count + content.RepeatedKeys.Count - named} more keys hold values that the game never writes, or stand more than once.");
+        }
+
+        // The flushes to come replace the file, and then the backup, without what was left out: the file as it was loaded
+        // is kept beside them first. A file that was changed since the game wrote it is kept as well.
+        var from = new Loaded(ReferenceEquals(content, main) ? _path : _backupPath, content.Bytes);
+        if (content.IsIntact)
+        {
+            _loaded = from;
+        }
+        else
+        {
+            if (named == 0)
+            {
+                Log.Warning($"[Settings] {Path.GetFileName(from.Path)} does not match its checksum, so it has been changed since the game wrote it; the game goes on from it as it is.");
+            }
+
+            _toKeep.Add(from);
+        }
+
+        // The other copy, damaged as well, is written over by the second flush.
+        if (ReferenceEquals(content, main) && IsReadable(backup) && !backup.IsIntact)
+        {
+            _toKeep.Add(new Loaded(_backupPath, backup.Bytes));
         }
 
         _lastSaved = content.Bytes;
-        _asLoaded = content.OddKeys.Count > 0 ? null : content.Bytes; // That one is kept already.
         foreach (var (key, value) in content.Values)
         {
             Values[key] = value;
@@ -242,32 +279,109 @@ public sealed class SettingsFile : MemorySettingsStore
     }
 
     /// <summary>
-    /// The game has found a value that it cannot use, and goes on from its default, which the next flush writes over the
-    /// file and then over the backup. So the file as it was loaded is kept beside them first, once for each load.
+    /// The game has found a value that it cannot use, and goes on from its default. A read writes nothing: the next flush
+    /// that writes keeps the file as it was loaded beside it first, and then leaves the value out.
     /// </summary>
-    protected override void OnDamaged()
+    protected override void OnDamaged(string key)
     {
-        if (_asLoaded is { } bytes)
+        if (_loaded is { } loaded)
         {
-            _asLoaded = null;
-            TrySetAside(_path, bytes);
+            _loaded = null;
+            _toKeep.Add(loaded);
         }
     }
 
-    // The backup is written from memory, so it is good whatever has happened to the file since.
+    /// <summary>
+    /// Keeps each damaged copy that is due, unless the very same bytes are kept already (a start after a kill, say, finds
+    /// the same damage again). Should the disk refuse, the flush fails before anything has been written over it.
+    /// </summary>
+    private void KeepDamagedCopies()
+    {
+        while (_toKeep.Count > 0)
+        {
+            var (path, bytes) = _toKeep[0];
+            if (KeptAlready(path, bytes) is { } kept)
+            {
+                Log.Info($"[Settings] {Path.GetFileName(path)} as it was loaded is kept already, as {kept}.");
+            }
+            else
+            {
+                var aside = DamagedFile.KeepCopy(path, bytes, Writer.WriteNew);
+                Log.Warning($"[Settings] {Path.GetFileName(path)} is damaged, and a copy of it as it was loaded is kept as {Path.GetFileName(aside)}.");
+            }
+
+            _toKeep.RemoveAt(0);
+        }
+    }
+
+    // Any damaged copy of either file counts: the backup is often what the file was.
+    private string? KeptAlready(string path, byte[] bytes)
+    {
+        try
+        {
+            foreach (var copy in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, $"{Path.GetFileNameWithoutExtension(FileName)}*.damaged-*.json"))
+            {
+                try
+                {
+                    if (Writer.ReadBytes(copy, bytes.Length).AsSpan().SequenceEqual(bytes))
+                    {
+                        return Path.GetFileName(copy);
+                    }
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    // Larger, gone, or no file: not this copy.
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+        }
+
+        return null;
+    }
+
+    // The backup is written from memory, so it is good whatever has happened to the file since. It is a second copy: when
+    // it cannot be written, the file itself still is.
     private void Save(byte[] bytes)
     {
         var isUnchanged = _lastSaved.AsSpan().SequenceEqual(bytes);
-        if (_lastSaved is not null && !isUnchanged)
+        var writesFile = !isUnchanged || !Writer.Exists(_path);
+        if (writesFile)
         {
-            Writer.WriteAtomically(_backupPath, _lastSaved);
+            KeepDamagedCopies();
         }
 
-        if (!isUnchanged || !Writer.Exists(_path))
+        if (_lastSaved is not null && !isUnchanged)
+        {
+            TryWriteBackup(_lastSaved);
+        }
+
+        if (writesFile)
         {
             Writer.WriteAtomically(_path, bytes);
         }
 
         _lastSaved = bytes;
     }
+
+    private void TryWriteBackup(byte[] bytes)
+    {
+        try
+        {
+            Writer.WriteAtomically(_backupPath, bytes);
+            _isBackupFailing = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (!_isBackupFailing)
+            {
+                _isBackupFailing = true;
+                Log.Warning($"[Settings] {BackupFileName} could not be written, so only {FileName} is saved: {error.Message}");
+            }
+        }
+    }
+
+    /// <summary>A file as it was read, under its own name.</summary>
+    private readonly record struct Loaded(string Path, byte[] Bytes);
 }

@@ -30,7 +30,7 @@ internal static class SettingsJson
     /// <remarks>
     /// Each value is read on its own, so that one of a shape the game never writes, however deep, or a key whose name is
     /// not UTF-8, costs only itself. The reader goes through the bytes once, as deep as they go, in time that grows with
-    /// their length alone.
+    /// their length alone, however many of the keys are odd.
     /// </remarks>
     public static Content? Read(byte[] bytes)
     {
@@ -39,6 +39,12 @@ internal static class SettingsJson
         {
             var values = new Dictionary<string, object>();
             var oddKeys = new List<string>();
+
+            // The game writes each key once. Of a key that stands twice only the first value is taken; which of them the game
+            // wrote cannot be told, so the file is not intact, and is kept as it was.
+            var seen = new HashSet<string>();
+            var repeated = new HashSet<string>();
+            var repeatedKeys = new List<string>();
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             {
                 return null;
@@ -46,21 +52,23 @@ internal static class SettingsJson
 
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                if (ReadText(ref reader) is not { } key)
+                // A name that is not UTF-8 is no key of the game's; the warning names it as well as it can.
+                var name = ReadText(ref reader);
+                var key = name ?? Encoding.UTF8.GetString(reader.ValueSpan);
+                var value = reader.Read() ? ReadValue(ref reader) : null;
+                if (!seen.Add(key))
                 {
-                    // A name that is not UTF-8 is no key of the game's; the warning names it as well as it can.
-                    oddKeys.Add(Encoding.UTF8.GetString(reader.ValueSpan));
-                    reader.Read();
-                    ReadValue(ref reader);
+                    if (repeated.Add(key))
+                    {
+                        repeatedKeys.Add(key);
+                    }
                 }
-                else if (reader.Read() && ReadValue(ref reader) is { } value)
+                else if (name is not null && value is not null)
                 {
                     values[key] = value;
-                    oddKeys.Remove(key);
                 }
-                else if (!oddKeys.Contains(key))
+                else
                 {
-                    values.Remove(key);
                     oddKeys.Add(key);
                 }
             }
@@ -71,8 +79,9 @@ internal static class SettingsJson
                 return null;
             }
 
-            var isIntact = values.Remove(ChecksumKey, out var checksum) && ChecksumOf(values).Equals(checksum) && oddKeys.Count == 0;
-            return new Content(bytes, values, isIntact, oddKeys);
+            var isIntact = values.Remove(ChecksumKey, out var checksum) && ChecksumOf(values).Equals(checksum)
+                && oddKeys.Count == 0 && repeatedKeys.Count == 0;
+            return new Content(bytes, values, isIntact, oddKeys) { RepeatedKeys = repeatedKeys };
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
@@ -152,7 +161,11 @@ internal static class SettingsJson
 
     /// <summary>
     /// A file that is not intact has been changed since the game wrote it, or is not the game's at all. The odd keys held
-    /// values that are not numbers or strings, and are left out of the values.
+    /// values that are not numbers or strings, and are left out of the values. The repeated keys stood more than once,
+    /// and only their first values are taken.
     /// </summary>
-    public sealed record Content(byte[] Bytes, Dictionary<string, object> Values, bool IsIntact, IReadOnlyList<string> OddKeys);
+    public sealed record Content(byte[] Bytes, Dictionary<string, object> Values, bool IsIntact, IReadOnlyList<string> OddKeys)
+    {
+        public IReadOnlyList<string> RepeatedKeys { get; init; } = [];
+    }
 }

@@ -28,7 +28,8 @@ public interface ISettingsStore
 
     /// <summary>
     /// Hears that the value under the key does not read as what the game keeps there, so that the game goes on from its
-    /// default. The store says so, and keeps what it loaded where no flush can replace it.
+    /// default. The store says so, keeps what it loaded where no flush can replace it, and leaves the value out of the
+    /// flushes to come unless the game sets it anew.
     /// </summary>
     void ReportDamaged(string key, string why);
 }
@@ -51,6 +52,9 @@ public sealed record UnreadableSave(string Folder, IReadOnlyList<string> FileNam
 public class MemorySettingsStore : ISettingsStore
 {
     // A damaged key may be read again and again; once is enough to say so.
+    private readonly HashSet<string> _reported = [];
+
+    // The keys whose values were found damaged and that the game has not set anew since.
     private readonly HashSet<string> _damaged = [];
 
     public IReadOnlyCollection<string> Keys => Values.Keys;
@@ -61,13 +65,21 @@ public class MemorySettingsStore : ISettingsStore
 
     protected Dictionary<string, object> Values { get; } = [];
 
+    /// <summary>The keys reported damaged whose values the game has not replaced: a flush may leave them out.</summary>
+    protected IReadOnlyCollection<string> DamagedKeys => _damaged;
+
     public object? Get(string key) => Values.GetValueOrDefault(key);
 
-    public void Set(string key, object value) => Values[key] = value;
+    public void Set(string key, object value)
+    {
+        Values[key] = value;
+        _damaged.Remove(key);
+    }
 
     public void Clear()
     {
         Values.Clear();
+        _reported.Clear();
         _damaged.Clear();
     }
 
@@ -76,18 +88,36 @@ public class MemorySettingsStore : ISettingsStore
     public virtual SaveFailure StartOver() => SaveFailure.None;
 
     /// <inheritdoc/>
-    /// <remarks>The value itself is never logged: some keys hold the player's sign-in.</remarks>
+    /// <remarks>
+    /// Only marks the key: the value stays until a flush, which keeps what was loaded first. The value itself is never
+    /// logged: some keys hold the player's sign-in.
+    /// </remarks>
     public void ReportDamaged(string key, string why)
     {
-        if (_damaged.Add(key))
+        if (_reported.Add(key))
         {
             Log.Warning($"[Settings] {key} does not read as what the game keeps there ({why}), so the game goes on without it.");
-            OnDamaged();
+        }
+
+        if (Values.ContainsKey(key) && _damaged.Add(key))
+        {
+            OnDamaged(key);
         }
     }
 
-    /// <summary>Called the first time that a key is reported damaged.</summary>
-    protected virtual void OnDamaged()
+    /// <summary>Takes the damaged values that the game has not set anew out of the store, once they are kept elsewhere.</summary>
+    protected void DropDamaged()
+    {
+        foreach (var key in _damaged)
+        {
+            Values.Remove(key);
+        }
+
+        _damaged.Clear();
+    }
+
+    /// <summary>Called when a key that holds a value is first reported damaged, and again after the game has set it anew.</summary>
+    protected virtual void OnDamaged(string key)
     {
     }
 }

@@ -1,10 +1,11 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Qorvia.Tests;
 
 /// <summary>The real game started on a settings file that has been damaged.</summary>
-public sealed class DamagedSaveTests : FolderTest
+public sealed partial class DamagedSaveTests : FolderTest
 {
     private const string Main = SettingsFile.FileName;
     private const string Backup = SettingsFile.BackupFileName;
@@ -44,12 +45,14 @@ public sealed class DamagedSaveTests : FolderTest
         File.Delete(PathOf(Backup));
         var damaged = File.ReadAllBytes(PathOf(Main));
 
-        using var again = new GameDriver(new() { DataFolder = Folder }).Enter();
+        using (var again = new GameDriver(new() { DataFolder = Folder }).Enter())
+        {
+            Assert.Equal(before, Watchman.ProgressOf(PlayerManager.Player));
+            Assert.Contains(again.Warnings, warning => warning.StartsWith("[Settings] Diamond ", StringComparison.Ordinal));
+            Assert.Empty(again.Errors);
+        }
 
-        Assert.Equal(before, Watchman.ProgressOf(PlayerManager.Player));
-        Assert.Contains(again.Warnings, warning => warning.StartsWith("[Settings] Diamond ", StringComparison.Ordinal));
         Assert.Equal(damaged, File.ReadAllBytes(PathOf("Settings.damaged-1.json")));
-        Assert.Empty(again.Errors);
     }
 
     private static readonly string Deep = new string('[', 100) + new string(']', 100);
@@ -71,6 +74,10 @@ public sealed class DamagedSaveTests : FolderTest
         { "Diamond", "2147483648" },
         { "Diamond", "120.5" },
         { "StoreInfo_1", Deep },
+
+        // A record that the game never writes again once it is loaded: the first of the kind that the file holds.
+        { "AchievementInfo_*", "\"[1,2]\"" },
+        { "ResidentInfo_*", Quoted("""{"Id":"x"}""") },
         { "\uFFFD\uFFFD", NameNotUtf8 },
     };
 
@@ -84,6 +91,10 @@ public sealed class DamagedSaveTests : FolderTest
 
         var good = File.ReadAllBytes(PathOf(Main));
         var file = JsonNode.Parse(good)!.AsObject();
+        if (key.EndsWith('*'))
+        {
+            key = file.Select(pair => pair.Key).First(name => name.StartsWith(key.TrimEnd('*'), StringComparison.Ordinal));
+        }
         if (value is LevelAsText or LevelAsFraction)
         {
             var temple = (string)file[key]!;
@@ -94,10 +105,10 @@ public sealed class DamagedSaveTests : FolderTest
         // What the player comes back to when the key is not there at all.
         file.Remove(key);
         Lay(Encoding.UTF8.GetBytes(file.ToJsonString()));
-        string expected;
+        string expected, town;
         using (new GameDriver(new() { DataFolder = Folder }).Enter())
         {
-            expected = Progress();
+            (expected, town) = (Progress(), Watchman.ProgressOf(PlayerManager.Player));
         }
 
         file[key] = "@";
@@ -106,15 +117,137 @@ public sealed class DamagedSaveTests : FolderTest
             : Encoding.UTF8.GetBytes(file.ToJsonString().Replace("\"@\"", value, StringComparison.Ordinal));
         Lay(damaged);
 
-        using var again = new GameDriver(new() { DataFolder = Folder }).Enter();
+        using (var again = new GameDriver(new() { DataFolder = Folder }).Enter())
+        {
+            Assert.Equal(expected, Progress());
+            Assert.Contains(again.Warnings, warning => warning.StartsWith($"[Settings] {key} ", StringComparison.Ordinal));
+            Assert.Empty(again.Errors);
+        }
 
-        Assert.Equal(expected, Progress());
-        Assert.Contains(again.Warnings, warning => warning.StartsWith($"[Settings] {key} ", StringComparison.Ordinal));
         Assert.Equal(damaged, File.ReadAllBytes(PathOf("Settings.damaged-1.json")));
-        Assert.False(File.Exists(PathOf("Settings.damaged-2.json")));
-        Assert.Empty(again.Errors);
+
+        // Kept once: the file no longer holds the damage, and the next start finds nothing to keep or to say.
+        using (var later = new GameDriver(new() { DataFolder = Folder }).Enter())
+        {
+            Assert.Equal(town, Watchman.ProgressOf(PlayerManager.Player));
+            Assert.DoesNotContain(later.Warnings, warning => warning.StartsWith("[Settings]", StringComparison.Ordinal));
+        }
+
+        Assert.Equal(["Settings.damaged-1.json"], Directory.GetFiles(Folder, "*damaged*").Select(Path.GetFileName));
 
         static string Progress() => $"{Watchman.ProgressOf(PlayerManager.Player)}, coins {PlayerManager.Player.Coin}";
+    }
+
+    public static TheoryData<string, string, bool> ChangedCopies => new()
+    {
+        // What changed in the copy that the game goes on from, which copy that is, and whether it is kept already.
+        { "a key renamed", Main, false },
+        { "a key that stands twice", Main, false },
+        { "a key renamed", Backup, false },
+        { "a key renamed", Main, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChangedCopies))]
+    public void ACopyChangedSinceTheGameWroteItIsKeptBeforeItIsWrittenOver_AndOnlyOnce(string change, string copy, bool isKept)
+    {
+        int diamonds;
+        using (GameDriver.InTown(TownProgress.Growing, new() { DataFolder = Folder }))
+        {
+            diamonds = PlayerManager.Player.Diamond;
+        }
+
+        // As a bit flip does: the temple's key loses its name, or the last whole number's key takes the diamonds' name.
+        var text = File.ReadAllText(PathOf(Main));
+        var changed = Encoding.UTF8.GetBytes(change == "a key renamed"
+            ? text.Replace("\"TempleInfo\"", "\"TempleInfn\"", StringComparison.Ordinal)
+            : LastWholeNumbersKey().Replace(text, "\"Diamond\"", 1));
+        Assert.NotEqual(text, Encoding.UTF8.GetString(changed));
+        Lay(copy == Main ? changed : []);
+        if (copy == Backup)
+        {
+            File.WriteAllBytes(PathOf(Backup), changed);
+        }
+
+        if (isKept)
+        {
+            File.WriteAllBytes(PathOf("Settings.damaged-1.json"), changed);
+        }
+
+        using (var game = new GameDriver(new() { DataFolder = Folder }).Enter())
+        {
+            var what = change == "a key renamed" ? copy : "Diamond";
+            Assert.Contains(game.Warnings, warning => warning.StartsWith($"[Settings] {what} ", StringComparison.Ordinal));
+            Assert.Equal(diamonds, PlayerManager.Player.Diamond);
+            Assert.Empty(game.Errors);
+        }
+
+        var kept = copy == Main ? "Settings.damaged-1.json" : "Settings.backup.damaged-1.json";
+        Assert.Equal(changed, File.ReadAllBytes(PathOf(kept)));
+
+        // Written over once kept, the file holds nothing more to keep or to warn of.
+        using (var later = new GameDriver(new() { DataFolder = Folder }).Enter())
+        {
+            Assert.DoesNotContain(later.Warnings, warning => warning.StartsWith("[Settings]", StringComparison.Ordinal));
+        }
+
+        Assert.Equal(copy == Main ? 1 : 2, Directory.GetFiles(Folder, "*damaged*").Length);
+    }
+
+    [Fact]
+    public void ADamagedLanguageIsChosenAnew_SoThatNoLaterStartTakesThePlayerForANewOne()
+    {
+        using (GameDriver.InTown(TownProgress.Growing, new() { DataFolder = Folder }))
+        {
+        }
+
+        var file = JsonNode.Parse(File.ReadAllBytes(PathOf(Main)))!.AsObject();
+        file[LocalizeManager.LanguageSettingKey] = "English";
+
+        // The options name the language that a damaged value reads as, so that nothing else stores it anew.
+        var options = JsonNode.Parse((string)file[OptionData.KeyOption]!)!;
+        options["Language"] = (int)ELanguage.ChineseTraditional;
+        file[OptionData.KeyOption] = options.ToJsonString();
+        Lay(Encoding.UTF8.GetBytes(file.ToJsonString()));
+
+        // Each start goes to the title, never to the language panel of a first run.
+        using (var game = new GameDriver(new() { DataFolder = Folder }).Enter())
+        {
+            Assert.Contains(game.Warnings, warning => warning.StartsWith("[Settings] Language ", StringComparison.Ordinal));
+        }
+
+        using (var again = new GameDriver(new() { DataFolder = Folder }).Enter())
+        {
+            Assert.DoesNotContain(again.Warnings, warning => warning.StartsWith("[Settings]", StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
+    public void ManyOddKeysCostOnlyThemselves_AndAFewLinesOfTheLog()
+    {
+        string before;
+        using (GameDriver.InTown(TownProgress.Growing, new() { DataFolder = Folder }))
+        {
+            before = Watchman.ProgressOf(PlayerManager.Player);
+        }
+
+        var file = JsonNode.Parse(File.ReadAllBytes(PathOf(Main)))!.AsObject();
+        for (var i = 0; i < 5000; i++)
+        {
+            file[$"Odd{i}"] = new JsonArray(i);
+        }
+
+        Lay(Encoding.UTF8.GetBytes(file.ToJsonString()));
+
+        using (var game = new GameDriver(new() { DataFolder = Folder }).Enter())
+        {
+            Assert.Equal(before, Watchman.ProgressOf(PlayerManager.Player));
+            var odd = game.Warnings.Where(warning => warning.Contains("never writes", StringComparison.Ordinal)).ToList();
+            Assert.Equal(6, odd.Count);
+            Assert.StartsWith("[Settings] 4995 more keys ", odd[^1], StringComparison.Ordinal);
+        }
+
+        Assert.DoesNotContain("Odd0", File.ReadAllText(PathOf(Main)), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -181,6 +314,9 @@ public sealed class DamagedSaveTests : FolderTest
             Assert.Equal(before, Files());
         }
     }
+
+    [GeneratedRegex("\"[A-Za-z_]+\"(?=: -?[0-9]+,?\n)", RegexOptions.RightToLeft)]
+    private static partial Regex LastWholeNumbersKey();
 
     private static string Quoted(string text) => JsonValue.Create(text).ToJsonString();
 

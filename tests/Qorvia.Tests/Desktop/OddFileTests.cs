@@ -17,7 +17,8 @@ public sealed class OddFileTests : FolderTest
     {
         var before = PlayAndKeepABackup();
         File.Delete(PathOf(Main));
-        var kind = OddFiles.Make(PathOf(Main), shape);
+        OddFiles.Make(PathOf(Main), shape);
+        var standing = OddFiles.Describe(PathOf(Main));
 
         using (var game = new GameDriver(new() { DataFolder = Folder }).Enter())
         {
@@ -27,7 +28,7 @@ public sealed class OddFileTests : FolderTest
             Assert.Empty(game.Errors);
         }
 
-        Assert.Equal(kind, RegularFile.KindOf(PathOf("Settings.damaged-1.json")));
+        Assert.Equal(standing, OddFiles.Describe(PathOf("Settings.damaged-1.json")));
         Assert.Equal(FileKind.Regular, RegularFile.KindOf(PathOf(Main)));
         using var again = new GameDriver(new() { DataFolder = Folder }).Enter();
         Assert.Equal(before, Watchman.ProgressOf(PlayerManager.Player));
@@ -41,21 +42,114 @@ public sealed class OddFileTests : FolderTest
         PlayAndKeepABackup();
         File.Delete(PathOf(Backup));
         File.Delete(PathOf(Main));
-        var kind = OddFiles.Make(PathOf(Main), shape);
+        OddFiles.Make(PathOf(Main), shape);
+        var standing = OddFiles.Describe(PathOf(Main));
 
         using (var game = new GameDriver(new() { DataFolder = Folder }))
         {
             game.Until(() => WayOut.IsAsking(UnreadableSaveQuestion.MessageKey));
             Assert.Contains(Main, SceneObject.FindFirst<DialogMessageUI>()!.TextMessage!.Value);
+            Assert.DoesNotContain(WayOut.OpenPanels, panel => panel is LanguagePanel);
+
+            // Nothing is written over it until the player has chosen.
+            Assert.True(PrefsHelper.SaveNow());
             game.Until("ButtonCancel");
             game.Click("ButtonCancel");
             game.Step();
             Assert.True(App.IsQuitRequested);
         }
 
-        Assert.Equal(kind, RegularFile.KindOf(PathOf(Main)));
+        Assert.Equal(standing, OddFiles.Describe(PathOf(Main)));
         Assert.False(File.Exists(PathOf(Backup)));
         Assert.Empty(Directory.GetFileSystemEntries(Folder, "*damaged*"));
+    }
+
+    public static TheoryData<string, bool> FailedOpens => new()
+    {
+        // How the system refuses to open Settings.json, and whether a good backup stands beside it.
+        { "out of reach", true },
+        { "out of reach", false },
+        { "access denied", true },
+        { "access denied", false },
+        { "disk error", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(FailedOpens))]
+    public void AFileThatCannotBeOpenedIsTakenAsOneThatIsNoFile(string refusal, bool hasBackup)
+    {
+        var before = PlayAndKeepABackup();
+        if (!hasBackup)
+        {
+            File.Delete(PathOf(Backup));
+        }
+
+        var saved = File.ReadAllBytes(PathOf(Main));
+        var disk = new PickyDisk();
+        disk.Unreadable[Main] = path => refusal switch
+        {
+            "out of reach" => new UnreadableFileException($"{Main} cannot be reached: Permission denied", FileKind.OutOfReach),
+            "access denied" => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+            _ => new IOException($"Input/output error : '{path}'", 5),
+        };
+
+        using (var game = new GameDriver(new() { DataFolder = Folder, SettingsWriter = disk }))
+        {
+            if (hasBackup)
+            {
+                game.Enter();
+                Assert.Equal(before, Watchman.ProgressOf(PlayerManager.Player));
+                Assert.Contains(game.Warnings, warning => warning.Contains("set aside as Settings.damaged-1.json", StringComparison.Ordinal));
+                Assert.Empty(game.Errors);
+            }
+            else
+            {
+                game.Until(() => WayOut.IsAsking(UnreadableSaveQuestion.MessageKey));
+                game.Until("ButtonCancel");
+                game.Click("ButtonCancel");
+                game.Step();
+                Assert.True(App.IsQuitRequested);
+            }
+        }
+
+        Assert.Equal(saved, File.ReadAllBytes(PathOf(hasBackup ? "Settings.damaged-1.json" : Main)));
+    }
+
+    [Theory]
+    [InlineData(Backup)]
+    [InlineData(Main + AtomicFile.TemporarySuffix)]
+    [InlineData(Backup + AtomicFile.TemporarySuffix)]
+    public void AFolderUnderTheBackupsNameOrATemporaryOneStopsNoSave(string name)
+    {
+        PlayAndKeepABackup();
+        File.Delete(PathOf(Backup));
+        Directory.CreateDirectory(PathOf(name));
+        int diamonds;
+        using (var game = new GameDriver(new() { DataFolder = Folder }).Enter())
+        {
+            for (var save = 0; save < 2; save++)
+            {
+                PlayerManager.Player.AddDiamond(5);
+                Assert.True(PrefsHelper.SaveNow());
+                Assert.Equal(SaveFailure.None, Settings.Failure);
+            }
+
+            Assert.False(game.IsVisible("SaveNotice"));
+
+            // Ended as a signal ends it, with a save that asks nothing.
+            PlayerManager.Player.AddDiamond(5);
+            diamonds = PlayerManager.Player.Diamond;
+            game.Restart();
+            game.Enter();
+            Assert.Equal(diamonds, PlayerManager.Player.Diamond);
+
+            PlayerManager.Player.AddDiamond(5);
+            diamonds = PlayerManager.Player.Diamond;
+            Assert.True(game.CloseWindow());
+        }
+
+        Assert.Equal<object?>(diamonds, new SettingsFile(Folder, TimeProvider.System).Get("Diamond"));
+        Assert.True(Directory.Exists(PathOf(name)));
     }
 
     public static TheoryData<SaveFailure, string, string> Refusals => new()
@@ -140,6 +234,13 @@ public sealed class OddFileTests : FolderTest
         Assert.False(PrefsHelper.SaveNow());
         game.Until(LocalizeManager.Localize(SaveFailureTexts.NoticeKey(SaveFailure.CannotWrite)));
         Assert.Equal("{\"Coin\": 2, \"Dia", File.ReadAllText(PathOf(Main)));
+
+        // A disk that writes again but still renames nothing: what the file held is kept before it is written over.
+        disk.Refusal = null;
+        disk.RefusesRenames = true;
+        Assert.True(PrefsHelper.SaveNow());
+        Assert.Equal("{\"Coin\": 2, \"Dia", File.ReadAllText(PathOf("Settings.damaged-1.json")));
+        Assert.Equal(before, Watchman.ProgressOf(PlayerManager.Player));
     }
 
     [Fact]

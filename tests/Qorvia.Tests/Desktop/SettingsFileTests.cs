@@ -116,6 +116,41 @@ public sealed class SettingsFileTests : FolderTest
         Assert.Empty(Directory.GetFiles(Folder, "*" + AtomicFile.TemporarySuffix));
     }
 
+    [Fact]
+    public void ADamagedValueIsKeptByTheFlushThatWouldReplaceIt_AndThenWrittenNoMore()
+    {
+        var store = Open();
+        store.Set("Coin", 1);
+        store.Set("Record", "{not the record");
+        store.Set("Mended", "{not the record either");
+        Assert.True(store.Flush());
+        var loaded = File.ReadAllBytes(PathOf(Main));
+
+        // Reading a value and finding it damaged writes nothing.
+        store = Open();
+        store.ReportDamaged("Record", "a test");
+        store.ReportDamaged("Mended", "a test");
+        store.Set("Mended", "{\"Level\":1}");
+        Assert.Equal([Main], Directory.GetFiles(Folder).Select(Path.GetFileName));
+
+        store.Set("Coin", 2);
+        Assert.True(store.Flush());
+        Assert.Equal(loaded, File.ReadAllBytes(PathOf("Settings.damaged-1.json")));
+        var reopened = Open();
+        Assert.Null(reopened.Get("Record"));
+        Assert.Equal("{\"Level\":1}", reopened.Get("Mended"));
+        Assert.Equal(2, reopened.Get("Coin"));
+
+        // The same damage found again, as after a kill before that flush: it is kept already.
+        File.WriteAllBytes(PathOf(Main), loaded);
+        store = Open();
+        store.ReportDamaged("Record", "a test");
+        store.Set("Coin", 3);
+        Assert.True(store.Flush());
+        Assert.Equal(["Settings.damaged-1.json"], Directory.GetFiles(Folder, "*damaged*").Select(Path.GetFileName));
+        Assert.Null(Open().Get("Record"));
+    }
+
     private SettingsFile Open() => new(Folder, _clock);
 
     private SettingsFile SaveCoins(params int[] flushes)

@@ -81,8 +81,10 @@ public class LocalizeManager : Framework
     /// <summary>Takes the stored language or, on the first run, the one that suits the device.</summary>
     public void LoadSetting()
     {
+        // A stored value that is no number reads as no language offered, so the one taken is stored anew: a damaged value
+        // is left out of the next save, and the next start must not take the player for a new one.
         var isStored = PrefsHelper.HasKey(LanguageSettingKey);
-        var wanted = isStored ? (ELanguage)PrefsHelper.GetInt(LanguageSettingKey) : GetSystemLanage();
+        var wanted = isStored ? (ELanguage)PrefsHelper.GetInt(LanguageSettingKey, -1) : GetSystemLanage();
         var isOffered = LocalizeSetting.Instance.ActiveLanguages.Contains(wanted);
         CurrentLanguage = isOffered ? wanted : ELanguage.ChineseTraditional;
         if (!isStored || !isOffered)

@@ -1,0 +1,31 @@
+namespace Qorvia.Tests;
+
+/// <summary>
+/// The disk, but failing to read or to write the files named, as a file that may not be read, a link that goes round in a
+/// circle or a failing disk does, without root.
+/// </summary>
+public sealed class PickyDisk : IFileWriter
+{
+    /// <summary>By file name, the error with which a read of it fails.</summary>
+    public Dictionary<string, Func<string, Exception>> Unreadable { get; } = [];
+
+    /// <summary>The names of the files whose writes fail as on a disk that reports an error.</summary>
+    public HashSet<string> Unwritable { get; } = [];
+
+    public bool Exists(string path) => File.Exists(path);
+
+    public byte[] ReadBytes(string path, long maxBytes) =>
+        Unreadable.TryGetValue(Path.GetFileName(path), out var error) ? throw error(path) : RegularFile.ReadBytes(path, maxBytes);
+
+    public void WriteAtomically(string path, byte[] bytes)
+    {
+        if (Unwritable.Contains(Path.GetFileName(path)))
+        {
+            throw new IOException($"Input/output error : '{path}'", 5);
+        }
+
+        DiskFileWriter.Instance.WriteAtomically(path, bytes);
+    }
+
+    public void Rename(string from, string to) => DiskFileWriter.Instance.Rename(from, to);
+}
