@@ -14,7 +14,16 @@ public static class OutOfReach
     public static TheoryData<string> Shapes => [Loop, Dangling, Forbidden];
 
     /// <summary>The disk, but for the files of the given names, which the system refuses to read.</summary>
-    public static IFileWriter Disk(params string[] forbidden) => new ForbiddingDisk(forbidden);
+    public static IFileWriter Disk(params string[] forbidden)
+    {
+        var disk = new PickyDisk();
+        foreach (var name in forbidden)
+        {
+            disk.Unreadable[name] = path => new UnreadableFileException($"{Path.GetFileName(path)} cannot be read: Permission denied", FileKind.OutOfReach);
+        }
+
+        return disk;
+    }
 
     /// <summary>Puts the shape at the path, and answers what the path then holds, to tell that it is untouched by.</summary>
     public static string Make(string path, string shape)
@@ -32,18 +41,4 @@ public static class OutOfReach
     /// <summary>What stands at the path: where a link leads, or what a file holds.</summary>
     public static string Untouched(string path) =>
         new FileInfo(path).LinkTarget is { } target ? $"a link to {target}" : Convert.ToBase64String(File.ReadAllBytes(path));
-
-    private sealed class ForbiddingDisk(string[] forbidden) : IFileWriter
-    {
-        public bool Exists(string path) => File.Exists(path);
-
-        public byte[] ReadBytes(string path, long maxBytes) => forbidden.Contains(Path.GetFileName(path))
-            ? throw new UnreadableFileException($"{Path.GetFileName(path)} cannot be read: Permission denied", FileKind.OutOfReach)
-            : RegularFile.ReadBytes(path, maxBytes);
-
-        // As the system does: replacing a file needs only the right to write in its folder.
-        public void WriteAtomically(string path, byte[] bytes) => DiskFileWriter.Instance.WriteAtomically(path, bytes);
-
-        public void Rename(string from, string to) => DiskFileWriter.Instance.Rename(from, to);
-    }
 }
