@@ -90,14 +90,13 @@ public partial struct BigNum
         }
 
         var value = new BigNum(NumPart, KcimalPart);
-
         var exponent = value.KcimalPart;
         var shown = decimal.Round(Settled(value.NumPart) ?? 0, exponent == 0 ? 0 : KcimalHelper.KcimalExponent, inDirection);
-        if (Math.Abs(shown) >= LargestShown + 0.001m)
+        if (Math.Abs(shown) >= (decimal)Unit)
         {
             if (exponent < int.MaxValue)
             {
-                (shown, exponent) = (shown / 1000m, exponent + 1);
+                (shown, exponent) = (shown / (decimal)Unit, exponent + 1);
             }
             else
             {
