@@ -293,6 +293,30 @@ public sealed class BackupTests : ServicesTest
         Assert.Contains("Temple level 10", Assert.Single(SceneObject.FindAll<DialogMessageUI>()).TextMessage!.Value);
     }
 
+    [Fact]
+    public void TheOfferAtTheStartNamesTheCoinsThatRestoringLoads_ThoughTheSummaryOfThatCopyWasLost()
+    {
+        BackUpTheDesk();
+        Player.SetCoin(new BigNum("53.095A"));
+        Answers.Plan(Call.WriteSummary, Fate.Failed);
+        Press("ButtonCloudSave");
+        Answer("Msg_CloudSave_Question", "ButtonOk");
+        Answer("Msg_CloudSave_Failed");
+
+        Player.SetCoin(new BigNum("52.743A"));
+        Player.Data.LastBackUpTime = Player.Data.LastBackUpTime.AddDays(-1);
+        Game.Restart();
+        Game.Enter();
+        Settle();
+        Assert.EndsWith("Coins 53.095A", Assert.Single(SceneObject.FindAll<DialogMessageUI>()).TextMessage!.Value);
+        Answer("Msg_NewerDataFound", "ButtonOk");
+        Assert.EndsWith("Coins 53.095A", Assert.Single(SceneObject.FindAll<DialogMessageUI>()).TextMessage!.Value);
+        Answer("Msg_CloudLoad_Question", "ButtonOk");
+        Game.Enter();
+
+        Assert.Equal(["53.095A"], Game.Texts("Coins"));
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("not json")]
