@@ -30,6 +30,9 @@ public sealed class SettingsFile : MemorySettingsStore
 
     // Copies of damaged files as they were loaded, to be kept beside them before a flush writes over them.
     private readonly List<Loaded> _toKeep = [];
+
+    // What each copy held when it was read, for one that is damaged but cannot be set aside.
+    private readonly Dictionary<string, byte[]> _read = [];
     private byte[]? _lastSaved;
     private long? _failedAt;
     private SaveFailure _failure;
@@ -140,7 +143,8 @@ public sealed class SettingsFile : MemorySettingsStore
         Log.Warning($"[Settings] {Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
     }
 
-    // Where the disk refuses, the game goes on from what it has read: the notice about saving tells the rest.
+    // Where the disk refuses, the game goes on from what it has read: the notice about saving tells the rest. What the
+    // file held is then kept by the flush that would write over it, or that flush fails.
     private void TrySetAside(string path)
     {
         try
@@ -150,6 +154,10 @@ public sealed class SettingsFile : MemorySettingsStore
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"[Settings] {Path.GetFileName(path)} is damaged but could not be set aside: {error.Message}");
+            if (_read.TryGetValue(path, out var bytes))
+            {
+                _toKeep.Add(new Loaded(path, bytes));
+            }
         }
     }
 
@@ -165,7 +173,9 @@ public sealed class SettingsFile : MemorySettingsStore
         var name = Path.GetFileName(path);
         try
         {
-            return SettingsJson.Read(Writer.ReadBytes(path, MaxBytes)) ?? Unread;
+            var bytes = Writer.ReadBytes(path, MaxBytes);
+            _read[path] = bytes;
+            return SettingsJson.Read(bytes) ?? Unread;
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && !AtomicFile.IsTaken(path))
         {

@@ -24,7 +24,9 @@ internal sealed class FolderDatabase(Answers answers, string folder) : IDatabase
 
     private static bool IsSummary(string table) => table == DatabaseHelper.TableBackupInfos;
 
-    // A node that is a FIFO, a device, a folder or far too large fails the read: it is there, so it is not "no copy".
+    // Decided on what the read answered: only a name at which nothing stands at all is "no copy". A node that is a FIFO, a
+    // device, a folder or far too large, a link that leads nowhere or round in a circle, or a file out of reach fails the
+    // read: it is there, and a save must not simply replace it.
     private static DataSnapshot ReadNode(string path)
     {
         try
@@ -33,21 +35,7 @@ internal sealed class FolderDatabase(Answers answers, string folder) : IDatabase
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
-            return IsAbsent(path) ? new DataSnapshot(null) : throw new IOException($"{Path.GetFileName(path)} is out of reach.", error);
-        }
-    }
-
-    // A file behind a folder that may not be searched looks missing too, and would report a backup as gone. Only a folder
-    // that can be looked into, or one that is not there, shows that the node is not.
-    private static bool IsAbsent(string path)
-    {
-        try
-        {
-            return !Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(path)!, Path.GetFileName(path)).Any();
-        }
-        catch (DirectoryNotFoundException)
-        {
-            return true;
+            return new DataSnapshot(null);
         }
     }
 

@@ -8,6 +8,9 @@ internal sealed class PhotoFolder(string folder) : IShareSheet
     /// <summary>Far above the largest photo that the game takes, a full screen at 4K.</summary>
     private const long MaxPhotoBytes = 256 << 20;
 
+    /// <summary>Far more photos than anybody takes in one second.</summary>
+    private const int MaxNamesTried = 1000;
+
     // The chooser's title belongs to a system's share sheet. The desktop has none, and the game's sheet in its place is titled
     // in the game's language.
     public void Share(string fileName, string subject, string message, string chooserTitle) =>
@@ -20,25 +23,35 @@ internal sealed class PhotoFolder(string folder) : IShareSheet
         {
             byte[] png = readPng();
             photo = Texture.DecodePng(png);
-            string path = FreePath();
-            AtomicFile.WriteBytes(path, png);
-            return path;
+            return WriteNew(png);
         });
         PhotoSheet.Tell(
             title, photo, saved.IsCompleted ? "Sheet_Photo_Saved" : "Sheet_Photo_NotSaved", saved.Value ?? saved.Exception!.Message);
         return saved.IsCompleted;
     }
 
-    private string FreePath()
+    // Two photos of one second take one name, and the folder is the player's own: only the system knows whether a name
+    // is free, so each is tried in turn, and what has one is never written over.
+    private string WriteNew(byte[] png)
     {
         string date = Time.LocalNow.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture);
         string stem = Path.GetFullPath(Path.Combine(folder, $"Qorvia_{date}"));
-        string path = stem + ".png";
-        for (int copy = 2; File.Exists(path); copy++)
+
+        // Whatever stands in the folder's way is no name that is taken.
+        Directory.CreateDirectory(folder);
+        for (int copy = 1; copy <= MaxNamesTried; copy++)
         {
-            path = $"{stem}_{copy}.png";
+            string path = copy == 1 ? stem + ".png" : $"{stem}_{copy}.png";
+            try
+            {
+                AtomicFile.WriteNew(path, png);
+                return path;
+            }
+            catch (IOException error) when (AtomicFile.IsNameTaken(error))
+            {
+            }
         }
 
-        return path;
+        throw new IOException($"No name beside {Path.GetFileName(stem)} is free.");
     }
 }

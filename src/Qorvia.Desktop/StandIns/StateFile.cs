@@ -1,27 +1,44 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Qorvia.Desktop;
 
 /// <summary>
-/// What a stand-in remembers between starts, in one JSON file. A file that cannot be read counts as absent, and is set
-/// aside beside it as <c>NAME.damaged-N.json</c> before anything is written in its place.
+/// What a stand-in remembers between starts, in one JSON file. Nothing that the file holds is ever written over unread:
+/// a file that was read but is damaged (or a folder, a pipe or a device under its name) is set aside beside it as
+/// <c>NAME.damaged-N.json</c> before anything takes its place, and one that could not be read at all (a link that leads
+/// nowhere, links in a circle, a file that may not be read) is left as it is for the whole run. The stand-in then starts
+/// afresh, and keeps what changes in memory only.
 /// </summary>
-internal sealed class StateFile<T>(string path)
+/// <param name="writer">Reads the file and writes it; only tests put in another than the disk.</param>
+internal sealed class StateFile<T>(string path, IFileWriter? writer = null)
     where T : class, new()
 {
     /// <summary>Far above what any stand-in writes, which is a few kilobytes.</summary>
     private const long MaxBytes = 4 << 20;
 
+    private readonly IFileWriter _writer = writer ?? DiskFileWriter.Instance;
+
+    /// <summary>Why the file must stay as it is, once that is known.</summary>
+    private string? _keptBecause;
+
     public T State => field ??= Load();
 
-    public void Save() => AtomicFile.WriteText(path, RecordJson.ToJson(State));
+    private string Name => Path.GetFileName(path);
 
     /// <summary>For changes that must hold in this run even if the disk refuses them.</summary>
     public void SaveOrWarn()
     {
+        var json = RecordJson.ToJson(State);
+        if (_keptBecause is { } reason)
+        {
+            Log.Warning($"{Name} is not written, so that it stays as it was: {reason}");
+            return;
+        }
+
         try
         {
-            Save();
+            _writer.WriteAtomically(path, Encoding.UTF8.GetBytes(json));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -29,44 +46,52 @@ internal sealed class StateFile<T>(string path)
         }
     }
 
+    // Decided on what the read answered alone: a look at the path before or after it would be a second question, whose
+    // answer may differ, or fail where the read did not.
     private T Load()
     {
         try
         {
-            return RecordJson.FromJson<T>(RegularFile.ReadText(path, MaxBytes)) ?? new T();
+            using var text = new StreamReader(new MemoryStream(_writer.ReadBytes(path, MaxBytes)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            return RecordJson.FromJson<T>(text.ReadToEnd()) ?? new T();
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
             return new T();
         }
-        catch (UnauthorizedAccessException error)
+        catch (UnreadableFileException error) when (error.Kind is FileKind.Folder or FileKind.Special or FileKind.Regular)
         {
-            // Out of reach, and so out of harm's way too: writing over it fails as well.
-            Log.Warning($"Could not read {path}: {error.Message}");
-            return new T();
+            SetAside(error.Message);
         }
-        catch (Exception error) when (error is IOException or JsonException)
+        catch (JsonException error)
         {
-            Log.Warning($"Could not read {path}: {error.Message}");
-            SetAside();
-            return new T();
-        }
-    }
-
-    private void SetAside()
-    {
-        if (RegularFile.KindOf(path) == FileKind.Missing)
-        {
-            return;
-        }
-
-        try
-        {
-            Log.Warning($"{Path.GetFileName(path)} was set aside as {Path.GetFileName(DamagedFile.SetAside(path))}.");
+            SetAside(error.Message);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not set {path} aside: {error.Message}");
+            // Perhaps on a disk that is not there now, and back at the next start: whatever is behind it stays as it is.
+            Keep(error.Message);
         }
+
+        return new T();
+    }
+
+    // Renamed, whatever it is, so that what stood there is kept whole. Where even that fails, it must stay untouched.
+    private void SetAside(string reason)
+    {
+        try
+        {
+            Log.Warning($"{Name} was set aside as {Path.GetFileName(DamagedFile.SetAside(path, _writer.Rename))}: {reason}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Keep($"{reason} It could not be set aside: {error.Message}");
+        }
+    }
+
+    private void Keep(string reason)
+    {
+        _keptBecause = reason;
+        Log.Warning($"{Name} cannot be used, and is left as it is: {reason}");
     }
 }

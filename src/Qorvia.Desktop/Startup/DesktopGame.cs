@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Qorvia.Desktop;
 
 /// <summary>A run of the game in a window, from taking the data folder to the last flush.</summary>
@@ -15,7 +13,7 @@ public static class DesktopGame
     /// <summary>Plays until the player quits, and answers the exit code.</summary>
     public static int Run(LaunchOptions options, ResourceCatalog catalog, string firstScene)
     {
-        using var signals = new QuitSignals();
+        using var signals = QuitSignals.Register();
         using var folder = new DataFolder(options.DataFolder);
         using var log = new LogFile(folder.FullPath, TimeProvider.System);
         var settings = new SettingsFile(folder.FullPath, TimeProvider.System);
@@ -75,33 +73,5 @@ public static class DesktopGame
     {
         App.Shutdown();
         return settings.Flush();
-    }
-
-    /// <summary>
-    /// Keeps Ctrl-C, a request to terminate and a closed terminal from ending the process before it has saved. Until the
-    /// game plays they end it at once, as they usually do: nothing has been played that a save could keep, and the start
-    /// may be waiting on the system.
-    /// </summary>
-    private sealed class QuitSignals : IDisposable
-    {
-        private readonly PosixSignalRegistration[] _registrations;
-        private volatile bool _wasRaised;
-        private volatile bool _isPlaying;
-
-        public QuitSignals() => _registrations =
-        [
-            .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }
-                .Select(signal => PosixSignalRegistration.Create(signal, context => context.Cancel = _wasRaised = _isPlaying)),
-        ];
-
-        public bool WasRaised => _wasRaised;
-
-        /// <summary>Set once the frame loop runs, which looks at <see cref="WasRaised"/> each frame.</summary>
-        public bool IsPlaying
-        {
-            set => _isPlaying = value;
-        }
-
-        public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
     }
 }

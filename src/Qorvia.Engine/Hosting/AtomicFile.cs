@@ -13,6 +13,7 @@ public static class AtomicFile
     public const string TemporarySuffix = ".tmp";
 
     private const int NameTaken = 17;
+    private const int NotAFolder = 20;
     private const int WindowsFileExists = unchecked((int)0x80070050);
     private const int WindowsAlreadyExists = unchecked((int)0x800700B7);
 
@@ -73,7 +74,15 @@ public static class AtomicFile
     private static void Write(string path, ReadOnlySpan<byte> bytes, bool replace)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        Directory.CreateDirectory(folder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (IOException error) when (IsNameTaken(error))
+        {
+            // A file where the folder should be: that is no sign that the file's own name is taken.
+            throw new IOException($"The folder of {Path.GetFileName(path)} cannot be made: {error.Message}", NotAFolder);
+        }
 
         // A name of its own, made afresh: whatever stands at another writer's name, or at one that a crash left, is
         // none of this write's business, and two games that share a folder never remove each other's.

@@ -234,6 +234,13 @@ public sealed class OddFileTests : FolderTest
         Assert.False(PrefsHelper.SaveNow());
         game.Until(LocalizeManager.Localize(SaveFailureTexts.NoticeKey(SaveFailure.CannotWrite)));
         Assert.Equal("{\"Coin\": 2, \"Dia", File.ReadAllText(PathOf(Main)));
+
+        // A disk that writes again but still renames nothing: what the file held is kept before it is written over.
+        disk.Refusal = null;
+        disk.RefusesRenames = true;
+        Assert.True(PrefsHelper.SaveNow());
+        Assert.Equal("{\"Coin\": 2, \"Dia", File.ReadAllText(PathOf("Settings.damaged-1.json")));
+        Assert.Equal(before, Watchman.ProgressOf(PlayerManager.Player));
     }
 
     [Fact]

@@ -226,6 +226,10 @@ public sealed class PlayerFileTests : FolderTest
         Assert.True(AtomicFile.IsNameTaken(taken));
         Assert.Equal(Save, File.ReadAllBytes(path));
         Assert.Empty(Directory.GetFiles(Folder, "*" + AtomicFile.TemporarySuffix));
+
+        // A file where the folder should be does not take the name: a search for a free one would never end.
+        File.WriteAllText(PathOf("SaveData"), "");
+        Assert.False(AtomicFile.IsNameTaken(Assert.ThrowsAny<IOException>(() => AtomicFile.WriteNew(PathOf("SaveData/Level_1.json"), Save))));
     }
 
     private static FileKind Kind(string shape) => shape switch

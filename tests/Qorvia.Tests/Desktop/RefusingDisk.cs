@@ -5,6 +5,9 @@ public sealed class RefusingDisk : IFileWriter
 {
     public SaveFailure? Refusal { get; set; }
 
+    /// <summary>Renames fail as on a read-only disk even while writes do not.</summary>
+    public bool RefusesRenames { get; set; }
+
     public bool Exists(string path) => File.Exists(path);
 
     public void WriteAtomically(string path, byte[] bytes)
@@ -13,9 +16,20 @@ public sealed class RefusingDisk : IFileWriter
         DiskFileWriter.Instance.WriteAtomically(path, bytes);
     }
 
+    public void WriteNew(string path, byte[] bytes)
+    {
+        Refuse(path);
+        AtomicFile.WriteNew(path, bytes);
+    }
+
     public void Rename(string from, string to)
     {
         Refuse(from);
+        if (RefusesRenames)
+        {
+            throw new IOException("Read-only file system : '" + from + "'", 30);
+        }
+
         DiskFileWriter.Instance.Rename(from, to);
     }
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 
 namespace Qorvia.Tests;
 
@@ -68,6 +69,26 @@ public sealed class StartupTests : FolderTest
         Assert.Equal(CommandLine.FailureExitCode, exitCode);
         Assert.Contains("could not be saved", errors.ToString());
         Assert.Empty(shown);
+    }
+
+    // Ended by the system's own answer to the signal wherever it is not held back: at once, even in a save that hangs.
+    [Theory]
+    [InlineData(false, "ends")]
+    [InlineData(true, "held, ends, ends")]
+    public void ASignalIsHeldBackOnceTheGamePlays_ButASecondOneEndsItAtOnce(bool isPlaying, string expected)
+    {
+        var signals = new QuitSignals { IsPlaying = isPlaying };
+        List<string> answers = [];
+
+        foreach (var signal in isPlaying ? [PosixSignal.SIGTERM, PosixSignal.SIGTERM, PosixSignal.SIGINT] : new[] { PosixSignal.SIGTERM })
+        {
+            var context = new PosixSignalContext(signal);
+            signals.Handle(context);
+            answers.Add(context.Cancel ? "held" : "ends");
+        }
+
+        Assert.Equal(expected, string.Join(", ", answers));
+        Assert.Equal(isPlaying, signals.WasRaised);
     }
 
     [Theory]

@@ -67,6 +67,25 @@ public sealed class WindowFileTests : FolderTest
             Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
+    [Theory]
+    [MemberData(nameof(OutOfReach.Shapes), MemberType = typeof(OutOfReach))]
+    public void AFileOutOfReachGivesTheDefaultWindow_AndIsLeftAsItIs(string shape)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows() && shape != OutOfReach.Forbidden, "Links need rights on Windows.");
+        var path = PathOf(WindowFile.FileName);
+        new WindowFile(Folder).Remember(new WindowPlacement(new PixelSize(1500, 800), IsFullScreen: true, IsMeasured: true));
+        var before = OutOfReach.Make(path, shape);
+        var disk = OutOfReach.Disk(WindowFile.FileName);
+
+        var file = new WindowFile(Folder, disk);
+        Assert.Equal(WindowPlacement.Default, file.PlacementFor(null));
+        file.Remember(new WindowPlacement(new PixelSize(800, 600), IsFullScreen: false, IsMeasured: true));
+
+        Assert.Equal(WindowPlacement.Default, new WindowFile(Folder, disk).PlacementFor(null));
+        Assert.Equal(before, OutOfReach.Untouched(path));
+        Assert.Equal([WindowFile.FileName], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName));
+    }
+
     // The size that the command line hands the game.
     private static PixelSize? Asked(string folder, params string[] arguments)
     {

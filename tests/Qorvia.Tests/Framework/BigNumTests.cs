@@ -77,7 +77,7 @@ public class BigNumTests
     [Theory]
     [InlineData(12.5, 0, "12", "13")]
     [InlineData(1.0009, 1, "1.000A", "1000")]
-    [InlineData(999.9999999999999, 2, "999.999B", "1000000000")]
+    [InlineData(999.9999999999999, 2, "1.000C", "1000000000")]
     [InlineData(123.456789, 2, "123.456B", "123456789")]
     [InlineData(0, 3, "0.000C", "0")]
     [InlineData(5, -1, "0.005", "0")]
@@ -93,7 +93,7 @@ public class BigNumTests
     [InlineData("""{"NumPart":5000000000,"KcimalPart":0}""", "5.000C")]
     [InlineData("""{"NumPart":-1500,"KcimalPart":0}""", "-1.500A")]
     [InlineData("""{"NumPart":1500,"KcimalPart":2}""", "1.500C")]
-    [InlineData("""{"NumPart":-999.6,"KcimalPart":0}""", "-1000")]
+    [InlineData("""{"NumPart":-999.6,"KcimalPart":0}""", "-1.000A")]
     [InlineData("""{"NumPart":2500,"KcimalPart":-1}""", "2.5")]
     [InlineData("""{"NumPart":0.5,"KcimalPart":3}""", "500.000B")]
     [InlineData("""{"NumPart":-0.0015,"KcimalPart":2}""", "-1.500A")]
@@ -106,24 +106,41 @@ public class BigNumTests
     [Theory]
     [InlineData(4.215999999999757, "4.216A")]
     [InlineData(-4.216000000000243, "-4.216A")]
-    [InlineData(999.9999999999, "999.999A")]
+    [InlineData(999.9999999999, "1.000B")]
     [InlineData(4.2159, "4.215A")]
     [InlineData(4.215999999, "4.215A")]
     [InlineData(-4.2151, "-4.216A")]
     public void AMantissaThatDriftedBelowADigitShowsItWhileARealFractionIsCut(double mantissa, string shown) =>
         Assert.Equal(shown, new BigNum(mantissa, 1).ToString());
 
-    [Fact]
-    public void CoinsCountedTapByTapShowTheirSum()
+    [Theory]
+    [InlineData("0", "2.3", 2000, "4.600A")]
+    [InlineData("0", "3.2", 312_500, "1.000B")]
+    [InlineData("0", "1.1", 1_000_000, "1.100B")]
+    [InlineData("4.2C", "14.080A", 100_000, "5.608C")]
+    public void CoinsCountedTapByTapShowTheirSumAndPayThatPrice(string start, string tap, int taps, string sum)
     {
-        var (coins, tap) = (BigNum.Zero, new BigNum(2.3, 0));
-        for (var i = 0; i < 2000; i++)
+        var (coins, each) = (new BigNum(start), new BigNum(tap));
+        for (var i = 0; i < taps; i++)
         {
-            coins += tap;
+            coins += each;
         }
 
-        Assert.Equal("4.600A", coins.ToString());
+        Assert.Equal((sum, sum), (coins.ToString(), coins.ToPriceString()));
+        Assert.True(coins >= new BigNum(sum));
+        Assert.Equal(0, (coins - new BigNum(sum)).NumPart);
     }
+
+    [Theory]
+    [InlineData(57.245, 0, "57", "58")]
+    [InlineData(57, 0, "57", "57")]
+    [InlineData(4.6, 0, "4", "5")]
+    [InlineData(999.6, 0, "999", "1.000A")]
+    [InlineData(4.2159, 1, "4.215A", "4.216A")]
+    [InlineData(999.9991, 1, "999.999A", "1.000B")]
+    [InlineData(1.5, 27, "1.500AA", "1.500AA")]
+    public void AnAmountHeldIsCutDownAndAPriceUp(double mantissa, int exponent, string held, string price) =>
+        Assert.Equal((held, price), (new BigNum(mantissa, exponent).ToString(), new BigNum(mantissa, exponent).ToPriceString()));
 
     [Fact]
     public void EveryWholeNumberBelowAMillionKeepsItsDigits()

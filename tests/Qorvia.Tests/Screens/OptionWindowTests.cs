@@ -104,6 +104,42 @@ public sealed class OptionWindowTests : WindowTest
         Assert.Contains(Assert.Single(Slots), Game.Texts());
     }
 
+    [Fact]
+    public void ANewSlotTakesTheNextFreeName_AndNeverReplacesWhatHasOne()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Links need rights on Windows.");
+        const string Earlier = "Level_110_2019_02_01_03_04_05";
+        var folder = SaveLoadUI.GetPath();
+        SaveLoadUI.CheckPath();
+        File.WriteAllText(folder + Earlier, "a slot saved twelve hours earlier");
+        File.CreateSymbolicLink(folder + Earlier + "_2", "/media/not-mounted/" + Earlier);
+        Press("ButtonSaveLoad");
+
+        App.SetPaused(true);
+        Game.Clock.ShiftWallClock(new DateTime(2019, 2, 1, 15, 4, 5) - DateTimeHelper.Now);
+        var list = Panel<OptionPanel>().SaveLoadUi!;
+        list.OnButtonSaveClicked(list.Uis[^1]);
+
+        Assert.Equal("a slot saved twelve hours earlier", File.ReadAllText(folder + Earlier));
+        Assert.Equal("/media/not-mounted/" + Earlier, new FileInfo(folder + Earlier + "_2").LinkTarget);
+        Assert.Equal(110, Player.FromJson(File.ReadAllText(folder + Earlier + "_3"))!.Stores.TempleInfo.Level);
+    }
+
+    [Fact]
+    public void WhatASaveWasWritingWhenTheGameWasKilledIsNoSlot()
+    {
+        Press("ButtonSaveLoad", "ButtonSave");
+        var slot = Assert.Single(Slots);
+        foreach (var left in new[] { slot + AtomicFile.TemporarySuffix, $"{slot}.5c1f0a{AtomicFile.TemporarySuffix}" })
+        {
+            File.WriteAllText(SaveLoadUI.GetPath() + left, Player.ToJson()[..100]);
+        }
+
+        Press("SaveLoadUI/ButtonClose", "ButtonSaveLoad");
+
+        Assert.Equal([slot, ""], Panel<OptionPanel>().SaveLoadUi!.Uis.Select(row => row.FileName));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{}")]

@@ -176,6 +176,8 @@ public sealed class BackupTests : ServicesTest
     [InlineData("a folder")]
     [InlineData("a node too large")]
     [InlineData("a node out of reach")]
+    [InlineData(OutOfReach.Loop)]
+    [InlineData(OutOfReach.Dangling)]
     public void ANodeThatIsNoFileFailsTheReadAndHoldsNothingUp(string stray)
     {
         Assert.SkipWhen(OperatingSystem.IsWindows() && stray is not ("a folder" or "a node too large"), "Windows has no such files.");
@@ -193,11 +195,29 @@ public sealed class BackupTests : ServicesTest
         Press("ButtonCloudSave");
         Answer("Msg_CloudSave_Failed");
         Assert.Equal(stray == "a node too large", RegularFile.IsRegular(summary));
+        Assert.Equal(stray.Contains("link", StringComparison.Ordinal), new FileInfo(summary).LinkTarget is not null);
         Assert.Equal(DeskDiamonds, Player.Diamond);
         foreach (var table in Directory.GetDirectories(CloudFolder))
         {
             SetMode(table, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
+    }
+
+    // As a second device that shares the cloud folder leaves them while it writes the same node.
+    [Fact]
+    public void ABackupLeavesAnotherWritersTemporaryFilesAlone()
+    {
+        BackUpTheDesk();
+        var node = NodeOf(DatabaseHelper.TablePlayers);
+        string[] others = [node + AtomicFile.TemporarySuffix, $"{node}.0a1b2c3d4e5f{AtomicFile.TemporarySuffix}"];
+        Array.ForEach(others, other => File.WriteAllText(other, "half a copy"));
+        Player.Diamond++;
+
+        Press("ButtonCloudSave");
+        Answer("Msg_CloudSave_Question", "ButtonOk");
+
+        Assert.Equal(Player.Diamond, CloudPlayer().Diamond);
+        Assert.All(others, other => Assert.Equal("half a copy", File.ReadAllText(other)));
     }
 
     [Theory]
@@ -271,6 +291,30 @@ public sealed class BackupTests : ServicesTest
         Press("ButtonCloudLoad");
 
         Assert.Contains("Temple level 10", Assert.Single(SceneObject.FindAll<DialogMessageUI>()).TextMessage!.Value);
+    }
+
+    [Fact]
+    public void TheOfferAtTheStartNamesTheCoinsThatRestoringLoads_ThoughTheSummaryOfThatCopyWasLost()
+    {
+        BackUpTheDesk();
+        Player.SetCoin(new BigNum("53.095A"));
+        Answers.Plan(Call.WriteSummary, Fate.Failed);
+        Press("ButtonCloudSave");
+        Answer("Msg_CloudSave_Question", "ButtonOk");
+        Answer("Msg_CloudSave_Failed");
+
+        Player.SetCoin(new BigNum("52.743A"));
+        Player.Data.LastBackUpTime = Player.Data.LastBackUpTime.AddDays(-1);
+        Game.Restart();
+        Game.Enter();
+        Settle();
+        Assert.EndsWith("Coins 53.095A", Assert.Single(SceneObject.FindAll<DialogMessageUI>()).TextMessage!.Value);
+        Answer("Msg_NewerDataFound", "ButtonOk");
+        Assert.EndsWith("Coins 53.095A", Assert.Single(SceneObject.FindAll<DialogMessageUI>()).TextMessage!.Value);
+        Answer("Msg_CloudLoad_Question", "ButtonOk");
+        Game.Enter();
+
+        Assert.Equal(["53.095A"], Game.Texts("Coins"));
     }
 
     [Theory]
@@ -361,6 +405,10 @@ public sealed class BackupTests : ServicesTest
                 break;
             case "a folder":
                 Directory.CreateDirectory(node);
+                break;
+            case OutOfReach.Loop or OutOfReach.Dangling:
+                File.WriteAllText(node, copy);
+                OutOfReach.Make(node, stray);
                 break;
             case "a node out of reach":
                 // A folder that may not be searched hides what it holds, which still is there.

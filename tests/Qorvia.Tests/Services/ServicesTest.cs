@@ -26,6 +26,9 @@ public abstract class ServicesTest : IDisposable
     /// <summary>Runs before each start of the game.</summary>
     protected Action<AppHost>? Prepare { get; set; }
 
+    /// <summary>Where the next start's stand-ins read and write their files; null is the disk.</summary>
+    protected IFileWriter? ServicesWriter { get; set; }
+
     public void Dispose()
     {
         _game?.Dispose();
@@ -43,6 +46,7 @@ public abstract class ServicesTest : IDisposable
             DataFolder = Path.Combine(_folder, device),
             CloudFolder = CloudFolder,
             Prepare = Prepare,
+            ServicesWriter = ServicesWriter,
         };
         if (_game is not null)
         {

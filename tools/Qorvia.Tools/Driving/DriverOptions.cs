@@ -23,6 +23,9 @@ public sealed record DriverOptions
     /// <summary>Where the settings file in <see cref="DataFolder"/> is written; null writes to the disk itself.</summary>
     public IFileWriter? SettingsWriter { get; init; }
 
+    /// <summary>Where the stand-ins for the outside services read and write what they remember; null is the disk itself.</summary>
+    public IFileWriter? ServicesWriter { get; init; }
+
     /// <summary>Null keeps the backups inside the data folder.</summary>
     public string? CloudFolder { get; init; }
 

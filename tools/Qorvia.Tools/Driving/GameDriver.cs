@@ -186,7 +186,7 @@ public sealed partial class GameDriver : IDisposable
             Clock = Clock,
             Renderer = Renderer is null ? null : new OnDemandRenderer(Renderer),
             Audio = Options.Audio,
-            Services = new StandIns(DataFolder, Options.CloudFolder).AddTo(new ServiceSet()),
+            Services = new StandIns(DataFolder, Options.CloudFolder, writer: Options.ServicesWriter).AddTo(new ServiceSet()),
             FixedSeed = Options.Seed,
             SystemLanguage = Options.SystemLanguage,
             IsDebug = Options.IsDebug,

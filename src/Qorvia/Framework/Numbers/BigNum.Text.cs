@@ -65,34 +65,47 @@ public partial struct BigNum
         }
     }
 
+    /// <summary>An amount that is held: never more than it is, so a purse never promises what it has not.</summary>
     public override readonly string ToString() => ToFormateString("{0:0.000}{1}");
 
-    /// <summary>The format gets the mantissa, cut to three decimals, and the letters. Values below 1000 do not use it.</summary>
-    public readonly string ToFormateString(string inFormat)
+    /// <summary>A price: never less than it is, so that a purse that reads as much always pays it.</summary>
+    public readonly string ToPriceString() => Written("{0:0.000}{1}", MidpointRounding.ToPositiveInfinity);
+
+    /// <summary>
+    /// The format gets the mantissa, cut to three decimals, and the letters. Values below 1000 are whole numbers and do not
+    /// use it.
+    /// </summary>
+    public readonly string ToFormateString(string inFormat) => Written(inFormat, MidpointRounding.ToNegativeInfinity);
+
+    // The cut, down for an amount held and up for a price, is made on the digits that the comparisons trust too (a mantissa
+    // that drifted to 4.599999999999944 is 4.6), so that what reads equal to a price pays it. A cut that reaches 1000
+    // shows the next letter.
+    private readonly string Written(string inFormat, MidpointRounding inDirection)
     {
         // A stored value is read as it stands, so its mantissa may be out of range, even too large for an int at exponent 0,
         // or below 1 at a positive exponent.
-        if ((KcimalPart >= 0 && !(Math.Abs(NumPart) < Unit)) || (KcimalPart > 0 && NumPart != 0 && Math.Abs(NumPart) < 1))
-        {
-            return new BigNum(NumPart, KcimalPart).ToFormateString(inFormat);
-        }
-
-        if (KcimalPart == 0)
-        {
-            return ((int)Math.Round(NumPart)).ToString(CultureInfo.InvariantCulture);
-        }
-
         if (KcimalPart < 0)
         {
             return (NumPart * InversePower(-(long)KcimalPart)).ToString(CultureInfo.InvariantCulture);
         }
 
-        // The cut is made on fewer digits than a double holds: in binary, 1.001 lies just below itself, and a sum of many
-        // small amounts drifts further (4,600 coins counted 2.3 at a time are 4.599999999999944A); either would lose a digit.
-        var settled = decimal.Round((decimal)NumPart, TrustedDigits - WholeDigits(Math.Abs(NumPart)));
-        var shown = decimal.Round(settled, KcimalHelper.KcimalExponent, MidpointRounding.ToNegativeInfinity);
-        return string.Format(CultureInfo.InvariantCulture, inFormat, (double)Math.Clamp(shown, -LargestShown, LargestShown), AlphaPart);
-    }
+        var value = new BigNum(NumPart, KcimalPart);
+        var exponent = value.KcimalPart;
+        var shown = decimal.Round(Settled(value.NumPart) ?? 0, exponent == 0 ? 0 : KcimalHelper.KcimalExponent, inDirection);
+        if (Math.Abs(shown) >= (decimal)Unit)
+        {
+            if (exponent < int.MaxValue)
+            {
+                (shown, exponent) = (shown / (decimal)Unit, exponent + 1);
+            }
+            else
+            {
+                shown = Math.Clamp(shown, -LargestShown, LargestShown);
+            }
+        }
 
-    private static int WholeDigits(double inSize) => inSize < 10 ? 1 : inSize < 100 ? 2 : 3;
+        return exponent == 0
+            ? ((int)shown).ToString(CultureInfo.InvariantCulture)
+            : string.Format(CultureInfo.InvariantCulture, inFormat, (double)shown, KcimalHelper.KcimalToString(exponent));
+    }
 }

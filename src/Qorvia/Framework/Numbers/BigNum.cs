@@ -17,6 +17,15 @@ public partial struct BigNum : IEquatable<BigNum>
     private const int SmallestExponent = -108;
     private const string DivisionByZero = "不可以除0";
 
+    /// <summary>
+    /// How many exponents apart two amounts may be for a sum or a comparison to be made in decimal. Farther apart, the
+    /// smaller lies below the last digit that the larger holds.
+    /// </summary>
+    private const int DecimalReach = 4;
+
+    /// <summary>Mantissas beyond this size are no amount that the game makes, and are left to double arithmetic.</summary>
+    private const double LargestDecimal = 1e15;
+
     /// <summary>The mantissa of the largest amount, which stands at the largest exponent.</summary>
     private static readonly double LargestMantissa = Math.BitDecrement(Unit);
 
@@ -25,17 +34,9 @@ public partial struct BigNum : IEquatable<BigNum>
 
     public BigNum(double inNumPart, int inKcimalPart) => SetValue(inNumPart, inKcimalPart);
 
-    public static BigNum operator +(BigNum inLeft, BigNum inRight)
-    {
-        MakeSameKcimal(ref inLeft, ref inRight);
-        return new(inLeft.NumPart + inRight.NumPart, inLeft.KcimalPart);
-    }
+    public static BigNum operator +(BigNum inLeft, BigNum inRight) => Sum(inLeft, inRight, inSubtract: false);
 
-    public static BigNum operator -(BigNum inLeft, BigNum inRight)
-    {
-        MakeSameKcimal(ref inLeft, ref inRight);
-        return new(inLeft.NumPart - inRight.NumPart, inLeft.KcimalPart);
-    }
+    public static BigNum operator -(BigNum inLeft, BigNum inRight) => Sum(inLeft, inRight, inSubtract: true);
 
     public static BigNum operator -(BigNum inNum) => new(-inNum.NumPart, inNum.KcimalPart);
 
@@ -145,10 +146,59 @@ public partial struct BigNum : IEquatable<BigNum>
 
     public override readonly int GetHashCode() => (NumPart.GetHashCode() * 397) ^ KcimalPart;
 
+    // Amounts compare as they are shown: on the digits that the letter notation trusts, so that what reads as much as a
+    // price also pays it, even when the sums behind it drifted in their last binary digits.
     private static int Compare(BigNum inLeft, BigNum inRight)
     {
+        inLeft.Normalization();
+        inRight.Normalization();
+        if (AreNear(inLeft, inRight) && Settled(inLeft.NumPart) is { } left && Settled(inRight.NumPart) is { } right)
+        {
+            var exponent = Math.Max(inLeft.KcimalPart, inRight.KcimalPart);
+            return Aligned(left, exponent - inLeft.KcimalPart).CompareTo(Aligned(right, exponent - inRight.KcimalPart));
+        }
+
         MakeSameKcimal(ref inLeft, ref inRight);
         return inLeft.NumPart.CompareTo(inRight.NumPart);
+    }
+
+    // Amounts are decimal to the player, and a binary sum of many taps drifts below its value: 2,000 taps of 2.3 would
+    // come to 4.599999999999944A. So each mantissa is read as the decimal of fifteen digits that it stands for, and the
+    // sum is made exactly on those; amounts written in a few digits then add up to their very sum, however many there are.
+    private static BigNum Sum(BigNum inLeft, BigNum inRight, bool inSubtract)
+    {
+        if (AreNear(inLeft, inRight) && AsDecimal(inLeft.NumPart) is { } left && AsDecimal(inRight.NumPart) is { } right)
+        {
+            var exponent = Math.Max(inLeft.KcimalPart, inRight.KcimalPart);
+            left = Aligned(left, exponent - inLeft.KcimalPart);
+            right = Aligned(right, exponent - inRight.KcimalPart);
+            return new((double)(inSubtract ? left - right : left + right), exponent);
+        }
+
+        MakeSameKcimal(ref inLeft, ref inRight);
+        return new(inSubtract ? inLeft.NumPart - inRight.NumPart : inLeft.NumPart + inRight.NumPart, inLeft.KcimalPart);
+    }
+
+    private static bool AreNear(BigNum inLeft, BigNum inRight) => Math.Abs((long)inLeft.KcimalPart - inRight.KcimalPart) <= DecimalReach;
+
+    /// <summary>The decimal of fifteen significant digits that a mantissa stands for; none for one out of reach.</summary>
+    private static decimal? AsDecimal(double inNumPart) => Math.Abs(inNumPart) < LargestDecimal ? (decimal)inNumPart : null;
+
+    /// <summary>A mantissa on the digits that the letter notation trusts.</summary>
+    private static decimal? Settled(double inNumPart) =>
+        AsDecimal(inNumPart) is { } exact ? decimal.Round(exact, TrustedDigits - WholeDigits(Math.Abs(inNumPart))) : null;
+
+    private static int WholeDigits(double inSize) => inSize < 10 ? 1 : inSize < 100 ? 2 : inSize < 1000 ? 3 : 4;
+
+    /// <summary>A decimal mantissa taken that many exponents up; it is exact as far as a decimal holds digits.</summary>
+    private static decimal Aligned(decimal inNumPart, int inSteps)
+    {
+        for (var i = 0; i < inSteps; i++)
+        {
+            inNumPart /= 1000m;
+        }
+
+        return inNumPart;
     }
 
     private static bool CanDivideBy(double inDivisor)

@@ -32,7 +32,7 @@ public static class ShopHelper
                 inCurrencyUi.Clear();
                 break;
             case ECostType.Coin:
-                inCurrencyUi.RefreshCoin(new BigNum(inShopData.BigNumPrice));
+                inCurrencyUi.RefreshCoinPrice(new BigNum(inShopData.BigNumPrice));
                 break;
             case ECostType.Diamond:
                 inCurrencyUi.RefreshDiamond(inShopData.Price);

@@ -43,8 +43,8 @@ public class DialogResidentInviteUI : DialogPictureUI
         UIHelper.SetActive(ImageHalfPrice, isReduced);
         UIHelper.SetActive(TextHalfPriceCount, isReduced);
         UIHelper.SetActive(OriCostUi, isReduced);
-        CostUi?.RefreshCoin(residents.InviteCost);
-        OriCostUi?.RefreshCoin(residents.Cost);
+        CostUi?.RefreshCoinPrice(residents.InviteCost);
+        OriCostUi?.RefreshCoinPrice(residents.Cost);
         UIHelper.SetText(TextHalfPriceCount, "X{0}".Fill(residents.HalfPriceCount));
     }
 }

@@ -42,9 +42,9 @@ public abstract class ProducerDetail<TInfo> : PageDetail where TInfo : ProducerI
     protected void ShowLevelUps(TInfo inInfo)
     {
         UIHelper.SetText(TextProduceAdd, LocalizeManager.Localize("Msg_CoinProduceAdd").Fill(inInfo.FinalAdd));
-        CostLevelUpX1.RefreshCoin(inInfo.Cost);
-        CostLevelUpX10.RefreshCoin(inInfo.Cost10Total);
-        CostLevelUpX100.RefreshCoin(inInfo.Cost100Total);
+        CostLevelUpX1.RefreshCoinPrice(inInfo.Cost);
+        CostLevelUpX10.RefreshCoinPrice(inInfo.Cost10Total);
+        CostLevelUpX100.RefreshCoinPrice(inInfo.Cost100Total);
         RewardUi.Refresh(inInfo);
         RefreshAffordable();
     }

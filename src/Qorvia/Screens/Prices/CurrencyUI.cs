@@ -13,7 +13,11 @@ public class CurrencyUI : Component
     public Text? TextFreeAd;
     public EAdType AdType;
 
+    /// <summary>An amount of coins that is or will be held, shown never more than it is.</summary>
     public void RefreshCoin(BigNum inValue) => ShowAmount(ECurrency.Coin, inValue.ToString());
+
+    /// <summary>A price in coins, shown never less than it is.</summary>
+    public void RefreshCoinPrice(BigNum inValue) => ShowAmount(ECurrency.Coin, inValue.ToPriceString());
 
     public void RefreshDiamond(int inValue) => ShowAmount(ECurrency.Diamond, inValue.ToText());
 

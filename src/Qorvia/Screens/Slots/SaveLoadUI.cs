@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Qorvia;
 
 /// <summary>The save slots: whole copies of the player, a file each, beside the one live save.</summary>
@@ -10,6 +12,9 @@ public class SaveLoadUI : Component
     /// the live save and be written out again at every flush.
     /// </summary>
     public const int MaxSlotBytes = 4 << 20;
+
+    /// <summary>Far more saves than anybody makes in one second.</summary>
+    private const int MaxNamesTried = 1000;
 
     public SaveLoadElementUI? ElementTemplate;
     public SceneObject ContentRoot = null!;
@@ -38,7 +43,7 @@ public class SaveLoadUI : Component
 
     public void OnButtonSaveClicked(SaveLoadElementUI inRow)
     {
-        Report(Attempt(() => AtomicFile.WriteText(FreePath(), PlayerManager.Player.ToJson())), "Msg_Slot_SaveFailed");
+        Report(Attempt(() => WriteNewSlot(Encoding.UTF8.GetBytes(PlayerManager.Player.ToJson()))), "Msg_Slot_SaveFailed");
         Refresh();
     }
 
@@ -74,20 +79,28 @@ public class SaveLoadUI : Component
     public void OnButtonCloseClicked() => Owner.SetActive(false);
 
     // A FIFO or a device in the folder is no slot, and opening it could hold the game for ever; nor is a file too large
-    // to load.
-    private static bool IsSlot(string inPath) => RegularFile.IsReadable(inPath, MaxSlotBytes);
+    // to load, nor one that a save was still writing when the game was killed.
+    private static bool IsSlot(string inPath) =>
+        !AtomicFile.IsTemporary(inPath) && RegularFile.IsReadable(inPath, MaxSlotBytes);
 
-    // The hour is on the 12-hour clock, so a name can come round again.
-    private static string FreePath()
+    // The hour is on the 12-hour clock, so a name can come round again: the save then takes the next free one. Only the
+    // system knows whether a name is free, so each is tried in turn, and one that is taken is never written over.
+    private static void WriteNewSlot(byte[] inBytes)
     {
         var first = $"{GetPath()}Level_{PlayerManager.Player.Stores.TempleInfo.Level}_{DateTimeHelper.Now.ToText(TimeFormat)}";
-        var path = first;
-        for (var copy = 2; Path.Exists(path); copy++)
+        for (var copy = 1; copy <= MaxNamesTried; copy++)
         {
-            path = $"{first}_{copy}";
+            try
+            {
+                AtomicFile.WriteNew(copy == 1 ? first : $"{first}_{copy}", inBytes);
+                return;
+            }
+            catch (IOException error) when (AtomicFile.IsNameTaken(error))
+            {
+            }
         }
 
-        return path;
+        throw new IOException($"No name beside {Path.GetFileName(first)} is free.");
     }
 
     /// <summary>Works in the slot folder, and answers what the disk had against it, if anything.</summary>

@@ -106,7 +106,7 @@ public static partial class DatabaseHelper
         {
             if (result == EDbLoadResult.Success && cloud.BackupTime > PlayerManager.Player.Data.LastBackUpTime)
             {
-                MessageDialog.Info(cloud.Describe("Msg_NewerDataFound"), LoadPlayer, () => inCallback?.Invoke());
+                OfferNewerCopy(cloud, inCallback);
             }
             else if (result == EDbLoadResult.Exception)
             {
@@ -132,10 +132,25 @@ public static partial class DatabaseHelper
                 return;
             }
 
-            MessageDialog.Info(
-                new BackupInfo(player).Describe("Msg_CloudLoad_Question"), () => GameHelper.ResetGame(player, true), () => { });
+            AskToRestore(player);
         });
     }
+
+    // The summary tells that a newer copy is there, but not always what it holds: when its own write was lost after the
+    // copy's, it still speaks of the copy before. So the offer names the copy that restoring would load.
+    private static void OfferNewerCopy(BackupInfo inSummary, Action? inCallback)
+    {
+        LoadPlayerAsync(Account.Uid, (_, player) =>
+        {
+            // A copy that cannot be read is offered as the summary describes it, and the restore then tells that it failed.
+            var offered = player is null ? inSummary : new BackupInfo(player);
+            Action restore = player is null ? LoadPlayer : () => AskToRestore(player);
+            MessageDialog.Info(offered.Describe("Msg_NewerDataFound"), restore, () => inCallback?.Invoke());
+        });
+    }
+
+    private static void AskToRestore(Player inCopy) => MessageDialog.Info(
+        new BackupInfo(inCopy).Describe("Msg_CloudLoad_Question"), () => GameHelper.ResetGame(inCopy, true), () => { });
 
     /// <summary>Writes the current player, who counts as bound and backed up only once both nodes have arrived.</summary>
     internal static void BackUp(DateTime inTime, bool inTellFailure, Action<BackupInfo?>? inCallback)

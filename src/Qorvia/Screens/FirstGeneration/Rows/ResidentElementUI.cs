@@ -40,7 +40,7 @@ public class ResidentElementUI : PageDetail
     public void RefreshButton()
     {
         ButtonInvite.Interactable = Player.Coin >= Player.Residents.InviteCost;
-        CostUi.RefreshCoin(Player.Residents.InviteCost);
+        CostUi.RefreshCoinPrice(Player.Residents.InviteCost);
     }
 
     public void RefreshConditions()

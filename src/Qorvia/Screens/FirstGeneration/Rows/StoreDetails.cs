@@ -36,7 +36,7 @@ public class StoreLockedDetailUI : StoreRowDetail
     {
         UIHelper.SetText(TextName, inInfo.Data.Name);
         UIHelper.SetText(TextAutoProduce, LocalizeManager.Localize("Msg_AutoProduceCoinPerSec").Fill(inInfo.Produce));
-        CostUnlock.RefreshCoin(inInfo.Data.BaseCost);
+        CostUnlock.RefreshCoinPrice(inInfo.Data.BaseCost);
     }
 
     protected override void OnUpdate()

@@ -83,8 +83,8 @@ public class ResidentInviteUI : PageDetail
     {
         var residents = Player.Residents;
         ButtonInvite.Interactable = IsMet && Player.Coin >= residents.InviteCost;
-        CostUi.RefreshCoin(residents.InviteCost);
-        OriCostUi.RefreshCoin(residents.Cost);
+        CostUi.RefreshCoinPrice(residents.InviteCost);
+        OriCostUi.RefreshCoinPrice(residents.Cost);
         UIHelper.SetActive(OriCostUi, residents.HalfPriceCount > 0);
         UIHelper.SetActive(ButtonInviteDiamond, false);
     }

@@ -50,7 +50,7 @@ public class StoreDetailUI : ProducerDetail<StoreInfo>
         {
             UIHelper.SetText(TextLevelName, Info.Data.Name);
             UIHelper.SetText(TextAutoProduce, LocalizeManager.Localize("Msg_AutoProduceCoinPerSec").Fill(Info.FinalBase));
-            CostUnlock.RefreshCoin(Info.Data.BaseCost);
+            CostUnlock.RefreshCoinPrice(Info.Data.BaseCost);
         }
     }
 
