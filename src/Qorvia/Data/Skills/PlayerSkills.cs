@@ -25,10 +25,28 @@ public class PlayerSkills() : InfoList<SkillInfo, SkillTableData>(KeyInfo, EGame
 
     public void SaveResetInfo() => PrefsHelper.SetData(KeyResetInfo, ResetInfo);
 
+    /// <summary>
+    /// Unlocks each locked skill whose conditions are met, and announces it. A temple level and an invitation can each
+    /// meet the last condition.
+    /// </summary>
+    public void UnlockMet()
+    {
+        foreach (var skill in Infos.FindAll(skill => skill.CheckUnlock()))
+        {
+            DialogBox.Show(EDialogType.UnlockSkill, skill, OnSkillAnnounced);
+        }
+    }
+
     /// <summary>The whole factor by which the third skill multiplies production now.</summary>
     public int GetSkill3Effect() => (int)GetSkill3Value();
 
     /// <summary>The same factor, uncut. Never below 1, or a damaged record would stop all production.</summary>
     public float GetSkill3Value() =>
         GetInfo(SkillManager.Skill_3_id) is { IsEffect: true } skill ? Math.Max(skill.EffectData.EffectValue, 1) : 1;
+
+    private static void OnSkillAnnounced()
+    {
+        TutorialHelper.StartSkillTutorial();
+        EGameEvent.UnlockSkillDone.Post();
+    }
 }

@@ -73,7 +73,8 @@ public class SkillInfo : RowInfo<SkillTableData>, IPlayerDataInfo
 
     public TimeSpan GetLeftCoolTime() => CoolEndTime - DateTimeHelper.Now;
 
-    public string GetConditionDesc(bool inShort) => ConditionHelper.GetConditionDesc(Data.UnlockConditions, inShort);
+    /// <summary>What the skill still waits for. The conditions that are met already are not named.</summary>
+    public string GetConditionDesc(bool inShort) => ConditionHelper.GetMissingDesc(Data.UnlockConditions, inShort);
 
     /// <summary>Unlocks a locked skill whose conditions are met, and tells whether it did.</summary>
     public bool CheckUnlock()
