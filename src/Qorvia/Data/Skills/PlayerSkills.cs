@@ -37,6 +37,18 @@ public class PlayerSkills() : InfoList<SkillInfo, SkillTableData>(KeyInfo, EGame
         }
     }
 
+    /// <summary>Moves every effect and cool-down back with a clock that was set back, so that none of them lengthens.</summary>
+    public void MoveBack(TimeSpan inBack)
+    {
+        foreach (var skill in Infos)
+        {
+            skill.MoveBack(inBack);
+        }
+
+        ResetInfo.CoolEndTime = Saturating.Add(ResetInfo.CoolEndTime, -inBack);
+        SaveResetInfo();
+    }
+
     /// <summary>The whole factor by which the third skill multiplies production now.</summary>
     public int GetSkill3Effect() => (int)GetSkill3Value();
 

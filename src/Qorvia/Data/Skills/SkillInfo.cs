@@ -71,6 +71,13 @@ public class SkillInfo : RowInfo<SkillTableData>, IPlayerDataInfo
         return whole;
     }
 
+    /// <summary>Moves the effect and the cool-down back with a clock that was set back.</summary>
+    public void MoveBack(TimeSpan inBack)
+    {
+        (EffectEndTime, CoolEndTime) = (Saturating.Add(EffectEndTime, -inBack), Saturating.Add(CoolEndTime, -inBack));
+        Save();
+    }
+
     public TimeSpan GetLeftCoolTime() => CoolEndTime - DateTimeHelper.Now;
 
     /// <summary>What the skill still waits for. The conditions that are met already are not named.</summary>
