@@ -27,6 +27,69 @@ public sealed partial class ClockTests : PageTest
         var (buff, skill) = (Left("Message_BuffProduceDouble"), Left("Skill_0"));
         Assert.InRange(buff, 590, 597);
 
+        Jump(when, seconds);
+
+        // Only a clock that goes forward takes time off; then each ends when its countdown says.
+        var forward = Math.Max(seconds, 0);
+        var (buffNow, skillNow) = (Left("Message_BuffProduceDouble"), Left("Skill_0"));
+        Assert.InRange(buffNow, Math.Max(buff - forward - 10, 0), Math.Max(buff - forward, 0));
+        Assert.InRange(skillNow, Math.Max(skill - forward - 10, 0), Math.Max(skill - forward, 0));
+
+        RunFor(Math.Min(buffNow, skillNow) - 10);
+        Assert.Equal((buffNow > 0, buffNow > 0, skillNow == 0), (Player.Buffs.BuffProduceDouble.IsEffect, ProduceManager.Instance.CoinTap == plain * 2, Game.CanClick(SkillButton)));
+        RunFor(Math.Max(buffNow, skillNow) + 10 - Math.Min(buffNow, skillNow));
+        Assert.Equal((false, plain, true), (Player.Buffs.BuffProduceDouble.IsEffect, ProduceManager.Instance.CoinTap, Game.CanClick(SkillButton)));
+        Assert.False(Game.IsVisible("Message_BuffProduceDouble"));
+    }
+
+    [Theory]
+    [InlineData("in play", -3600)]
+    [InlineData("closed", -3600)]
+    [InlineData("minimised", 60)]
+    public void AVideosCoolDownDoesNotGrowEither(string when, int seconds)
+    {
+        Start();
+        var diamonds = Player.Diamond;
+        Press("ButtonDiamondBuy", "ShopElement_0", "ButtonBuy");
+        Game.Until(() => Player.Diamond > diamonds);
+        Settle();
+        var left = Left("ButtonBuy");
+        Assert.InRange(left, 1, GameDataManager.GameSettting.GetAdCdSec(EAdType.ShopDiamond));
+
+        Jump(when, seconds);
+        if (when == "closed")
+        {
+            Press("ButtonDiamondBuy", "ShopElement_0");
+        }
+
+        var forward = Math.Max(seconds, 0);
+        var leftNow = Left("ButtonBuy");
+        Assert.InRange(leftNow, Math.Max(left - forward - 10, 0), Math.Max(left - forward, 0));
+        RunFor(leftNow - 10);
+        Assert.False(Game.CanClick("ButtonBuy"));
+        RunFor(20);
+        Assert.Equal(["Watch a video", "Free"], Game.Texts("ButtonBuy"));
+    }
+
+    [GeneratedRegex(@"(?:(\d+)h|(?:(\d+):)?(\d+):(\d\d))$")]
+    private static partial Regex TimeLeft();
+
+    /// <summary>The time left that a countdown under that name shows, in seconds; 0 when none shows.</summary>
+    private int Left(string name)
+    {
+        var shown = Game.Texts(name).Select(text => TimeLeft().Match(text)).Where(match => match.Success).ToList();
+        if (shown.Count == 0)
+        {
+            return 0;
+        }
+
+        var groups = Assert.Single(shown).Groups;
+        int Part(int group) => groups[group].Success ? int.Parse(groups[group].Value, CultureInfo.InvariantCulture) : 0;
+        return ((Part(1) + Part(2)) * 3600) + (Part(3) * 60) + Part(4);
+    }
+
+    private void Jump(string when, int seconds)
+    {
         switch (when)
         {
             case "in play":
@@ -42,34 +105,6 @@ public sealed partial class ClockTests : PageTest
                 Game.Enter();
                 break;
         }
-
-        // Only a clock that goes forward takes time off; then each ends when its countdown says.
-        var forward = Math.Max(seconds, 0);
-        var (buffNow, skillNow) = (Left("Message_BuffProduceDouble"), Left("Skill_0"));
-        Assert.InRange(buffNow, Math.Max(buff - forward - 10, 0), Math.Max(buff - forward, 0));
-        Assert.InRange(skillNow, Math.Max(skill - forward - 10, 0), Math.Max(skill - forward, 0));
-
-        RunFor(Math.Min(buffNow, skillNow) - 10);
-        Assert.Equal((buffNow > 0, buffNow > 0, skillNow == 0), (Player.Buffs.BuffProduceDouble.IsEffect, ProduceManager.Instance.CoinTap == plain * 2, Game.CanClick(SkillButton)));
-        RunFor(Math.Max(buffNow, skillNow) + 10 - Math.Min(buffNow, skillNow));
-        Assert.Equal((false, plain, true), (Player.Buffs.BuffProduceDouble.IsEffect, ProduceManager.Instance.CoinTap, Game.CanClick(SkillButton)));
-        Assert.False(Game.IsVisible("Message_BuffProduceDouble"));
-    }
-
-    [GeneratedRegex(@"(?:(\d+)h|(\d+):(\d\d))$")]
-    private static partial Regex TimeLeft();
-
-    /// <summary>The time left that a countdown under that name shows, in seconds; 0 when none shows.</summary>
-    private int Left(string name)
-    {
-        var shown = Game.Texts(name).Select(text => TimeLeft().Match(text)).Where(match => match.Success).ToList();
-        if (shown.Count == 0)
-        {
-            return 0;
-        }
-
-        var groups = Assert.Single(shown).Groups;
-        return groups[1].Success ? int.Parse(groups[1].Value) * 3600 : (int.Parse(groups[2].Value) * 60) + int.Parse(groups[3].Value);
     }
 
     private void RunOut(DateTime end) => RunFor((int)Math.Ceiling((end - DateTimeHelper.Now).TotalSeconds) + 1);
