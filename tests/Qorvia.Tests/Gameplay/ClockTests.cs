@@ -40,6 +40,11 @@ public sealed partial class ClockTests : PageTest
         RunFor(Math.Max(buffNow, skillNow) + 10 - Math.Min(buffNow, skillNow));
         Assert.Equal((false, plain, true), (Player.Buffs.BuffProduceDouble.IsEffect, ProduceManager.Instance.CoinTap, Game.CanClick(SkillButton)));
         Assert.False(Game.IsVisible("Message_BuffProduceDouble"));
+
+        // Nor does an hour given back start either of them again.
+        Game.Clock.ShiftWallClock(TimeSpan.FromHours(-1));
+        Settle();
+        Assert.Equal((false, plain, true), (Player.Buffs.BuffProduceDouble.IsEffect, ProduceManager.Instance.CoinTap, Game.CanClick(SkillButton)));
     }
 
     [Theory]
