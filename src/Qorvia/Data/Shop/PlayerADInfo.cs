@@ -56,7 +56,7 @@ public class PlayerADInfo
     /// <summary>Moves every cool-down back with a clock that was set back, so that none of them lengthens.</summary>
     public void MoveBack(TimeSpan inBack)
     {
-        CDStrings = [.. CDStrings.Select(end => end.Length == 0 ? end : Saturating.Add(DateTimeHelper.GetDateTime(end), -inBack).ToText())];
+        CDStrings = [.. CDStrings.Select(end => string.IsNullOrEmpty(end) ? end : Saturating.Add(DateTimeHelper.GetDateTime(end), -inBack).ToText())];
         Save();
     }
 

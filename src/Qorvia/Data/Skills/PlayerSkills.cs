@@ -45,8 +45,7 @@ public class PlayerSkills() : InfoList<SkillInfo, SkillTableData>(KeyInfo, EGame
             skill.MoveBack(inBack);
         }
 
-        ResetInfo.CoolEndTime = Saturating.Add(ResetInfo.CoolEndTime, -inBack);
-        SaveResetInfo();
+        ResetInfo.MoveBack(inBack);
     }
 
     /// <summary>The whole factor by which the third skill multiplies production now.</summary>

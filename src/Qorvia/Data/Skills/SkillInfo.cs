@@ -74,8 +74,11 @@ public class SkillInfo : RowInfo<SkillTableData>, IPlayerDataInfo
     /// <summary>Moves the effect and the cool-down back with a clock that was set back.</summary>
     public void MoveBack(TimeSpan inBack)
     {
-        (EffectEndTime, CoolEndTime) = (Saturating.Add(EffectEndTime, -inBack), Saturating.Add(CoolEndTime, -inBack));
-        Save();
+        if (!string.IsNullOrEmpty(_coolEndTime))
+        {
+            (EffectEndTime, CoolEndTime) = (Saturating.Add(EffectEndTime, -inBack), Saturating.Add(CoolEndTime, -inBack));
+            Save();
+        }
     }
 
     public TimeSpan GetLeftCoolTime() => CoolEndTime - DateTimeHelper.Now;

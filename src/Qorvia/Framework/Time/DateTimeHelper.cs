@@ -66,7 +66,7 @@ public static class DateTimeHelper
     public static void Saw(DateTime inTime)
     {
         var now = Now;
-        if (inTime > now)
+        if (inTime > now && inTime > _latest)
         {
             _latest = inTime;
             Watch(now);

@@ -29,7 +29,7 @@ public class BaseBuffEffect
     /// <summary>Moves the end back with a clock that was set back, so that the time left stays, and shows the notice again.</summary>
     public void MoveBack(TimeSpan inBack)
     {
-        if (_endTime.Length == 0)
+        if (string.IsNullOrEmpty(_endTime))
         {
             return;
         }
