@@ -48,32 +48,40 @@ public sealed partial class ClockTests : PageTest
     }
 
     [Theory]
-    [InlineData("in play", -3600)]
-    [InlineData("closed", -3600)]
-    [InlineData("minimised", 60)]
-    public void AVideosCoolDownDoesNotGrowEither(string when, int seconds)
+    [InlineData("shop", "in play", -3600)]
+    [InlineData("shop", "closed", -3600)]
+    [InlineData("shop", "minimised", 60)]
+    [InlineData("reset", "in play", -3600)]
+    [InlineData("reset", "closed", -3600)]
+    [InlineData("reset", "in play", 300)]
+    public void AVideosCoolDownDoesNotGrowEither(string video, string when, int seconds)
     {
-        Start();
+        var (countdown, type) = video == "shop" ? ("ButtonBuy", EAdType.ShopDiamond) : ("SkillReset", EAdType.SkillReset);
+        Start(player => player.Skills.Infos[0].Level = 1);
         var diamonds = Player.Diamond;
-        Press("ButtonDiamondBuy", "ShopElement_0", "ButtonBuy");
-        Game.Until(() => Player.Diamond > diamonds);
+        Press(video == "shop" ? ["ButtonDiamondBuy", "ShopElement_0", "ButtonBuy"] : [SkillButton, "ButtonResetSkill"]);
+        Game.Until(() => video == "shop" ? Player.Diamond > diamonds : Player.Skills.ResetInfo.IsCooling);
         Settle();
-        var left = Left("ButtonBuy");
-        Assert.InRange(left, 1, GameDataManager.GameSettting.GetAdCdSec(EAdType.ShopDiamond));
+        var left = Left(countdown);
+        Assert.InRange(left, 1, GameDataManager.GameSettting.GetAdCdSec(type));
 
         Jump(when, seconds);
-        if (when == "closed")
+        if (when == "closed" && video == "shop")
         {
             Press("ButtonDiamondBuy", "ShopElement_0");
         }
 
         var forward = Math.Max(seconds, 0);
-        var leftNow = Left("ButtonBuy");
+        var leftNow = Left(countdown);
         Assert.InRange(leftNow, Math.Max(left - forward - 10, 0), Math.Max(left - forward, 0));
-        RunFor(leftNow - 10);
-        Assert.False(Game.CanClick("ButtonBuy"));
+
+        // The reset has nothing to do once the skill is ready again, so its own cool-down is what tells.
+        bool IsReady() => video == "shop" ? Game.CanClick("ButtonBuy") : !Player.Skills.ResetInfo.IsCooling;
+        RunFor(leftNow - 15);
+        Assert.False(IsReady());
         RunFor(20);
-        Assert.Equal(["Watch a video", "Free"], Game.Texts("ButtonBuy"));
+        Assert.True(IsReady());
+        Assert.Equal(0, Left(countdown));
     }
 
     [GeneratedRegex(@"(?:(\d+)h|(?:(\d+):)?(\d+):(\d\d))$")]
