@@ -149,6 +149,20 @@ public sealed class OfflineTests : PageTest
         AssertSeconds(Hour, Produce.OfflineOffer);
     }
 
+    [Fact]
+    public void AClockSetBackInPlayDoesNotHoldUpTheStamp()
+    {
+        Game.Clock.ShiftWallClock(TimeSpan.FromSeconds(-Hour));
+        Game.Wait(200);
+        PrefsHelper.IntervalSave(true);
+        var played = Player.Coin;
+
+        Game.Crash(Hour);
+        Game.Enter();
+
+        AssertSeconds(Hour, Gained(played), StartSeconds + 80);
+    }
+
     private static BigNum Gained(BigNum since) => Player.Coin + Produce.OfflineOffer - since;
 
     /// <summary>Stamps are whole seconds, and the stores pay once more in the frame that follows a return.</summary>

@@ -7,8 +7,9 @@ public sealed class SkillTests : RulesTest
     public void ASkillRunsThenCoolsAndAClockPutBackDoesNotLengthenIt()
     {
         var skill = Use(3, 2);
+        var left = skill.GetLeftEffectTime();
         Game.Clock.ShiftWallClock(TimeSpan.FromHours(-1));
-        Assert.Equal(TimeSpan.FromMinutes(10), skill.GetLeftEffectTime());
+        Assert.Equal(left, skill.GetLeftEffectTime());
 
         (int Minutes, bool Effect, bool Cooling)[] phases = [(9, true, false), (1, false, true), (29, false, true), (1, false, false)];
         foreach (var (minutes, effect, cooling) in phases)

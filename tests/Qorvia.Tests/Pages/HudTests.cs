@@ -86,6 +86,35 @@ public sealed class HudTests : PageTest
         string[] Usable() => [.. new[] { Use, "Skill_2/ButtonUseSkill", "ButtonResetSkill" }.Where(Game.CanClick)];
     }
 
+    [Fact]
+    public void ALockedSkillNamesOnlyWhatItStillWaitsForAndUnlocksOnceThatComes()
+    {
+        Start(player =>
+        {
+            (player.Residents.Infos[0].InviteCount, player.Residents.Infos[0].PlaceCount) = (0, 0);
+            player.Stores.TempleInfo.DoLevelUp(150 - player.Stores.TempleInfo.Level);
+        });
+        var pilgrim = Player.Residents.Infos[0];
+        Assert.Contains("Needs: Pilgrim", Game.Texts("Skill_1"));
+        Assert.Contains("Temple Lv. 250\nNeeds: Pilgrim", Game.Texts("Skill_2"));
+
+        // The main panel gives the first resident as it opens.
+        Press("ButtonMenu");
+        var dialogs = new List<string>();
+        while (Game.CanClick("ButtonOk"))
+        {
+            dialogs.AddRange(Game.Texts("DialogBox"));
+            Press("ButtonOk");
+        }
+
+        Assert.Contains("A new skill!", dialogs);
+        Press("ButtonMenuOff");
+
+        Assert.Equal((1, 1, 1, 0), (pilgrim.InviteCount, Player.Skills.Infos[0].Level, Player.Skills.Infos[1].Level, Player.Skills.Infos[2].Level));
+        Assert.Contains("Temple Lv. 250", Game.Texts("Skill_2"));
+        Assert.True(Game.CanClick("Skill_1/ButtonUseSkill"));
+    }
+
     private void SkipTo(DateTime time)
     {
         Game.Clock.ShiftWallClock(time - DateTimeHelper.Now);

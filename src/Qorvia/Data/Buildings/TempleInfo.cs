@@ -17,10 +17,7 @@ public class TempleInfo : ProducerInfo
     {
         AddLevels(inLevel);
         AnalyticsHelper.LogTempleLevelUp(inLevel, Level);
-        foreach (var skill in PlayerManager.Player.Skills.Infos.FindAll(skill => skill.CheckUnlock()))
-        {
-            DialogBox.Show(EDialogType.UnlockSkill, skill, OnSkillAnnounced);
-        }
+        PlayerManager.Player.Skills.UnlockMet();
     }
 
     public override void Save() => PlayerManager.Player.Stores.SaveTempleInfo();
@@ -29,11 +26,5 @@ public class TempleInfo : ProducerInfo
     {
         inInfo.Attach(Row);
         return inInfo;
-    }
-
-    private static void OnSkillAnnounced()
-    {
-        TutorialHelper.StartSkillTutorial();
-        EGameEvent.UnlockSkillDone.Post();
     }
 }

@@ -16,6 +16,10 @@ public static class ConditionHelper
     public static string GetConditionDesc(List<Condition> inConditions, bool inShort) =>
         string.Join('\n', inConditions.Select(condition => condition.GetConditionDesc(inShort)));
 
+    /// <summary>A line for each condition that is not met yet: what the player still has to do.</summary>
+    public static string GetMissingDesc(List<Condition> inConditions, bool inShort) =>
+        string.Join('\n', inConditions.Where(condition => !condition.GetProgress().IsMeet).Select(condition => condition.GetConditionDesc(inShort)));
+
     /// <summary>A resident who has been invited once stays available.</summary>
     public static bool IsMeet(ResidentInfo inInfo) => inInfo.InviteCount > 0 || GetConditions(inInfo.Data.UnlockConditions).IsMeet;
 

@@ -13,4 +13,7 @@ public class PlayerBuffs
     public void Load() => Array.ForEach(All, buff => buff.Load());
 
     public void Save() => Array.ForEach(All, buff => buff.Save());
+
+    /// <inheritdoc cref="BaseBuffEffect.MoveBack"/>
+    public void MoveBack(TimeSpan inBack) => Array.ForEach(All, buff => buff.MoveBack(inBack));
 }

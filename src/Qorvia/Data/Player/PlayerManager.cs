@@ -30,6 +30,7 @@ public class PlayerManager : Framework
         }
 
         LoadPlayerData();
+        PrefsHelper.LoadClockSeen();
         _optionData = OptionData.Load();
         AudioManager.Instance.SetAudioMuted(!_optionData.SoundEffect);
         AudioManager.Instance.SetMusicMuted(!_optionData.SoundMusic);
@@ -40,6 +41,8 @@ public class PlayerManager : Framework
     public void LoadPlayerData() => _player.LoadLocal();
 
     public int GetTotalStoreLevel() => _player.Stores.GetTotalStoreLevel();
+
+    protected override void OnWake() => DateTimeHelper.ClockSetBack += OnClockSetBack;
 
     protected override void OnPause(bool inPaused)
     {
@@ -64,5 +67,18 @@ public class PlayerManager : Framework
     }
 
     // A replaced save is kept from the player it replaced for as long as that player lives.
-    protected override void OnDestroy() => PrefsHelper.IsReadOnly = false;
+    protected override void OnDestroy()
+    {
+        PrefsHelper.IsReadOnly = false;
+        DateTimeHelper.ClockSetBack -= OnClockSetBack;
+    }
+
+    /// <summary>What is left of a buff, a skill or a cool-down stays what it was, rather than growing by the hour the clock lost.</summary>
+    private void OnClockSetBack(TimeSpan inBack)
+    {
+        Log.Info($"The clock was set back by {inBack}");
+        _player.Buffs.MoveBack(inBack);
+        _player.Skills.MoveBack(inBack);
+        _player.AdInfo.MoveBack(inBack);
+    }
 }

@@ -53,5 +53,12 @@ public class PlayerADInfo
         Save();
     }
 
+    /// <summary>Moves every cool-down back with a clock that was set back, so that none of them lengthens.</summary>
+    public void MoveBack(TimeSpan inBack)
+    {
+        CDStrings = [.. CDStrings.Select(end => string.IsNullOrEmpty(end) ? end : Saturating.Add(DateTimeHelper.GetDateTime(end), -inBack).ToText())];
+        Save();
+    }
+
     private bool HasEntry(EAdType inType) => (uint)inType < Math.Min(CDStrings.Count, Types.Length);
 }

@@ -25,10 +25,39 @@ public class PlayerSkills() : InfoList<SkillInfo, SkillTableData>(KeyInfo, EGame
 
     public void SaveResetInfo() => PrefsHelper.SetData(KeyResetInfo, ResetInfo);
 
+    /// <summary>
+    /// Unlocks each locked skill whose conditions are met, and announces it. A temple level and an invitation can each
+    /// meet the last condition.
+    /// </summary>
+    public void UnlockMet()
+    {
+        foreach (var skill in Infos.FindAll(skill => skill.CheckUnlock()))
+        {
+            DialogBox.Show(EDialogType.UnlockSkill, skill, OnSkillAnnounced);
+        }
+    }
+
+    /// <summary>Moves every effect and cool-down back with a clock that was set back, so that none of them lengthens.</summary>
+    public void MoveBack(TimeSpan inBack)
+    {
+        foreach (var skill in Infos)
+        {
+            skill.MoveBack(inBack);
+        }
+
+        ResetInfo.MoveBack(inBack);
+    }
+
     /// <summary>The whole factor by which the third skill multiplies production now.</summary>
     public int GetSkill3Effect() => (int)GetSkill3Value();
 
     /// <summary>The same factor, uncut. Never below 1, or a damaged record would stop all production.</summary>
     public float GetSkill3Value() =>
         GetInfo(SkillManager.Skill_3_id) is { IsEffect: true } skill ? Math.Max(skill.EffectData.EffectValue, 1) : 1;
+
+    private static void OnSkillAnnounced()
+    {
+        TutorialHelper.StartSkillTutorial();
+        EGameEvent.UnlockSkillDone.Post();
+    }
 }

@@ -71,9 +71,20 @@ public class SkillInfo : RowInfo<SkillTableData>, IPlayerDataInfo
         return whole;
     }
 
+    /// <summary>Moves the effect and the cool-down back with a clock that was set back.</summary>
+    public void MoveBack(TimeSpan inBack)
+    {
+        if (!string.IsNullOrEmpty(_coolEndTime))
+        {
+            (EffectEndTime, CoolEndTime) = (Saturating.Add(EffectEndTime, -inBack), Saturating.Add(CoolEndTime, -inBack));
+            Save();
+        }
+    }
+
     public TimeSpan GetLeftCoolTime() => CoolEndTime - DateTimeHelper.Now;
 
-    public string GetConditionDesc(bool inShort) => ConditionHelper.GetConditionDesc(Data.UnlockConditions, inShort);
+    /// <summary>What the skill still waits for. The conditions that are met already are not named.</summary>
+    public string GetConditionDesc(bool inShort) => ConditionHelper.GetMissingDesc(Data.UnlockConditions, inShort);
 
     /// <summary>Unlocks a locked skill whose conditions are met, and tells whether it did.</summary>
     public bool CheckUnlock()

@@ -19,6 +19,16 @@ public class SkillResetInfo
 
     public TimeSpan GetLeftCoolTime() => CoolEndTime - DateTimeHelper.Now;
 
+    /// <summary>Moves the cool-down back with a clock that was set back.</summary>
+    public void MoveBack(TimeSpan inBack)
+    {
+        if (!string.IsNullOrEmpty(_coolEndTime))
+        {
+            CoolEndTime = Saturating.Add(CoolEndTime, -inBack);
+            Save();
+        }
+    }
+
     public void UseReset()
     {
         CoolEndTime = DateTimeHelper.Now.AddSeconds(GameDataManager.GameSettting.GetAdCdSec(EAdType.SkillReset));

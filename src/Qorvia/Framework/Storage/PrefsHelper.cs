@@ -8,6 +8,9 @@ public static class PrefsHelper
 {
     public const float SaveIntervalSec = 180;
 
+    /// <summary>The latest time that the clock showed up to the flush, by which the next run tells a clock set back meanwhile.</summary>
+    public const string KeyClockSeen = "ClockSeen";
+
     /// <summary>How soon a flush that failed is tried again.</summary>
     private const float RetrySec = 10;
 
@@ -53,6 +56,15 @@ public static class PrefsHelper
     public static void SetDicData<K, V>(string inKey, Dictionary<K, V>? inValue)
         where K : notnull => SetString(inKey, GameDataHelper.DicDataToJson(inValue));
 
+    /// <summary>Tells the clock what it showed when this save was flushed.</summary>
+    public static void LoadClockSeen()
+    {
+        if (DateTimeHelper.TryGetDateTime(GetString(KeyClockSeen), out var seen))
+        {
+            DateTimeHelper.Saw(seen);
+        }
+    }
+
     public static void RemoveAllKeys()
     {
         Settings.Clear();
@@ -70,6 +82,12 @@ public static class PrefsHelper
     /// <summary>Flushes at once. False when the disk refused, which <see cref="Settings.Failure"/> explains; it is tried again soon.</summary>
     public static bool SaveNow()
     {
+        // An empty store stays empty: it holds nothing whose time could grow.
+        if (!IsReadOnly && App.Host.Settings.Keys.Count > (Settings.Has(KeyClockSeen) ? 1 : 0))
+        {
+            Settings.SetString(KeyClockSeen, DateTimeHelper.Latest.ToText());
+        }
+
         var isSaved = Settings.Flush();
         NextSaveTime = Time.Real + (isSaved ? SaveIntervalSec : RetrySec);
         return isSaved;

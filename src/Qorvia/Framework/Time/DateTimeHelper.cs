@@ -16,11 +16,40 @@ public static class DateTimeHelper
     private const int HomeZoneHours = 8;
     private const int DaysPerWeek = 7;
 
+    /// <summary>A step back shorter than this is taken for the clock's own drift.</summary>
+    private static readonly TimeSpan SetBackMargin = TimeSpan.FromSeconds(1);
+
     private static DateTime? _serverTime;
+    private static DateTime? _latest;
 
-    static DateTimeHelper() => App.OnShutdown(() => (_serverTime, ServerDiff) = (null, TimeSpan.Zero));
+    static DateTimeHelper() => App.OnShutdown(() =>
+    {
+        (_serverTime, ServerDiff, _latest, SetBack) = (null, TimeSpan.Zero, null, TimeSpan.Zero);
+        ClockSetBack = null;
+    });
 
-    public static DateTime Now => Time.LocalNow + ServerDiff;
+    /// <summary>
+    /// Raised when a reading finds the wall clock set back (by the player, a time zone or the end of summer time), with how
+    /// far, before that reading is handed out. What counts down to a moment moves the moment back by as much, so that the
+    /// time it has left does not grow.
+    /// </summary>
+    public static event Action<TimeSpan>? ClockSetBack;
+
+    /// <summary>The wall clock. A reading that finds it set back raises <see cref="ClockSetBack"/> first.</summary>
+    public static DateTime Now => Watch(Time.LocalNow + ServerDiff);
+
+    /// <summary>How far the clock has been set back in this run, in all.</summary>
+    public static TimeSpan SetBack { get; private set; }
+
+    /// <summary>The latest time that the clock has shown in this run. It is kept with the save, for <see cref="Saw"/>.</summary>
+    public static DateTime Latest
+    {
+        get
+        {
+            var now = Now;
+            return _latest is { } latest && latest > now ? latest : now;
+        }
+    }
 
     public static TimeSpan ServerDiff { get; private set; }
 
@@ -29,6 +58,20 @@ public static class DateTimeHelper
     public static DayOfWeek TodayOfWeek => GetLocalTime().DayOfWeek;
 
     private static DateTime UtcNow => Time.UtcNow + ServerDiff;
+
+    /// <summary>
+    /// Tells that the clock showed this time before, in an earlier run. When it shows an earlier time now, it has been set
+    /// back meanwhile, and <see cref="ClockSetBack"/> is raised at once.
+    /// </summary>
+    public static void Saw(DateTime inTime)
+    {
+        var now = Now;
+        if (inTime > now && inTime > _latest)
+        {
+            _latest = inTime;
+            Watch(now);
+        }
+    }
 
     /// <summary>Moves the clock to the server's time. An empty or unreadable time leaves it alone.</summary>
     public static void SetServerTime(string? inStrServerTime)
@@ -150,4 +193,21 @@ public static class DateTimeHelper
 
     public static string SecondsToDateTimeString(int inSeconds, bool inUseAlpha, bool inHideSurplus) =>
         TimeSpanToDateTimeString(TimeSpan.FromSeconds(inSeconds), inUseAlpha, inHideSurplus);
+
+    private static DateTime Watch(DateTime inNow)
+    {
+        if (_latest is not { } latest || inNow >= latest)
+        {
+            _latest = inNow;
+        }
+        else if (latest - inNow >= SetBackMargin)
+        {
+            // Kept first, as whoever hears of it reads the clock again.
+            var back = latest - inNow;
+            (_latest, SetBack) = (inNow, SetBack + back);
+            ClockSetBack?.Invoke(back);
+        }
+
+        return inNow;
+    }
 }

@@ -26,6 +26,22 @@ public class BaseBuffEffect
         UpdateEffect();
     }
 
+    /// <summary>Moves the end back with a clock that was set back, so that the time left stays, and shows the notice again.</summary>
+    public void MoveBack(TimeSpan inBack)
+    {
+        if (string.IsNullOrEmpty(_endTime))
+        {
+            return;
+        }
+
+        EndTime = Saturating.Add(EndTime, -inBack);
+        Save();
+        if (IsEffect)
+        {
+            UpdateEffect();
+        }
+    }
+
     public virtual void Save() => PrefsHelper.SetString(EndTimeKey, _endTime);
 
     public virtual void Load()

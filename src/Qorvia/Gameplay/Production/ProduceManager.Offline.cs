@@ -154,10 +154,12 @@ public partial class ProduceManager
         }
     }
 
-    // A new player is stamped too, although no entry payment has switched the stamps on.
+    // A new player is stamped too, although no entry payment has switched the stamps on. A clock set back leaves the next
+    // stamp further off than one interval, and it is not waited for: a crash meanwhile would lose the whole absence.
     private void DoUpdatePlayTime()
     {
-        if ((UpdatePlayTime || (StartAutoCoin && IsPaidUp)) && DateTimeHelper.Now > LastSavePlayTime)
+        var now = DateTimeHelper.Now;
+        if ((UpdatePlayTime || (StartAutoCoin && IsPaidUp)) && (now > LastSavePlayTime || LastSavePlayTime - now > SavePlayTimeInterval))
         {
             StampPlayTime();
         }

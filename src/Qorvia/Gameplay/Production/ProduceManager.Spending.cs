@@ -76,6 +76,7 @@ public partial class ProduceManager
 
         inInfo.Save(inCalculateCost: true);
         ConditionHelper.UpdateResidentNewList(residents);
+        Player.Skills.UnlockMet();
         CalculateProduce();
         return true;
     }

@@ -48,6 +48,7 @@ public class MessageBoardUI : DotweenUI
         this.Listen(nameof(EGameEvent.AddBoardMessage), (_, data) => AddMessage((MessageBoardData)data!));
         this.Listen(nameof(EGameEvent.RemoveBoardMessage), (_, id) => RemoveMessage((string)id!));
         this.Listen(LocalizeManager.LanguageSettingKey, (_, _) => OnLanguageChanged());
+        DateTimeHelper.ClockSetBack += OnClockSetBack;
     }
 
     protected override void OnDestroy()
@@ -55,5 +56,18 @@ public class MessageBoardUI : DotweenUI
         this.StopListening(nameof(EGameEvent.AddBoardMessage));
         this.StopListening(nameof(EGameEvent.RemoveBoardMessage));
         this.StopListening(LocalizeManager.LanguageSettingKey);
+        DateTimeHelper.ClockSetBack -= OnClockSetBack;
+    }
+
+    // A notice that a clock set back kept on would stay for that long, and one that ends a multiplier would make it last.
+    private void OnClockSetBack(TimeSpan inBack)
+    {
+        foreach (var notice in Shown)
+        {
+            if (notice.Data is { } data)
+            {
+                (data.FadeTime, data.EndTime) = (Saturating.Add(data.FadeTime, -inBack), Saturating.Add(data.EndTime, -inBack));
+            }
+        }
     }
 }

@@ -4,13 +4,30 @@ namespace Vorthal;
 public abstract class Countdown : Component
 {
     private Action? _finishedCallback;
+    private DateTime _aimedAt;
+    private TimeSpan _setBackWhenAimed;
 
-    public DateTime EndTime { get; private set; }
+    /// <summary>
+    /// The end is a date of the calendar, such as a festival's last day, which stays where it is when the clock is set back.
+    /// Any other end is the end of a time left, and moves back with the clock, so that the time left does not grow.
+    /// </summary>
+    public bool IsDate;
+
+    public DateTime EndTime => IsDate ? _aimedAt : new(Math.Max(_aimedAt.Ticks - (DateTimeHelper.SetBack - _setBackWhenAimed).Ticks, 0));
 
     /// <summary>Rounded up, so that it is 0 only when the time has come.</summary>
-    public int GetLeftSeconds() => (int)Math.Clamp(Math.Ceiling((EndTime - DateTimeHelper.Now).TotalSeconds), 0, int.MaxValue);
+    public int GetLeftSeconds()
+    {
+        // The clock first, as the reading may find it set back.
+        var now = DateTimeHelper.Now;
+        return (int)Math.Clamp(Math.Ceiling((EndTime - now).TotalSeconds), 0, int.MaxValue);
+    }
 
-    protected void Aim(DateTime inEndTime, Action? inFinishedCallback) => (EndTime, _finishedCallback) = (inEndTime, inFinishedCallback);
+    protected void Aim(DateTime inEndTime, Action? inFinishedCallback)
+    {
+        (_aimedAt, _finishedCallback) = (inEndTime, inFinishedCallback);
+        _setBackWhenAimed = DateTimeHelper.SetBack;
+    }
 
     /// <summary>The last step of an ending, because the callback may start the next countdown.</summary>
     protected void ReportFinished()

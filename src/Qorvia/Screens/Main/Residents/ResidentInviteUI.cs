@@ -94,6 +94,7 @@ public class ResidentInviteUI : PageDetail
         UIHelper.SetActive(FestivalDescRoot, IsOwnFestival);
         if (IsOwnFestival)
         {
+            FestivalTimer.IsDate = true;
             FestivalTimer.SetCountdownDateTime(Festival!.EndTime, OnFestivalEnded);
         }
         else

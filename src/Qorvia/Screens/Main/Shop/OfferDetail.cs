@@ -35,7 +35,7 @@ public abstract class OfferDetail : PageDetail
         }
         else
         {
-            UIHelper.SetText(TextCondition, ConditionHelper.GetConditionDesc(inRow.UnlockConditions, inShort: false));
+            UIHelper.SetText(TextCondition, ConditionHelper.GetMissingDesc(inRow.UnlockConditions, inShort: false));
             UIHelper.SetInteractable(ButtonBuy, false);
         }
     }
