@@ -132,6 +132,40 @@ public sealed class PlayerFileTests : FolderTest
         }
     }
 
+    public static TheoryData<string, string> LinksAmongTheOtherFiles => new()
+    {
+        { LogFile.FileName, OutOfReach.Loop },
+        { LogFile.FileName, OutOfReach.Dangling },
+        { "Services/Analytics.jsonl", OutOfReach.Loop },
+        { "Services/Analytics.jsonl", OutOfReach.Dangling },
+        { "Qorvia.lock", OutOfReach.Loop },
+        { "Qorvia.lock", OutOfReach.Dangling },
+    };
+
+    [Theory]
+    [MemberData(nameof(LinksAmongTheOtherFiles))]
+    public void ALinkThatLeadsNowhereAmongTheGamesOtherFilesIsLeftAsItIs_AndOnlyTheLockRefusesTheStart(string name, string shape)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
+        var untouched = OutOfReach.Make(PathOf(name), shape);
+        var isLock = name == "Qorvia.lock";
+
+        if (isLock)
+        {
+            Assert.Contains("cannot be written", Assert.Throws<FatalException>(() => new DataFolder(Folder)).Message);
+        }
+        else
+        {
+            using var log = new LogFile(Folder, TimeProvider.System);
+            using var game = GameDriver.InTown(TownProgress.Growing, new() { DataFolder = Folder });
+            game.Tap(Screen.Size / 2);
+            Assert.True(PrefsHelper.SaveNow());
+            Assert.Empty(game.Errors);
+        }
+
+        Assert.Equal(untouched, OutOfReach.Untouched(PathOf(name)));
+    }
+
     [Fact]
     public void ALockHeldByOneHolderRefusesTheNext_AndIsFreeOnceLetGo()
     {
