@@ -13,28 +13,10 @@ public static class DamagedFile
     /// <summary>Moves whatever is at the path aside under the first free name, and answers that name.</summary>
     /// <param name="rename">Renames without ever replacing, failing with <see cref="AtomicFile.IsNameTaken"/> when the name is taken.</param>
     public static string SetAside(string path, Action<string, string>? rename = null) =>
-        FirstFree(path, aside => (rename ?? AtomicFile.Rename)(path, aside));
+        AtomicFile.TakeFirstFree(NamesBeside(path), aside => (rename ?? AtomicFile.Rename)(path, aside));
 
     /// <summary>Writes a copy of what a file held beside it under the first free name, and answers that name.</summary>
     /// <param name="writeNew">Writes a file that must not be there yet, failing with <see cref="AtomicFile.IsNameTaken"/> when it is.</param>
     public static string KeepCopy(string path, byte[] bytes, Action<string, byte[]>? writeNew = null) =>
-        FirstFree(path, aside => (writeNew ?? ((name, content) => AtomicFile.WriteNew(name, content)))(aside, bytes));
-
-    // The name is only known to be free when the system has taken it for us: another look first would race.
-    private static string FirstFree(string path, Action<string> take)
-    {
-        foreach (var aside in NamesBeside(path))
-        {
-            try
-            {
-                take(aside);
-                return aside;
-            }
-            catch (IOException error) when (AtomicFile.IsNameTaken(error))
-            {
-            }
-        }
-
-        throw new IOException($"{Path.GetFileName(path)} has no free name beside it.");
-    }
+        AtomicFile.TakeFirstFree(NamesBeside(path), aside => (writeNew ?? ((name, content) => AtomicFile.WriteNew(name, content)))(aside, bytes));
 }

@@ -30,28 +30,13 @@ internal sealed class PhotoFolder(string folder) : IShareSheet
         return saved.IsCompleted;
     }
 
-    // Two photos of one second take one name, and the folder is the player's own: only the system knows whether a name
-    // is free, so each is tried in turn, and what has one is never written over.
+    // Two photos of one second take one name, and the folder is the player's own: what has a name is never written over.
     private string WriteNew(byte[] png)
     {
         string date = Time.LocalNow.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture);
         string stem = Path.GetFullPath(Path.Combine(folder, $"Qorvia_{date}"));
-
-        // Whatever stands in the folder's way is no name that is taken.
-        Directory.CreateDirectory(folder);
-        for (int copy = 1; copy <= MaxNamesTried; copy++)
-        {
-            string path = copy == 1 ? stem + ".png" : $"{stem}_{copy}.png";
-            try
-            {
-                AtomicFile.WriteNew(path, png);
-                return path;
-            }
-            catch (IOException error) when (AtomicFile.IsNameTaken(error))
-            {
-            }
-        }
-
-        throw new IOException($"No name beside {Path.GetFileName(stem)} is free.");
+        return AtomicFile.TakeFirstFree(
+            Enumerable.Range(1, MaxNamesTried).Select(copy => copy == 1 ? stem + ".png" : $"{stem}_{copy}.png"),
+            path => AtomicFile.WriteNew(path, png));
     }
 }

@@ -28,6 +28,31 @@ public static class AtomicFile
     /// <summary>Writes a file that is not there yet, all at once; fails, with <see cref="IsNameTaken"/>, when anything has the name.</summary>
     public static void WriteNew(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, replace: false);
 
+    /// <summary>
+    /// Takes the first of the names that the system grants, by trying each in turn, and answers it. A name is only known
+    /// to be free once it has been taken: a look first would race with whoever takes it in between.
+    /// </summary>
+    /// <param name="take">Writes or renames without replacing, failing with <see cref="IsNameTaken"/> when the name is taken.</param>
+    /// <exception cref="IOException">Every name is taken, or the system refused otherwise.</exception>
+    public static string TakeFirstFree(IEnumerable<string> names, Action<string> take)
+    {
+        string? last = null;
+        foreach (var name in names)
+        {
+            try
+            {
+                take(name);
+                return name;
+            }
+            catch (IOException error) when (IsNameTaken(error))
+            {
+                last = name;
+            }
+        }
+
+        throw new IOException($"No name up to {Path.GetFileName(last)} is free.");
+    }
+
     /// <summary>True for the error with which a rename or a new file fails because the name is taken.</summary>
     public static bool IsNameTaken(IOException error) => error.HResult is NameTaken or WindowsFileExists or WindowsAlreadyExists;
 

@@ -286,13 +286,13 @@ public sealed class PlayerFileTests : FolderTest
                 File.CreateSymbolicLink(path, Path.GetFileName(path) + ".target");
                 break;
             case "a FIFO":
-                Garbler.MakeFifo(path);
+                Garbler.Lay(path, Damage.Fifo);
                 break;
             case "a link to an endless device":
-                File.CreateSymbolicLink(path, "/dev/zero");
+                Garbler.Lay(path, Damage.EndlessDevice);
                 break;
             case "a folder":
-                Directory.CreateDirectory(path);
+                Garbler.Lay(path, Damage.Folder);
                 break;
             case "a file too large":
                 File.WriteAllBytes(path, [.. Save, .. Save]);

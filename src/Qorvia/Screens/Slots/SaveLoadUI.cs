@@ -83,24 +83,14 @@ public class SaveLoadUI : Component
     private static bool IsSlot(string inPath) =>
         !AtomicFile.IsTemporary(inPath) && RegularFile.IsReadable(inPath, MaxSlotBytes);
 
-    // The hour is on the 12-hour clock, so a name can come round again: the save then takes the next free one. Only the
-    // system knows whether a name is free, so each is tried in turn, and one that is taken is never written over.
+    // The hour is on the 12-hour clock, so a name can come round again: the save then takes the next free one, and one
+    // that is taken is never written over.
     private static void WriteNewSlot(byte[] inBytes)
     {
         var first = $"{GetPath()}Level_{PlayerManager.Player.Stores.TempleInfo.Level}_{DateTimeHelper.Now.ToText(TimeFormat)}";
-        for (var copy = 1; copy <= MaxNamesTried; copy++)
-        {
-            try
-            {
-                AtomicFile.WriteNew(copy == 1 ? first : $"{first}_{copy}", inBytes);
-                return;
-            }
-            catch (IOException error) when (AtomicFile.IsNameTaken(error))
-            {
-            }
-        }
-
-        throw new IOException($"No name beside {Path.GetFileName(first)} is free.");
+        AtomicFile.TakeFirstFree(
+            Enumerable.Range(1, MaxNamesTried).Select(copy => copy == 1 ? first : $"{first}_{copy}"),
+            path => AtomicFile.WriteNew(path, inBytes));
     }
 
     /// <summary>Works in the slot folder, and answers what the disk had against it, if anything.</summary>
