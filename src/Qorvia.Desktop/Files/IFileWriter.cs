@@ -6,8 +6,6 @@ namespace Qorvia.Desktop;
 /// </summary>
 public interface IFileWriter
 {
-    bool Exists(string path);
-
     /// <summary>The whole of a regular file of at most <paramref name="maxBytes"/>, as <see cref="RegularFile.ReadBytes"/> reads it.</summary>
     byte[] ReadBytes(string path, long maxBytes) => RegularFile.ReadBytes(path, maxBytes);
 
@@ -25,8 +23,6 @@ public interface IFileWriter
 public sealed class DiskFileWriter : IFileWriter
 {
     public static DiskFileWriter Instance { get; } = new();
-
-    public bool Exists(string path) => File.Exists(path);
 
     public void WriteAtomically(string path, byte[] bytes) => AtomicFile.WriteBytes(path, bytes);
 

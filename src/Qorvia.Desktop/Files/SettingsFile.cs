@@ -34,6 +34,10 @@ public sealed class SettingsFile : MemorySettingsStore
     // What each copy held when it was read, for one that is damaged but cannot be set aside.
     private readonly Dictionary<string, byte[]> _read = [];
     private byte[]? _lastSaved;
+
+    // Whether the file holds what was last saved: known from what was loaded and written, never from a look at the disk,
+    // which may say "not there" of a file that is only out of reach.
+    private bool _isFileCurrent;
     private long? _failedAt;
     private SaveFailure _failure;
     private UnreadableSave? _unreadable;
@@ -272,6 +276,7 @@ public sealed class SettingsFile : MemorySettingsStore
         }
 
         _lastSaved = content.Bytes;
+        _isFileCurrent = ReferenceEquals(content, main);
         foreach (var (key, value) in content.Values)
         {
             Values[key] = value;
@@ -346,7 +351,7 @@ public sealed class SettingsFile : MemorySettingsStore
     private void Save(byte[] bytes)
     {
         var isUnchanged = _lastSaved.AsSpan().SequenceEqual(bytes);
-        var writesFile = !isUnchanged || !Writer.Exists(_path);
+        var writesFile = !isUnchanged || !_isFileCurrent;
         if (writesFile)
         {
             KeepDamagedCopies();
@@ -359,7 +364,9 @@ public sealed class SettingsFile : MemorySettingsStore
 
         if (writesFile)
         {
+            _isFileCurrent = false;
             Writer.WriteAtomically(_path, bytes);
+            _isFileCurrent = true;
         }
 
         _lastSaved = bytes;

@@ -12,8 +12,6 @@ public sealed class PickyDisk : IFileWriter
     /// <summary>The names of the files whose writes fail as on a disk that reports an error.</summary>
     public HashSet<string> Unwritable { get; } = [];
 
-    public bool Exists(string path) => File.Exists(path);
-
     public byte[] ReadBytes(string path, long maxBytes) =>
         Unreadable.TryGetValue(Path.GetFileName(path), out var error) ? throw error(path) : RegularFile.ReadBytes(path, maxBytes);
 

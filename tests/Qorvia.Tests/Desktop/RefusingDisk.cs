@@ -8,8 +8,6 @@ public sealed class RefusingDisk : IFileWriter
     /// <summary>Renames fail as on a read-only disk even while writes do not.</summary>
     public bool RefusesRenames { get; set; }
 
-    public bool Exists(string path) => File.Exists(path);
-
     public void WriteAtomically(string path, byte[] bytes)
     {
         Refuse(path);

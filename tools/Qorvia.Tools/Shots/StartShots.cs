@@ -53,8 +53,6 @@ internal sealed class StartShots : ITour
 
     private sealed class ReadOnlyDisk : IFileWriter
     {
-        public bool Exists(string path) => File.Exists(path);
-
         public void WriteAtomically(string path, byte[] bytes) => throw Refusal(path);
 
         public void Rename(string from, string to) => throw Refusal(from);
