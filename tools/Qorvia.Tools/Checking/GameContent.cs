@@ -5,11 +5,14 @@ internal sealed class GameContent
 {
     private readonly string _sourceFolder;
 
-    /// <summary>Loads the tables into the running game.</summary>
-    public GameContent(string sourceFolder)
+    /// <summary>Loads the tables into the running game, unless it has them already.</summary>
+    public GameContent(string sourceFolder, bool loadTables = true)
     {
         _sourceFolder = sourceFolder;
-        GameDataManager.Instance.Initial();
+        if (loadTables)
+        {
+            GameDataManager.Instance.Initial();
+        }
     }
 
     public List<SourceText> SourceTexts => field ??= [.. SourceText.ReadAll(_sourceFolder)];
