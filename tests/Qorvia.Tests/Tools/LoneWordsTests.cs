@@ -27,6 +27,7 @@ public sealed class LoneWordsTests
         { "Eine Sicherung hat kein lesbares Datum.\nAnsehen?", ["Eine Sicherung hat kein lesbares Datum.", "Ansehen?"], Wide, [] },
         { "<color=#C8402FFF>Coins</color> rain on the\nstreet for a while", ["Coins rain on the", "street for a", "while"], Wide, ["while"] },
         { "Your progress could not be saved. Trying again…", ["Your progress could not be saved.", "Trying again..."], Wide, [] },
+        { "Files:\n/home/mira/.local/share/Qorvia", ["Files:", "/home/mira/.local/share/", "Qorvia"], Wide, [] },
         { "Wait…\n\nNow", ["Wait...", "", "Now"], 4, [] },
         { "다시 시도하는 중이에요 잠시만요…", ["다시 시도하는 중이에요 잠시만", "요..."], Wide, ["요..."] },
 

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Qorvia.Tools;
 
 /// <summary>
-/// Lays every text that a dialog, a notice or a card can carry in the box of the real layout that shows it, at 4:3 and at
+/// Lays every text that a dialog, a sheet, a notice or a card can carry in the box of the real layout that shows it, at 4:3 and at
 /// 16:9, whether or not a tour reaches the state that shows it. A text with placeholders is filled with sample values.
 /// </summary>
 internal static partial class BoxProof
@@ -34,6 +34,10 @@ internal static partial class BoxProof
                  (view.TextName, texts.OfRows(EGameDatas.Resident, "_Name"))]),
             .. InDialog<DialogResidentDiscoverUI>(game, EDialogType.ResidentDiscover, null, view =>
                 [(view.TextExtraDesc, [.. texts.OfRows(EGameDatas.SpecialMission, "_Decription"), .. texts.Keyed("Dialog_Label_CanInvite")])]),
+            .. InSheet(game, () => StoreSheet.Ask(IapManager.Instance.ShopTableDatas[0], false, _ => { }), (StoreSheet sheet) =>
+                [(sheet.TextName, texts.OfRows(EGameDatas.Shop, "_Name")), (sheet.TextGoods, texts.Keyed("Sheet_Store_Owned"))]),
+            .. InSheet(game, () => PhotoSheet.Tell(null, "Sheet_Photo_NotSaved", Sample), (PhotoSheet sheet) =>
+                [(sheet.TextMessage, texts.Keyed("Sheet_Photo_")), (sheet.TextDetail, texts.Keyed("Sheet_Photo_"))]),
             .. OnBoard(game, texts.Keyed("Msg_Board_")),
             .. OnPage(game, "card", () => SceneObject.FindAll<PageElement>().FirstOrDefault(IsShown)?.TextName, texts.CardNames, "ButtonMenu"),
             .. OnPage(game, "keeper", () => SceneObject.FindFirst<StoreDetailUI>()?.TextRoleDesc, texts.OfRows(EGameDatas.Building, "_RoleDesc"), "TabStore"),
@@ -51,6 +55,18 @@ internal static partial class BoxProof
         game.Wait(1);
         var view = dialog?.DialogUIs[(int)type] as T ?? throw new DriverException($"The dialog of type {type} shows no {typeof(T).Name}.");
         var faults = boxes(view).SelectMany(box => Lay($"{typeof(T).Name}", box.Box, box.Texts)).ToList();
+        game.Back();
+        game.Wait(1);
+        return faults;
+    }
+
+    private static List<string> InSheet<T>(GameDriver game, Action show, Func<T, (Text? Box, IEnumerable<string> Texts)[]> boxes)
+        where T : ServiceSheet
+    {
+        show();
+        game.Wait(1);
+        var sheet = SceneObject.FindFirst<T>() ?? throw new DriverException($"No {typeof(T).Name} opened.");
+        var faults = boxes(sheet).SelectMany(box => Lay(typeof(T).Name, box.Box, box.Texts)).ToList();
         game.Back();
         game.Wait(1);
         return faults;

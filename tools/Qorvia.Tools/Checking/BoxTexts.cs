@@ -10,9 +10,13 @@ internal sealed partial class BoxTexts(GameContent content)
 
     private static readonly EGameDatas[] CardTables = [EGameDatas.Building, EGameDatas.Resident, EGameDatas.Decoration, EGameDatas.Shop, EGameDatas.Skill];
 
-    /// <summary>Every key written in a file of the code that shows a message dialog, but for the titles.</summary>
+    /// <summary>
+    /// Every key written in a file of the code that shows a message dialog, but for the titles; and the dialogs' own labels,
+    /// whose keys the code may complete.
+    /// </summary>
     public IEnumerable<string> Messages => field ??=
     [
+        .. Keyed("Dialog_Label_"),
         .. from file in content.SourceTexts.GroupBy(text => text.Place[..text.Place.LastIndexOf(':')])
            where DialogCalls.Any(File.ReadAllText(Path.Combine(SourceText.FindFolder(), file.Key)).Contains)
            from text in file

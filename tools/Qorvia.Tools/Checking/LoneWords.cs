@@ -41,7 +41,8 @@ public static partial class LoneWords
                 continue;
             }
 
-            if (next - first > 1 || (index == paragraphs.Length - 1 && index > 0 && IsPushedDown(shownLines, first, fitsOneLine)))
+            // A single word that wraps, such as a folder's path, has no other word to keep its end company.
+            if ((next - first > 1 && !IsOneWord(paragraph)) || (index == paragraphs.Length - 1 && index > 0 && IsPushedDown(shownLines, first, fitsOneLine)))
             {
                 yield return shownLines[next - 1];
             }
@@ -60,6 +61,9 @@ public static partial class LoneWords
 
         return trimmed.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Count(HasLetterOrDigit) <= 1;
     }
+
+    private static bool IsOneWord(string paragraph) =>
+        !paragraph.EnumerateRunes().Any(rune => IsEastAsian(rune.Value)) && IsLone(paragraph);
 
     // A word set on a line of its own by a written break in the middle of a sentence, where it would not have fitted after the
     // line before: the break does what wrapping would have done. A sentence of its own, or one that would have fitted, was

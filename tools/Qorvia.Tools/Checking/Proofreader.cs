@@ -37,7 +37,7 @@ public static partial class Proofreader
         _ when Placeholder().IsMatch(text.Value) => "shows a placeholder",
         _ when Fonts.MissingCharacters(text.Value) != "" => "has characters that the fonts lack",
         _ when IsProse(text) && LoneWords.Find(text.Value, [.. text.ShownLines], line => FitsOneLine(text, line)).FirstOrDefault() is { } lone =>
-            $"leaves \"{lone}\" alone on its last line",
+            $"leaves \"{lone}\" alone on its last line, as in \"{string.Join(" / ", text.ShownLines)}\"",
         _ => null,
     };
 
