@@ -3,15 +3,13 @@ using System.Text.RegularExpressions;
 namespace Qorvia.Tools;
 
 /// <summary>
-/// Lays every text that a dialog, a sheet, a notice or a card can carry in the box of the real layout that shows it, at 4:3 and at
-/// 16:9, whether or not a tour reaches the state that shows it. A text with placeholders is filled with sample values.
+/// Lays every text that a dialog, a sheet, a notice or a card can carry in the box of the real layout that shows it, at 4:3
+/// and at 16:9, whether or not a tour reaches the state that shows it. A text with placeholders is filled with sample values.
 /// </summary>
 internal static partial class BoxProof
 {
     // As wide as a sum of coins or a level usually is.
     private const string Sample = "4.28K";
-
-    private static readonly PixelSize[] Sizes = [new(1024, 768), PixelSize.Default];
 
     /// <param name="change">Runs once the town is open, before the texts are gathered: a test's way to put back an old text.</param>
     public static List<string> FindFaults(ELanguage language, Action? change = null)
@@ -33,17 +31,20 @@ internal static partial class BoxProof
                 [(view.TextExtraDesc, texts.OfRows(EGameDatas.SpecialMission, "_Decription")),
                  (view.TextName, texts.OfRows(EGameDatas.Resident, "_Name"))]),
             .. InDialog<DialogResidentDiscoverUI>(game, EDialogType.ResidentDiscover, null, view =>
-                [(view.TextExtraDesc, [.. texts.OfRows(EGameDatas.SpecialMission, "_Decription"), .. texts.Keyed("Dialog_Label_CanInvite")])]),
+                [(view.TextExtraDesc,
+                  [.. texts.OfRows(EGameDatas.SpecialMission, "_Decription"), .. texts.Keyed("Dialog_Label_CanInvite")])]),
             .. InSheet(game, () => StoreSheet.Ask(IapManager.Instance.ShopTableDatas[0], false, _ => { }), (StoreSheet sheet) =>
                 [(sheet.TextName, texts.OfRows(EGameDatas.Shop, "_Name")), (sheet.TextGoods, texts.Keyed("Sheet_Store_Owned"))]),
             .. InSheet(game, () => PhotoSheet.Tell(null, "Sheet_Photo_NotSaved", Sample), (PhotoSheet sheet) =>
                 [(sheet.TextMessage, texts.Keyed("Sheet_Photo_")), (sheet.TextDetail, texts.Keyed("Sheet_Photo_"))]),
             .. OnBoard(game, texts.Keyed("Msg_Board_")),
             .. OnPage(game, "card", () => SceneObject.FindAll<PageElement>().FirstOrDefault(IsShown)?.TextName, texts.CardNames, "ButtonMenu"),
-            .. OnPage(game, "keeper", () => SceneObject.FindFirst<StoreDetailUI>()?.TextRoleDesc, texts.OfRows(EGameDatas.Building, "_RoleDesc"), "TabStore"),
             .. OnPage(
-                game, "resident", () => SceneObject.FindFirst<ResidentInviteUI>()?.TextRoleDesc, texts.OfRows(EGameDatas.Resident, "_Description"),
-                "TabResident", "ResidentElement_1"),
+                game, "keeper", () => SceneObject.FindFirst<StoreDetailUI>()?.TextRoleDesc, texts.OfRows(EGameDatas.Building, "_RoleDesc"),
+                "TabStore"),
+            .. OnPage(
+                game, "resident", () => SceneObject.FindFirst<ResidentInviteUI>()?.TextRoleDesc,
+                texts.OfRows(EGameDatas.Resident, "_Description"), "TabResident", "ResidentElement_1"),
         ];
         return [.. faults.Distinct().Select(fault => $"{language} {fault}")];
     }
@@ -107,8 +108,13 @@ internal static partial class BoxProof
 
         var (own, wasShown) = (box.Value, box.Owner.IsActiveSelf);
         box.Owner.SetActive(true);
+        if (!box.Owner.IsActiveInHierarchy)
+        {
+            throw new DriverException($"The {place}'s box is not on screen, and so is not laid out.");
+        }
+
         var faults = new List<string>();
-        foreach (var size in Sizes)
+        foreach (var size in ProofRun.Sizes)
         {
             Screen.Resize(size.Width, size.Height);
             UiScene.Collect();

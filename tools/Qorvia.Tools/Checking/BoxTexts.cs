@@ -5,10 +5,14 @@ namespace Qorvia.Tools;
 /// <summary>The texts, in the current language, that each kind of box can be given, gathered from the tables and the code.</summary>
 internal sealed partial class BoxTexts(GameContent content)
 {
+    /// <summary>Begins the keys of the dialogs' titles, those of <see cref="EDialogTitle"/> among them.</summary>
+    private const string TitlePrefix = "Dialog_Title_";
+
     /// <summary>The code that puts a text in the message dialog names one of these.</summary>
     private static readonly string[] DialogCalls = ["MessageDialog.", "DialogMessage"];
 
-    private static readonly EGameDatas[] CardTables = [EGameDatas.Building, EGameDatas.Resident, EGameDatas.Decoration, EGameDatas.Shop, EGameDatas.Skill];
+    private static readonly EGameDatas[] CardTables =
+        [EGameDatas.Building, EGameDatas.Resident, EGameDatas.Decoration, EGameDatas.Shop, EGameDatas.Skill];
 
     /// <summary>
     /// Every key written in a file of the code that shows a message dialog, but for the titles; and the dialogs' own labels,
@@ -18,7 +22,7 @@ internal sealed partial class BoxTexts(GameContent content)
     [
         .. Keyed("Dialog_Label_"),
         .. from file in content.SourceTexts.GroupBy(text => text.Place[..text.Place.LastIndexOf(':')])
-           where DialogCalls.Any(File.ReadAllText(Path.Combine(SourceText.FindFolder(), file.Key)).Contains)
+           where DialogCalls.Any(File.ReadAllText(Path.Combine(content.SourceFolder, file.Key)).Contains)
            from text in file
            where MessageKey().IsMatch(text.Value) && !text.Value.StartsWith(TitlePrefix, StringComparison.Ordinal)
            join row in LocalizeRows on text.Value equals row.Key
@@ -31,7 +35,6 @@ internal sealed partial class BoxTexts(GameContent content)
 
     private static IEnumerable<LocalizeTableData> LocalizeRows => GameContent.Rows(EGameDatas.Localize).Cast<LocalizeTableData>();
 
-    private static string TitlePrefix => nameof(EDialogTitle.Dialog_Title_Info)[..^"Info".Length];
 
     /// <summary>The texts of the localisation table whose keys begin so.</summary>
     public IEnumerable<string> Keyed(string prefix) =>
