@@ -27,6 +27,8 @@ public sealed class ContentCheckTests : IDisposable
             "in ChineseSimplified has the half-width \"?\" where \"？\"", () => Resident.LocalizeDescription.SetMessage(1, "在吗?"));
         Expect<ChineseMarkCheck>(
             "in ChineseTraditional has the half-width \":\" where \"：\"", () => Resident.LocalizeDescription.SetMessage(0, "{0:0}時 10:30 點:"));
+        Expect<FrenchSpaceCheck>(
+            "in French has a plain space by \"?\"", () => Resident.LocalizeDescription.SetMessage((int)ELanguage.French, "Déjà ? « Oui » !"));
         Expect<SpriteCheck>("RolePictureAtlas has no sprite \"Coin\"", () => Resident.Picture = "Coin");
         Expect<ResourceCheck>("Prefabs/Role/Nobody", () => Resident.Model = "Nobody");
         Expect<ResourceCheck>("Prefabs/Fx/Fizzle", () => Tables.GetBuildingData(1)!.Models[1].FxLevelUp = "Fizzle");

@@ -29,6 +29,19 @@ public sealed class ScreenCheckTests
     }
 
     [Fact]
+    public void AQuestionThatNoTourShowsIsProofreadInTheBoxThatWouldShowIt()
+    {
+        const string Key = "Msg_NewerDataFound";
+        const string AsItWas = "Il existe une sauvegarde plus récente. La charger ?\\n{0}\\nTemple niveau {1} · Pièces {2}";
+        static bool IsAboutIt(string fault) => fault.Contains("DialogMessageUI", StringComparison.Ordinal) && fault.Contains("La charger", StringComparison.Ordinal);
+
+        var before = BoxProof.FindFaults(
+            ELanguage.French, () => LocalizeManager.Instance.GetLocalizeTableData(Key).SetMessage((int)ELanguage.French, AsItWas));
+        Assert.Contains(before, fault => IsAboutIt(fault) && fault.Contains("leaves \"charger ?\" alone", StringComparison.Ordinal));
+        Assert.DoesNotContain(BoxProof.FindFaults(ELanguage.French), IsAboutIt);
+    }
+
+    [Fact]
     public void ATextThatFitsOnlyTheWideWindowIsNamed()
     {
         var faults = Walk(() => UiKit.Literal(new string('W', 75)).OneLine().Fill().Owner.Transform

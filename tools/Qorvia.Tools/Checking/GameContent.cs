@@ -3,16 +3,19 @@ namespace Qorvia.Tools;
 /// <summary>What the checks look at: the loaded tables, the built templates and the texts in the source code.</summary>
 internal sealed class GameContent
 {
-    private readonly string _sourceFolder;
-
-    /// <summary>Loads the tables into the running game.</summary>
-    public GameContent(string sourceFolder)
+    /// <summary>Loads the tables into the running game, unless it has them already.</summary>
+    public GameContent(string sourceFolder, bool loadTables = true)
     {
-        _sourceFolder = sourceFolder;
-        GameDataManager.Instance.Initial();
+        SourceFolder = sourceFolder;
+        if (loadTables)
+        {
+            GameDataManager.Instance.Initial();
+        }
     }
 
-    public List<SourceText> SourceTexts => field ??= [.. SourceText.ReadAll(_sourceFolder)];
+    public string SourceFolder { get; }
+
+    public List<SourceText> SourceTexts => field ??= [.. SourceText.ReadAll(SourceFolder)];
 
     private List<(string Place, object Value)> Records => field ??=
     [

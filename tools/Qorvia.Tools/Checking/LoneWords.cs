@@ -5,18 +5,25 @@ namespace Qorvia.Tools;
 
 /// <summary>
 /// Finds a paragraph that wraps and leaves its last line to a single word: in the languages that part words with spaces, one
-/// word with its punctuation; in Chinese, Japanese and Korean, two characters or fewer, punctuation included.
+/// word with its punctuation; in Chinese, Japanese and Korean, two characters or fewer, punctuation included. A line break
+/// written before the last word of a text counts as a wrap when the word would not have fitted after the line before it.
 /// </summary>
 public static partial class LoneWords
 {
     private const int FewestCharacters = 3;
 
+    private const string SentenceEnds = ".!?:…。！？：";
+
+    private static readonly char[] Closers = ['"', '»', '“', '”', '’', '」', '』', '）', ')'];
+
     /// <summary>The lone last lines of the paragraphs of a text, laid out in <paramref name="shownLines"/>.</summary>
     /// <param name="value">The text as it is set, with its line breaks and colour tags.</param>
-    public static IEnumerable<string> Find(string value, IReadOnlyList<string> shownLines)
+    /// <param name="fitsOneLine">Whether a line of text fits the width of the box.</param>
+    public static IEnumerable<string> Find(string value, IReadOnlyList<string> shownLines, Func<string, bool> fitsOneLine)
     {
+        var paragraphs = ColorTag().Replace(value, "").Split('\n');
         var next = 0;
-        foreach (var paragraph in ColorTag().Replace(value, "").Split('\n'))
+        foreach (var (index, paragraph) in paragraphs.Index())
         {
             // Each paragraph takes at least one line, and as many more as hold the rest of its letters.
             var wanted = Letters(paragraph).Length;
@@ -29,7 +36,13 @@ public static partial class LoneWords
             }
             while (taken < wanted && next < shownLines.Count);
 
-            if (next - first > 1 && IsLone(shownLines[next - 1]))
+            if (next > shownLines.Count || !IsLone(shownLines[next - 1]))
+            {
+                continue;
+            }
+
+            // A single word that wraps, such as a folder's path, has no other word to keep its end company.
+            if ((next - first > 1 && !IsOneWord(paragraph)) || (index == paragraphs.Length - 1 && index > 0 && IsPushedDown(shownLines, first, fitsOneLine)))
             {
                 yield return shownLines[next - 1];
             }
@@ -47,6 +60,20 @@ public static partial class LoneWords
         }
 
         return trimmed.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Count(HasLetterOrDigit) <= 1;
+    }
+
+    private static bool IsOneWord(string paragraph) =>
+        !paragraph.EnumerateRunes().Any(rune => IsEastAsian(rune.Value)) && IsLone(paragraph);
+
+    // A word set on a line of its own by a written break in the middle of a sentence, where it would not have fitted after the
+    // line before: the break does what wrapping would have done. A sentence of its own, or one that would have fitted, was
+    // set apart on purpose.
+    private static bool IsPushedDown(IReadOnlyList<string> shownLines, int line, Func<string, bool> fitsOneLine)
+    {
+        var before = line > 0 ? shownLines[line - 1].TrimEnd().TrimEnd(Closers) : "";
+        var word = shownLines[line].Trim();
+        var joiner = word.EnumerateRunes().Any(rune => IsEastAsian(rune.Value)) ? "" : " ";
+        return before != "" && !SentenceEnds.Contains(before[^1]) && !fitsOneLine(shownLines[line - 1].TrimEnd() + joiner + word);
     }
 
     // What is left of a text when its spaces are gone, with the ellipsis as the three dots in which some faces show it.

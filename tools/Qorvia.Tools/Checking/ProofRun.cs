@@ -3,7 +3,7 @@ namespace Qorvia.Tools;
 /// <summary>Walks a tour without drawing, and proofreads each of its views at 4:3 and at 16:9.</summary>
 internal sealed class ProofRun(ITour tour, ELanguage language) : ShotRun(tour, new DriverOptions { Language = language })
 {
-    private static readonly PixelSize[] Sizes = [new(1024, 768), PixelSize.Default];
+    public static readonly PixelSize[] Sizes = [new(1024, 768), PixelSize.Default];
 
     private readonly HashSet<string> _told = [];
 

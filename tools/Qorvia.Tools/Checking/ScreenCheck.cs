@@ -2,13 +2,16 @@ using System.Diagnostics;
 
 namespace Qorvia.Tools;
 
-/// <summary>Every text on every tour fits its box, and no key or sprite is missing there.</summary>
+/// <summary>
+/// Every text on every tour fits its box, and no key or sprite is missing there; and every text that a dialog, a notice or a
+/// card can carry reads well in its box.
+/// </summary>
 internal static class ScreenCheck
 {
     public static IEnumerable<string> FindFaults(ELanguage language) =>
-        from tour in Discovery.CreateAll<ITour>()
-        from fault in new ProofRun(tour, language).Take()
-        select $"{language} {fault}";
+        (from tour in Discovery.CreateAll<ITour>()
+         from fault in new ProofRun(tour, language).Take()
+         select $"{language} {fault}").Concat(BoxProof.FindFaults(language));
 
     /// <summary>A process holds one game at a time, so each language is checked by a process of its own.</summary>
     public static IEnumerable<string> FindFaultsInEveryLanguage() =>

@@ -30,6 +30,10 @@ internal sealed class DialogShots : UiKit, ITour
         Shoot("undated-backup", () => MessageDialog.Info(LocalizeManager.Localize("Msg_UnreadableDataFound"), () => { }, () => { }));
         Shoot("undated-backup-replace", () => MessageDialog.Warning(LocalizeManager.Localize("Msg_CloudSave_UnreadableFound"), () => { }, () => { }));
 
+        // A newer backup than the town, found at the start.
+        Shoot("newer-backup", () =>
+            MessageDialog.Info(LocalizeManager.Localize("Msg_NewerDataFound").Fill("2027/04/14 21:15", 110, "4.280C"), () => { }, () => { }));
+
         var floats = SceneObject.FindFirst<FloatTextCache>()!;
         for (var i = -2; i <= 2; i++)
         {
