@@ -194,6 +194,22 @@ public sealed class OfflineTests : PageTest
         Assert.True(played < 300);
     }
 
+    // The stamps go back with a clock set back while minimised, so that a crash after it loses nothing of the absence. The
+    // seconds played since the last stamp may be paid again, as after any crash.
+    [Fact]
+    public void AnAbsenceAfterAClockSetBackWhileMinimisedIsPaid()
+    {
+        Game.Away(-500);
+        Game.Wait(60);
+        PrefsHelper.IntervalSave(true);
+        var played = Player.Coin;
+
+        Game.Crash(100);
+        Game.Enter();
+
+        Assert.InRange(Seconds(Gained(played)), 99, 160 + StartSeconds);
+    }
+
     // Paying the year ahead once is all that a clock set wrong may do; the absences after it are paid as before.
     [Theory]
     [InlineData(false)]

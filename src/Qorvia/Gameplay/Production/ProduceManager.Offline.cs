@@ -143,7 +143,8 @@ public partial class ProduceManager
         else if (_secondsPaidSinceStamp > 0)
         {
             // The stores have paid behind the open calendar. The absence is still owed, but those seconds are not.
-            Stamp(Saturating.Add(PlayerData.LastPlayTime, TimeSpan.FromSeconds(_secondsPaidSinceStamp)));
+            var paid = Saturating.Add(PlayerData.LastPlayTime, TimeSpan.FromSeconds(_secondsPaidSinceStamp));
+            Stamp(paid, paid);
             _secondsPaidSinceStamp = 0;
         }
 
@@ -181,30 +182,27 @@ public partial class ProduceManager
             return;
         }
 
-        if (now < _lastPaidFrame)
+        var isSetBack = now < _lastPaidFrame;
+        if (isSetBack || now > LastSavePlayTime || LastSavePlayTime - now > SavePlayTimeInterval)
         {
-            Stamp(_lastPaidFrame);
+            StampPlayTime(isSetBack ? _lastPaidFrame : now);
         }
 
         _lastPaidFrame = now;
-        if (now > LastSavePlayTime || LastSavePlayTime - now > SavePlayTimeInterval)
-        {
-            StampPlayTime();
-        }
     }
 
-    private void StampPlayTime()
+    private void StampPlayTime(DateTime? inPaidUpTo = null)
     {
         var now = DateTimeHelper.Now;
         LastSavePlayTime = now + SavePlayTimeInterval;
-        Stamp(now);
+        Stamp(now, inPaidUpTo ?? now);
         _secondsPaidSinceStamp = 0;
     }
 
-    private void Stamp(DateTime inTime)
+    private void Stamp(DateTime inTime, DateTime inPaidUpTo)
     {
-        var paid = PaidUpTo;
+        var paid = new[] { PaidUpTo, inPaidUpTo, inTime }.Max();
         PlayerData.LastPlayTime = inTime;
-        PrefsHelper.SetString(KeyPaidUpTo, (inTime > paid ? inTime : paid).ToText());
+        PrefsHelper.SetString(KeyPaidUpTo, paid.ToText());
     }
 }
