@@ -36,6 +36,9 @@ public static class App
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>Raised first in every frame, once the clocks have been read and before anything updates.</summary>
+    public static event Action? FrameBegun;
+
     /// <summary>The frames a second that the host should aim for; 0 leaves it to the display.</summary>
     public static int TargetFrameRate { get; set; }
 
@@ -66,6 +69,7 @@ public static class App
 
         NoticeGap();
         Time.BeginFrame();
+        FrameBegun?.Invoke();
         Input.BeginFrame();
         Scenes.Advance();
         RunPosted();

@@ -6,6 +6,7 @@ namespace Qorvia.Tests;
 public sealed partial class ClockTests : PageTest
 {
     private const string SkillButton = "Skill_0/ButtonUseSkill";
+    private const int Year = 365 * 24 * 3600;
 
     // Setting the clock back an hour once made a buff with 597 s left run for 4,192 s.
     [Theory]
@@ -82,6 +83,91 @@ public sealed partial class ClockTests : PageTest
         RunFor(20);
         Assert.True(IsReady());
         Assert.Equal(0, Left(countdown));
+    }
+
+    // 4,000 steps of 0.9 s were counted as 3,467 s, and not at all with the clock creeping on between them, so that a buff
+    // ran ten times its length; and each step that was counted cut up to a second more off it, as end times are whole
+    // seconds, until the stored cool-down disagreed with the one on screen.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SmallStepsBackAddUpAndTakeNoMoreThanThemselves(bool isCreeping)
+    {
+        Start(player => player.Skills.Infos[0].Level = 1);
+        Press(SkillButton);
+        var buff = Player.Buffs.BuffProduceDouble;
+        buff.AddSeconds(585);
+        var (moved, start, skill) = (DateTimeHelper.MovedBack, Game.Clock.GetTimestamp(), Player.Skills.Infos[0]);
+        var (buffEnd, coolEnd) = (buff.EndTime, skill.CoolEndTime);
+        var frame = TimeSpan.FromSeconds(Game.Options.FrameSeconds);
+        var step = TimeSpan.FromSeconds(0.9) + (isCreeping ? TimeSpan.Zero : frame);
+
+        for (var i = 0; i < 4000; i++)
+        {
+            Game.Clock.ShiftWallClock(-step);
+            Game.Step();
+        }
+
+        var back = TimeSpan.FromSeconds(Math.Floor((step * 4000).TotalSeconds));
+        Assert.Equal(isCreeping ? TimeSpan.FromSeconds(3600) : back, DateTimeHelper.MovedBack - moved);
+        Assert.Equal((buffEnd - back, coolEnd - back), (buff.EndTime, skill.CoolEndTime));
+        var played = Game.Clock.GetElapsedTime(start).TotalSeconds;
+        Assert.InRange((buff.EndTime - DateTimeHelper.Now).TotalSeconds, 584 - played, 585 - played);
+        Assert.Equal(DateTimeHelper.SecondsLeft(skill.CoolEndTime), Left("Skill_0"));
+
+        var left = (buff.EndTime - DateTimeHelper.Now).TotalSeconds;
+        Game.Wait(left - 0.5);
+        Assert.True(buff.IsEffect);
+        Game.Wait(1);
+        Assert.False(buff.IsEffect);
+    }
+
+    [Theory]
+    [InlineData("in play")]
+    [InlineData("closed")]
+    public void AYearAheadEndsEveryTimeAndAYearBackStartsNoneAgain(string when)
+    {
+        Start(player => player.Skills.Infos[0].Level = 1);
+        Press(SkillButton);
+        Player.Buffs.BuffProduceDouble.AddSeconds(597);
+        Player.AdInfo.SetCD(EAdType.ShopDiamond);
+        (bool, bool, bool) State() =>
+            (Player.Buffs.BuffProduceDouble.IsEffect, Player.Skills.Infos[0].IsUseable, Player.AdInfo.GetCD(EAdType.ShopDiamond) > DateTimeHelper.Now);
+        Assert.Equal((true, false, true), State());
+
+        Jump(when, Year);
+        Assert.Equal((false, true, false), State());
+        Jump(when, -Year);
+        Assert.Equal((false, true, false), State());
+
+        // And what starts now runs for its length on the clock as it is.
+        Player.Buffs.BuffProduceDouble.AddSeconds(60);
+        RunFor(55);
+        Assert.True(Player.Buffs.BuffProduceDouble.IsEffect);
+        RunFor(5);
+        Assert.False(Player.Buffs.BuffProduceDouble.IsEffect);
+    }
+
+    // The card of the coin video counted 29:42 while its button counted 29:43: each drew twice a second, each on its own beat.
+    [Fact]
+    public void TwoCountdownsOfOneEndShowTheSameSecondInEveryFrame()
+    {
+        Start(player => player.Stores.Infos[0].DoLevelUp(1, inPlayAni: false));
+        Press("ButtonMenu", "TabShop", "ShopElement_0", "ButtonBuy");
+        Game.Until(() => Player.AdInfo.GetCD(EAdType.ShopCoin) > DateTimeHelper.Now);
+        Settle();
+        Press("ShopElement_1");
+        Game.Wait(0.3);
+        Game.Click("ShopElement_0");
+        Game.Until(() => Left("ButtonBuy") > 0, seconds: 1);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Game.Step();
+            Assert.Equal(Left("ShopElement_0"), Left("ButtonBuy"));
+        }
+
+        Assert.InRange(Left("ButtonBuy"), 1, GameDataManager.GameSettting.GetAdCdSec(EAdType.ShopCoin) - 3);
     }
 
     [GeneratedRegex(@"(?:(\d+)h|(?:(\d+):)?(\d+):(\d\d))$")]

@@ -4,6 +4,8 @@ namespace Qorvia.Tests;
 public sealed class OfflineTests : PageTest
 {
     private const int Hour = 3600;
+    private const int Day = 24 * Hour;
+    private const int Year = 365 * Day;
 
     /// <summary>The logo, the title and the first moments in the town, which are paid as well.</summary>
     private const int StartSeconds = 15;
@@ -149,26 +151,125 @@ public sealed class OfflineTests : PageTest
         AssertSeconds(Hour, Produce.OfflineOffer);
     }
 
-    [Fact]
-    public void AClockSetBackInPlayDoesNotHoldUpTheStamp()
+    // The stamp went back with the clock, and the time given back was paid again once the clock was put right: 3,609 s
+    // for an hour, 7,203 s for a day. Only what was played while the clock was back may be paid twice.
+    [Theory]
+    [InlineData("closed", Hour)]
+    [InlineData("closed", Day)]
+    [InlineData("in play", Hour)]
+    [InlineData("in play", Day)]
+    [InlineData("in a crash", Hour)]
+    public void TimeGivenBackAndTakenAgainIsNotPaidTwice(string when, int back)
     {
-        Game.Clock.ShiftWallClock(TimeSpan.FromSeconds(-Hour));
-        Game.Wait(200);
+        var start = Game.Clock.GetTimestamp();
+        switch (when)
+        {
+            case "closed":
+                Game.Restart(-back);
+                Game.Enter();
+                Game.Wait(5);
+
+                // Between two runs only the wall clock tells, so putting it right is time passing for the steady one.
+                Game.Restart(back + 16);
+                Game.Enter();
+                break;
+            case "in play":
+                Game.Clock.ShiftWallClock(TimeSpan.FromSeconds(-back));
+                Game.Wait(20);
+                Game.Clock.ShiftWallClock(TimeSpan.FromSeconds(back));
+                Game.Wait(16);
+                break;
+            default:
+                Game.Clock.ShiftWallClock(TimeSpan.FromSeconds(-back));
+                Game.Wait(200);
+                PrefsHelper.IntervalSave(true);
+                Game.Crash(back);
+                Game.Enter();
+                break;
+        }
+
+        var played = Game.Clock.GetElapsedTime(start).TotalSeconds - (when == "in play" ? 0 : back);
+        var twice = when switch { "closed" => StartSeconds + 5, "in play" => 20, _ => 200 };
+        AssertSeconds(played, Gained(_start), slack: twice + 2);
+        Assert.True(played < 300);
+    }
+
+    // The stamps go back with a clock set back while minimised, so that a crash after it loses nothing of the absence. The
+    // seconds played since the last stamp may be paid again, as after any crash.
+    [Fact]
+    public void AnAbsenceAfterAClockSetBackWhileMinimisedIsPaid()
+    {
+        Game.Away(-500);
+        Game.Wait(60);
         PrefsHelper.IntervalSave(true);
         var played = Player.Coin;
 
-        Game.Crash(Hour);
+        Game.Crash(100);
         Game.Enter();
 
-        AssertSeconds(Hour, Gained(played), StartSeconds + 80);
+        Assert.InRange(Seconds(Gained(played)), 99, 160 + StartSeconds);
+    }
+
+    // Paying the year ahead once is all that a clock set wrong may do; the absences after it are paid as before.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AYearAheadPaysTheCapOnce_AndAbsencesAfterTheClockIsPutRightArePaidAsBefore(bool closed)
+    {
+        void Shift(int seconds)
+        {
+            // The day's gift has been taken, so that only the absence pays.
+            Player.DailyRewards.RewardTime = DateTimeHelper.Now.AddSeconds(seconds);
+            Player.DailyRewards.Save();
+            if (closed)
+            {
+                Game.Restart(seconds);
+                Game.Enter();
+            }
+            else
+            {
+                Game.Clock.ShiftWallClock(TimeSpan.FromSeconds(seconds));
+                Game.Step();
+            }
+        }
+
+        var mark = Player.Coin;
+        double Take()
+        {
+            var gained = Gained(mark);
+            if (IsOffered)
+            {
+                Game.Until("OfflineCoinPanel/ButtonGet");
+                Game.Click("OfflineCoinPanel/ButtonGet");
+                Game.Until(() => !IsOffered);
+            }
+
+            mark = Player.Coin;
+            return Seconds(gained);
+        }
+
+        Shift(Year);
+        Assert.InRange(Take(), ProduceManager.MaxOfflineSeconds - 1, ProduceManager.MaxOfflineSeconds + StartSeconds);
+        Shift(-Year);
+        Assert.InRange(Take(), 0, StartSeconds);
+        Game.Away(Hour);
+        Assert.InRange(Take(), Hour - 1, Hour + 2);
+
+        // The year up to the clock's latest time has been paid for already.
+        Shift(Year);
+        Assert.InRange(Take(), Hour - StartSeconds, Hour + StartSeconds);
     }
 
     private static BigNum Gained(BigNum since) => Player.Coin + Produce.OfflineOffer - since;
 
     /// <summary>Stamps are whole seconds, and the stores pay once more in the frame that follows a return.</summary>
-    private static void AssertSeconds(double seconds, BigNum coins, double slack = 1.01)
+    private static void AssertSeconds(double seconds, BigNum coins, double slack = 1.01) =>
+        Assert.InRange(Seconds(coins), seconds - slack, seconds + slack);
+
+    /// <summary>The seconds of production that the coins are.</summary>
+    private static double Seconds(BigNum coins)
     {
         var paid = coins / Produce.CoinAuto;
-        Assert.InRange(paid.NumPart * Math.Pow(1000, paid.KcimalPart), seconds - slack, seconds + slack);
+        return paid.NumPart * Math.Pow(1000, paid.KcimalPart);
     }
 }

@@ -9,7 +9,8 @@ public sealed class SkillTests : RulesTest
         var skill = Use(3, 2);
         var left = skill.GetLeftEffectTime();
         Game.Clock.ShiftWallClock(TimeSpan.FromHours(-1));
-        Assert.Equal(left, skill.GetLeftEffectTime());
+        Game.Step();
+        Assert.Equal(left - TimeSpan.FromSeconds(Game.Options.FrameSeconds), skill.GetLeftEffectTime());
 
         (int Minutes, bool Effect, bool Cooling)[] phases = [(9, true, false), (1, false, true), (29, false, true), (1, false, false)];
         foreach (var (minutes, effect, cooling) in phases)

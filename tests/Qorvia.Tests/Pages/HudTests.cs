@@ -36,10 +36,10 @@ public sealed class HudTests : PageTest
         Post(new() { Id = "once", Message = "c" }, new() { Id = "once", Message = "d", IsUnique = true });
         Post(new MessageBoardData { Id = "ever", Message = "e", Infinite = true, TickTime = true });
         Post(new MessageBoardData { Id = "timed", Message = "f" }.CountingDownTo(end));
-        Assert.Equal(["a", "b", "d", "e", "f - 05:09"], Notices());
+        Assert.Equal(["a", "b", "d", "e", "f - 05:10"], Notices());
 
         Game.Wait(10.1);
-        Assert.Equal(["e", "f - 04:59"], Notices());
+        Assert.Equal(["e", "f - 05:00"], Notices());
 
         MessageBoardHelper.Remove("ever");
         Game.Clock.ShiftWallClock(TimeSpan.FromMinutes(5));

@@ -8,12 +8,9 @@ public class PlayerBuffs
     public BuffOracleProduceDouble BuffOracleProduceDouble = new();
     public BuffOracleAutoTap BuffOracleAutoTap5 = new();
 
-    private BaseBuffEffect[] All => [BuffProduceDouble, BuffTokenBoost, BuffOracleProduceDouble, BuffOracleAutoTap5];
+    public BaseBuffEffect[] All => [BuffProduceDouble, BuffTokenBoost, BuffOracleProduceDouble, BuffOracleAutoTap5];
 
     public void Load() => Array.ForEach(All, buff => buff.Load());
 
     public void Save() => Array.ForEach(All, buff => buff.Save());
-
-    /// <inheritdoc cref="BaseBuffEffect.MoveBack"/>
-    public void MoveBack(TimeSpan inBack) => Array.ForEach(All, buff => buff.MoveBack(inBack));
 }

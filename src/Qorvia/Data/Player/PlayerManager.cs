@@ -77,8 +77,6 @@ public class PlayerManager : Framework
     private void OnClockSetBack(TimeSpan inBack)
     {
         Log.Info($"The clock was set back by {inBack}");
-        _player.Buffs.MoveBack(inBack);
-        _player.Skills.MoveBack(inBack);
-        _player.AdInfo.MoveBack(inBack);
+        EndTimes.MoveBack([.. _player.Buffs.All, .. _player.Skills.EndTimes, _player.AdInfo], inBack);
     }
 }

@@ -1,7 +1,7 @@
 namespace Qorvia;
 
 /// <summary>The cool-downs of the rewarded videos.</summary>
-public class PlayerADInfo
+public class PlayerADInfo : IEndTimes
 {
     public const string KeyCd = "AdCd_{0}";
 
@@ -53,10 +53,9 @@ public class PlayerADInfo
         Save();
     }
 
-    /// <summary>Moves every cool-down back with a clock that was set back, so that none of them lengthens.</summary>
-    public void MoveBack(TimeSpan inBack)
+    public void MoveEndTimes(Func<string, string> inMove)
     {
-        CDStrings = [.. CDStrings.Select(end => string.IsNullOrEmpty(end) ? end : Saturating.Add(DateTimeHelper.GetDateTime(end), -inBack).ToText())];
+        CDStrings = CDStrings.ConvertAll(end => inMove(end ?? ""));
         Save();
     }
 

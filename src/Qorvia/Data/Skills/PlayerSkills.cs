@@ -37,16 +37,8 @@ public class PlayerSkills() : InfoList<SkillInfo, SkillTableData>(KeyInfo, EGame
         }
     }
 
-    /// <summary>Moves every effect and cool-down back with a clock that was set back, so that none of them lengthens.</summary>
-    public void MoveBack(TimeSpan inBack)
-    {
-        foreach (var skill in Infos)
-        {
-            skill.MoveBack(inBack);
-        }
-
-        ResetInfo.MoveBack(inBack);
-    }
+    /// <summary>Every effect and cool-down.</summary>
+    public IEnumerable<IEndTimes> EndTimes => [.. Infos, ResetInfo];
 
     /// <summary>The whole factor by which the third skill multiplies production now.</summary>
     public int GetSkill3Effect() => (int)GetSkill3Value();

@@ -1,7 +1,7 @@
 namespace Qorvia;
 
 /// <summary>A skill's level and the times of its effect and cool-down.</summary>
-public class SkillInfo : RowInfo<SkillTableData>, IPlayerDataInfo
+public class SkillInfo : RowInfo<SkillTableData>, IPlayerDataInfo, IEndTimes
 {
     /// <summary>0 while the skill is locked.</summary>
     public int Level;
@@ -71,14 +71,10 @@ public class SkillInfo : RowInfo<SkillTableData>, IPlayerDataInfo
         return whole;
     }
 
-    /// <summary>Moves the effect and the cool-down back with a clock that was set back.</summary>
-    public void MoveBack(TimeSpan inBack)
+    public void MoveEndTimes(Func<string, string> inMove)
     {
-        if (!string.IsNullOrEmpty(_coolEndTime))
-        {
-            (EffectEndTime, CoolEndTime) = (Saturating.Add(EffectEndTime, -inBack), Saturating.Add(CoolEndTime, -inBack));
-            Save();
-        }
+        (_effectEndtime, _coolEndTime) = (inMove(_effectEndtime), inMove(_coolEndTime));
+        Save();
     }
 
     public TimeSpan GetLeftCoolTime() => CoolEndTime - DateTimeHelper.Now;

@@ -1,7 +1,7 @@
 namespace Qorvia;
 
 /// <summary>The cool-down of the video that resets all skills.</summary>
-public class SkillResetInfo
+public class SkillResetInfo : IEndTimes
 {
     [Stored] private string _coolEndTime = "";
     private StoredTime _coolEnd;
@@ -19,14 +19,10 @@ public class SkillResetInfo
 
     public TimeSpan GetLeftCoolTime() => CoolEndTime - DateTimeHelper.Now;
 
-    /// <summary>Moves the cool-down back with a clock that was set back.</summary>
-    public void MoveBack(TimeSpan inBack)
+    public void MoveEndTimes(Func<string, string> inMove)
     {
-        if (!string.IsNullOrEmpty(_coolEndTime))
-        {
-            CoolEndTime = Saturating.Add(CoolEndTime, -inBack);
-            Save();
-        }
+        _coolEndTime = inMove(_coolEndTime);
+        Save();
     }
 
     public void UseReset()

@@ -85,7 +85,7 @@ public static class PrefsHelper
         // An empty store stays empty: it holds nothing whose time could grow.
         if (!IsReadOnly && App.Host.Settings.Keys.Count > (Settings.Has(KeyClockSeen) ? 1 : 0))
         {
-            Settings.SetString(KeyClockSeen, DateTimeHelper.Latest.ToText());
+            Settings.SetString(KeyClockSeen, DateTimeHelper.Now.ToText());
         }
 
         var isSaved = Settings.Flush();

@@ -16,40 +16,39 @@ public static class DateTimeHelper
     private const int HomeZoneHours = 8;
     private const int DaysPerWeek = 7;
 
-    /// <summary>A step back shorter than this is taken for the clock's own drift.</summary>
-    private static readonly TimeSpan SetBackMargin = TimeSpan.FromSeconds(1);
-
     private static DateTime? _serverTime;
-    private static DateTime? _latest;
 
-    static DateTimeHelper() => App.OnShutdown(() =>
+    /// <summary>Of <see cref="Time.WallClockSetBack"/>, what the game has taken into account.</summary>
+    private static TimeSpan _noticed;
+
+    /// <summary>What the clock was set back by and the end times were not moved by yet: they move by whole seconds.</summary>
+    private static TimeSpan _carried;
+
+    static DateTimeHelper()
     {
-        (_serverTime, ServerDiff, _latest, SetBack) = (null, TimeSpan.Zero, null, TimeSpan.Zero);
-        ClockSetBack = null;
-    });
+        App.FrameBegun += NoticeSetBack;
+        App.OnShutdown(() =>
+        {
+            (_serverTime, ServerDiff, _noticed, _carried, MovedBack) = (null, TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero);
+            ClockSetBack = null;
+        });
+    }
 
     /// <summary>
-    /// Raised when a reading finds the wall clock set back (by the player, a time zone or the end of summer time), with how
-    /// far, before that reading is handed out. What counts down to a moment moves the moment back by as much, so that the
-    /// time it has left does not grow.
+    /// Raised once a frame when the wall clock has been set back (by the player, a time zone or the end of summer time) by
+    /// a second or more since the end times were last moved, with those whole seconds. Every end time that counts down moves
+    /// back by as much, so that the time it has left does not grow; the rest of a second is carried to the next move.
     /// </summary>
     public static event Action<TimeSpan>? ClockSetBack;
 
-    /// <summary>The wall clock. A reading that finds it set back raises <see cref="ClockSetBack"/> first.</summary>
-    public static DateTime Now => Watch(Time.LocalNow + ServerDiff);
+    /// <summary>
+    /// The game's time: the wall clock, and what it has been set back by that the end times have not been moved by yet, so
+    /// that the time left until an end time never grows. Reading it changes nothing.
+    /// </summary>
+    public static DateTime Now => Time.LocalNow + ServerDiff + _carried + (Time.WallClockSetBack - _noticed);
 
-    /// <summary>How far the clock has been set back in this run, in all.</summary>
-    public static TimeSpan SetBack { get; private set; }
-
-    /// <summary>The latest time that the clock has shown in this run. It is kept with the save, for <see cref="Saw"/>.</summary>
-    public static DateTime Latest
-    {
-        get
-        {
-            var now = Now;
-            return _latest is { } latest && latest > now ? latest : now;
-        }
-    }
+    /// <summary>How far the end times have been moved back in this run, in all. Countdowns of a copy follow it.</summary>
+    public static TimeSpan MovedBack { get; private set; }
 
     public static TimeSpan ServerDiff { get; private set; }
 
@@ -61,17 +60,20 @@ public static class DateTimeHelper
 
     /// <summary>
     /// Tells that the clock showed this time before, in an earlier run. When it shows an earlier time now, it has been set
-    /// back meanwhile, and <see cref="ClockSetBack"/> is raised at once.
+    /// back meanwhile, and the end times are moved back at once.
     /// </summary>
     public static void Saw(DateTime inTime)
     {
         var now = Now;
-        if (inTime > now && inTime > _latest)
+        if (inTime > now)
         {
-            _latest = inTime;
-            Watch(now);
+            CarryBack(inTime - now);
         }
     }
+
+    /// <summary>The whole seconds until a time, rounded up, so that it is 0 only when the time has come: every countdown shows this.</summary>
+    public static int SecondsLeft(DateTime inEndTime) =>
+        (int)Math.Clamp(Math.Ceiling((inEndTime - Now).TotalSeconds), 0, int.MaxValue);
 
     /// <summary>Moves the clock to the server's time. An empty or unreadable time leaves it alone.</summary>
     public static void SetServerTime(string? inStrServerTime)
@@ -194,20 +196,22 @@ public static class DateTimeHelper
     public static string SecondsToDateTimeString(int inSeconds, bool inUseAlpha, bool inHideSurplus) =>
         TimeSpanToDateTimeString(TimeSpan.FromSeconds(inSeconds), inUseAlpha, inHideSurplus);
 
-    private static DateTime Watch(DateTime inNow)
+    private static void NoticeSetBack()
     {
-        if (_latest is not { } latest || inNow >= latest)
-        {
-            _latest = inNow;
-        }
-        else if (latest - inNow >= SetBackMargin)
-        {
-            // Kept first, as whoever hears of it reads the clock again.
-            var back = latest - inNow;
-            (_latest, SetBack) = (inNow, SetBack + back);
-            ClockSetBack?.Invoke(back);
-        }
+        var back = Time.WallClockSetBack - _noticed;
+        _noticed = Time.WallClockSetBack;
+        CarryBack(back);
+    }
 
-        return inNow;
+    // Kept before anyone hears of it, as whoever does reads the clock again.
+    private static void CarryBack(TimeSpan inBack)
+    {
+        _carried += inBack;
+        var whole = TimeSpan.FromSeconds(_carried.Ticks / TimeSpan.TicksPerSecond);
+        if (whole > TimeSpan.Zero)
+        {
+            (_carried, MovedBack) = (_carried - whole, MovedBack + whole);
+            ClockSetBack?.Invoke(whole);
+        }
     }
 }

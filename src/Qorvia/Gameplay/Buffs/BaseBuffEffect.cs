@@ -1,7 +1,7 @@
 namespace Qorvia;
 
 /// <summary>A boost that lasts until a time on the wall clock, and so survives a restart.</summary>
-public class BaseBuffEffect
+public class BaseBuffEffect : IEndTimes
 {
     [Stored] private string _endTime = "";
     private StoredTime _end;
@@ -26,15 +26,10 @@ public class BaseBuffEffect
         UpdateEffect();
     }
 
-    /// <summary>Moves the end back with a clock that was set back, so that the time left stays, and shows the notice again.</summary>
-    public void MoveBack(TimeSpan inBack)
+    /// <summary>Shows the notice again, with the end where it moved.</summary>
+    public void MoveEndTimes(Func<string, string> inMove)
     {
-        if (string.IsNullOrEmpty(_endTime))
-        {
-            return;
-        }
-
-        EndTime = Saturating.Add(EndTime, -inBack);
+        _endTime = inMove(_endTime);
         Save();
         if (IsEffect)
         {

@@ -1,7 +1,9 @@
 namespace Qorvia;
 
 // Offline earnings. The play-time stamp says "everything up to here has been paid", so it moves only when that is true:
-// not at the title, not between the entry and its payment, and not during a pause.
+// not at the title, not between the entry and its payment, and not during a pause. A clock set back takes the stamp back
+// with it, but not the latest stamp of all: once the clock is past that again, the absence counts from there, as what
+// lies before it has been paid already.
 public partial class ProduceManager
 {
     public const int MaxOfflineSeconds = 7200;
@@ -12,11 +14,17 @@ public partial class ProduceManager
     /// <summary>The coins on offer are stored with the stamp that they moved, so that not even a crash loses them.</summary>
     public const string KeyOfflineOffer = "OfflineCoinOffer";
 
+    /// <summary>The latest play-time stamp of all, which a clock set back does not take back.</summary>
+    public const string KeyPaidUpTo = "PlayTimePaidUpTo";
+
     public readonly TimeSpan SavePlayTimeInterval = TimeSpan.FromMinutes(2);
 
     private bool _isAbsenceUnpaid;
     private bool _isOfferShown;
     private int _secondsPaidSinceStamp;
+
+    /// <summary>The time of the last frame that was paid for, which a clock set back leaves behind it.</summary>
+    private DateTime _lastPaidFrame;
 
     /// <summary>The play time is stamped regularly.</summary>
     public bool UpdatePlayTime { get; set; }
@@ -30,6 +38,12 @@ public partial class ProduceManager
         get => PrefsHelper.GetData(KeyOfflineOffer, BigNum.Zero) is { NumPart: > 0 } offer ? offer : BigNum.Zero;
         private set => PrefsHelper.SetData(KeyOfflineOffer, value);
     }
+
+    /// <summary>The latest time that has been paid for; a save from before it was kept has only the stamp to go by.</summary>
+    public DateTime PaidUpTo =>
+        DateTimeHelper.TryGetDateTime(PrefsHelper.GetString(KeyPaidUpTo), out var paid) && paid > PlayerData.LastPlayTime
+            ? paid
+            : PlayerData.LastPlayTime;
 
     private static bool EarnsOffline => TutorialManager.Instance.IsTutorialFinished(ETutorialFlag.Resident);
 
@@ -49,7 +63,9 @@ public partial class ProduceManager
             return;
         }
 
-        var elapsed = (DateTimeHelper.Now - PlayerData.LastPlayTime).TotalSeconds;
+        var now = DateTimeHelper.Now;
+        var paid = PaidUpTo <= now ? PaidUpTo : PlayerData.LastPlayTime;
+        var elapsed = (now - paid).TotalSeconds;
         var seconds = (int)Math.Clamp(elapsed - _secondsPaidSinceStamp, 0, MaxOfflineSeconds);
         var coins = CoinAuto * seconds;
         if (seconds < OfflineSecs)
@@ -127,7 +143,8 @@ public partial class ProduceManager
         else if (_secondsPaidSinceStamp > 0)
         {
             // The stores have paid behind the open calendar. The absence is still owed, but those seconds are not.
-            PlayerData.LastPlayTime = Saturating.Add(PlayerData.LastPlayTime, TimeSpan.FromSeconds(_secondsPaidSinceStamp));
+            var paid = Saturating.Add(PlayerData.LastPlayTime, TimeSpan.FromSeconds(_secondsPaidSinceStamp));
+            Stamp(paid, paid);
             _secondsPaidSinceStamp = 0;
         }
 
@@ -155,21 +172,37 @@ public partial class ProduceManager
     }
 
     // A new player is stamped too, although no entry payment has switched the stamps on. A clock set back leaves the next
-    // stamp further off than one interval, and it is not waited for: a crash meanwhile would lose the whole absence.
+    // stamp further off than one interval, and it is not waited for: a crash meanwhile would lose the whole absence. What
+    // was played up to the step back is paid for, though the stamp goes back with the clock.
     private void DoUpdatePlayTime()
     {
         var now = DateTimeHelper.Now;
-        if ((UpdatePlayTime || (StartAutoCoin && IsPaidUp)) && (now > LastSavePlayTime || LastSavePlayTime - now > SavePlayTimeInterval))
+        if (!UpdatePlayTime && !(StartAutoCoin && IsPaidUp))
         {
-            StampPlayTime();
+            return;
         }
+
+        var isSetBack = now < _lastPaidFrame;
+        if (isSetBack || now > LastSavePlayTime || LastSavePlayTime - now > SavePlayTimeInterval)
+        {
+            StampPlayTime(isSetBack ? _lastPaidFrame : now);
+        }
+
+        _lastPaidFrame = now;
     }
 
-    private void StampPlayTime()
+    private void StampPlayTime(DateTime? inPaidUpTo = null)
     {
         var now = DateTimeHelper.Now;
         LastSavePlayTime = now + SavePlayTimeInterval;
-        PlayerData.LastPlayTime = now;
+        Stamp(now, inPaidUpTo ?? now);
         _secondsPaidSinceStamp = 0;
+    }
+
+    private void Stamp(DateTime inTime, DateTime inPaidUpTo)
+    {
+        var paid = new[] { PaidUpTo, inPaidUpTo, inTime }.Max();
+        PlayerData.LastPlayTime = inTime;
+        PrefsHelper.SetString(KeyPaidUpTo, paid.ToText());
     }
 }

@@ -13,6 +13,9 @@ public class MessageBoardElementUI : Component
 
     private Tween? _fade;
 
+    /// <summary>The seconds that the countdown shows; null while none runs.</summary>
+    private int? _shownSeconds;
+
     public enum EState
     {
         None,
@@ -47,22 +50,35 @@ public class MessageBoardElementUI : Component
         }
     }
 
-    public void OnLanguageChanged() => UIHelper.SetText(TextMessage, Data?.GetMessage());
+    public void OnLanguageChanged()
+    {
+        if (_shownSeconds is null)
+        {
+            UIHelper.SetText(TextMessage, Data?.GetMessage());
+        }
+        else
+        {
+            TickTime();
+        }
+    }
 
     public void StartTickTime()
     {
         StopTickTime();
         TickTime();
-        Repeat(TickTime, delay: 1, interval: 1);
     }
 
-    public void StopTickTime() => StopAllRoutines();
+    public void StopTickTime() => _shownSeconds = null;
 
-    public void TickTime() => UIHelper.SetText(TextMessage, Data?.GetMessage() + GetTickTime());
+    public void TickTime()
+    {
+        _shownSeconds = LeftSeconds;
+        UIHelper.SetText(TextMessage, Data?.GetMessage() + GetTickTime());
+    }
 
     /// <summary>The time left until the end of the fade, ready to be appended to the message.</summary>
-    public string GetTickTime() => Data?.EndTime - DateTimeHelper.Now is { Ticks: > 0 } left
-        ? " - " + DateTimeHelper.TimeSpanToDateTimeString(left, inUseAlpha: false, inHideSurplus: true)
+    public string GetTickTime() => LeftSeconds is > 0 and var left
+        ? " - " + DateTimeHelper.SecondsToDateTimeString(left, inUseAlpha: false, inHideSurplus: true)
         : "";
 
     public void DestroyOrRecycle()
@@ -82,11 +98,19 @@ public class MessageBoardElementUI : Component
         }
     }
 
+    private int LeftSeconds => Data is { } data ? DateTimeHelper.SecondsLeft(data.EndTime) : 0;
+
+    // The countdown is drawn in the frame in which its second changes, as every other countdown of the same end is.
     protected override void OnUpdate()
     {
         if (Data is not { Infinite: false })
         {
             return;
+        }
+
+        if (_shownSeconds is { } shown && shown != LeftSeconds)
+        {
+            TickTime();
         }
 
         switch (State)

@@ -66,7 +66,7 @@ public class MessageBoardUI : DotweenUI
         {
             if (notice.Data is { } data)
             {
-                (data.FadeTime, data.EndTime) = (Saturating.Add(data.FadeTime, -inBack), Saturating.Add(data.EndTime, -inBack));
+                (data.FadeTime, data.EndTime) = (EndTimes.MoveBack(data.FadeTime, inBack), EndTimes.MoveBack(data.EndTime, inBack));
             }
         }
     }

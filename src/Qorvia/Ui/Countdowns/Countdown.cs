@@ -5,7 +5,7 @@ public abstract class Countdown : Component
 {
     private Action? _finishedCallback;
     private DateTime _aimedAt;
-    private TimeSpan _setBackWhenAimed;
+    private TimeSpan _movedWhenAimed;
 
     /// <summary>
     /// The end is a date of the calendar, such as a festival's last day, which stays where it is when the clock is set back.
@@ -13,20 +13,15 @@ public abstract class Countdown : Component
     /// </summary>
     public bool IsDate;
 
-    public DateTime EndTime => IsDate ? _aimedAt : new(Math.Max(_aimedAt.Ticks - (DateTimeHelper.SetBack - _setBackWhenAimed).Ticks, 0));
+    public DateTime EndTime => IsDate ? _aimedAt : EndTimes.MoveBack(_aimedAt, DateTimeHelper.MovedBack - _movedWhenAimed);
 
-    /// <summary>Rounded up, so that it is 0 only when the time has come.</summary>
-    public int GetLeftSeconds()
-    {
-        // The clock first, as the reading may find it set back.
-        var now = DateTimeHelper.Now;
-        return (int)Math.Clamp(Math.Ceiling((EndTime - now).TotalSeconds), 0, int.MaxValue);
-    }
+    /// <inheritdoc cref="DateTimeHelper.SecondsLeft"/>
+    public int GetLeftSeconds() => DateTimeHelper.SecondsLeft(EndTime);
 
     protected void Aim(DateTime inEndTime, Action? inFinishedCallback)
     {
         (_aimedAt, _finishedCallback) = (inEndTime, inFinishedCallback);
-        _setBackWhenAimed = DateTimeHelper.SetBack;
+        _movedWhenAimed = DateTimeHelper.MovedBack;
     }
 
     /// <summary>The last step of an ending, because the callback may start the next countdown.</summary>

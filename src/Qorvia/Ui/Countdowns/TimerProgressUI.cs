@@ -10,6 +10,9 @@ public class TimerProgressUI : Countdown
 
     private int _maxSeconds = 1;
 
+    /// <summary>The seconds that the fill shows, so that it is drawn again in the frame in which they change.</summary>
+    private int _shownSeconds = -1;
+
     public enum EFillType
     {
         FillUp,
@@ -35,7 +38,7 @@ public class TimerProgressUI : Countdown
 
     public void Refresh()
     {
-        var left = GetLeftSeconds();
+        var left = _shownSeconds = GetLeftSeconds();
         if (left <= 0)
         {
             Owner.SetActive(false);
@@ -52,7 +55,13 @@ public class TimerProgressUI : Countdown
         UIHelper.SetText(TextProgress, text);
     }
 
-    protected override void OnEnable() => Repeat(Refresh, delay: 0, interval: 1);
+    protected override void OnEnable() => Refresh();
 
-    protected override void OnDisable() => StopAllRoutines();
+    protected override void OnUpdate()
+    {
+        if (GetLeftSeconds() != _shownSeconds)
+        {
+            Refresh();
+        }
+    }
 }

@@ -21,6 +21,9 @@ public class TimerUi : Countdown
 
     private double _nextUpdateTime;
 
+    /// <summary>The seconds that the text shows, so that it is drawn again in the frame in which they change.</summary>
+    private int _shownSeconds = -1;
+
     public bool AllowUpdate { get; private set; }
 
     public Color ColorDay => ColorSetting.Instance.GetTextColor(ColorDayIndex);
@@ -48,13 +51,14 @@ public class TimerUi : Countdown
 
     public void Refresh()
     {
-        if (!AllowUpdate || Time.Game < _nextUpdateTime)
+        if (!AllowUpdate || (Time.Game < _nextUpdateTime && GetLeftSeconds() == _shownSeconds))
         {
             return;
         }
 
         _nextUpdateTime = Time.Game + UpdateInterval;
-        var left = TimeSpan.FromSeconds(GetLeftSeconds());
+        _shownSeconds = GetLeftSeconds();
+        var left = TimeSpan.FromSeconds(_shownSeconds);
         AllowUpdate = left > TimeSpan.Zero;
         UIHelper.SetActive(TextTimer, AllowUpdate);
         if (!AllowUpdate)
