@@ -78,6 +78,21 @@ public sealed class PriceTests : PageTest
         Assert.Equal(takes ? (left < floor ? floor : left) : coins, Player.Coin);
     }
 
+    // Coins gathered by production may hold a drift below what they show, which pays a price that they read as covering.
+    [Fact]
+    public void CoinsThatDriftedBelowAPriceTheyShowPayItAndLeaveNothingBelowTheFloor()
+    {
+        var button = Open(Seller.Temple, new BigNum(4.6, 5));
+        Player.SetCoin(new BigNum(4.5999999999999, 5));
+        Settle();
+        Assert.Equal(["4.600E"], Game.Texts("Coins"));
+        Assert.True(Game.CanClick(button));
+
+        var floor = Player.Data.ProduceAuto;
+        Press(button);
+        Assert.Equal((4, floor), (Player.Stores.TempleInfo.Level, Player.Coin));
+    }
+
     private static int Bought(Seller page) => page switch
     {
         Seller.Temple => Player.Stores.TempleInfo.Level,

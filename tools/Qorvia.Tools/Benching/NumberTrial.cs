@@ -18,7 +18,6 @@ internal static class NumberTrial
 
     private static readonly BigInteger Thousand = 1000;
 
-    private static readonly Fraction One = new(1, 1);
 
     /// <summary>The faults found in that many pairs, the first few of them written out.</summary>
     public static List<string> Run(int inPairs, int inSeed)
@@ -28,7 +27,12 @@ internal static class NumberTrial
         for (var i = 0; i < inPairs && faults.Count < 20; i++)
         {
             var left = Amount(random);
-            var right = random.Next(8) == 0 ? Near(random, left) : new(Amount(random).NumPart, Math.Max(0, left.KcimalPart - random.Next(-1, 6)));
+            var right = random.Next(8) switch
+            {
+                0 => Near(random, left),
+                1 => Close(random, left),
+                _ => new(Amount(random).NumPart, Math.Max(0, left.KcimalPart - random.Next(-1, 6))),
+            };
             faults.AddRange(Faults(left, right));
         }
 
@@ -48,7 +52,7 @@ internal static class NumberTrial
                  })
         {
             // Less than a coin at the lowest letter is nothing.
-            var expected = result.NumPart == 0 && exact.Abs() < One ? Fraction.Zero : exact;
+            var expected = ValueOf(result, unit) == Fraction.Zero && exact.Abs() < Fraction.Power(Thousand, -unit) ? Fraction.Zero : exact;
             var (error, plainError) = ((ValueOf(result, unit) - expected).Abs(), (ValueOf(plain, unit) - expected).Abs());
             if (error > plainError)
             {
@@ -85,8 +89,12 @@ internal static class NumberTrial
     }
 
     /// <summary>The value that a mantissa stands for, times 1000 to the exponent.</summary>
-    public static Fraction ValueOf(BigNum inNum, int inUnit) =>
-        MantissaValue(inNum.NumPart) * Fraction.Power(Thousand, inNum.KcimalPart - inUnit);
+    /// <remarks>A mantissa below 1 at the lowest letter is a fraction of a coin, which normalising makes nothing.</remarks>
+    public static Fraction ValueOf(BigNum inNum, int inUnit)
+    {
+        var normal = new BigNum(inNum.NumPart, inNum.KcimalPart);
+        return MantissaValue(normal.NumPart) * Fraction.Power(Thousand, normal.KcimalPart - inUnit);
+    }
 
     /// <summary>The sum as aligned mantissas in doubles make it.</summary>
     private static BigNum Plain(BigNum inLeft, BigNum inRight)
@@ -105,6 +113,15 @@ internal static class NumberTrial
 
     private static BigNum Near(Random inRandom, BigNum inLeft) =>
         new(Mantissa(inRandom), Math.Max(0, inLeft.KcimalPart - inRandom.Next(-FarthestLetters, FarthestLetters)));
+
+    /// <summary>An amount that differs from another in its last digits, decimal or binary, so that their difference cancels.</summary>
+    private static BigNum Close(Random inRandom, BigNum inNum)
+    {
+        var mantissa = inRandom.Next(2) == 0
+            ? Math.BitIncrement(inNum.NumPart)
+            : inNum.NumPart + (Math.Pow(10, -inRandom.Next(1, 14)) * inRandom.Next(-9, 10));
+        return new BigNum(mantissa, inNum.KcimalPart);
+    }
 
     /// <summary>A decimal of a few digits most often, as prices and taps are; otherwise any double, as production is.</summary>
     private static double Mantissa(Random inRandom)
@@ -147,6 +164,7 @@ internal static class NumberTrial
     /// <summary>What the letter notation should print: settled to twelve digits, then cut down or rounded up to the shown ones.</summary>
     private static string Printed(BigNum inNum, bool down)
     {
+        inNum = new BigNum(inNum.NumPart, inNum.KcimalPart);
         if (inNum.KcimalPart < 0)
         {
             return inNum.ToString();

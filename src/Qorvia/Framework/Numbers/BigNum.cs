@@ -266,7 +266,8 @@ public partial struct BigNum : IEquatable<BigNum>
             places -= KcimalHelper.KcimalExponent;
         }
 
-        var mantissa = units / PowersOfTen[places];
+        // Near-equal amounts leave few units, which may have to be scaled up past the lowest letter's unit.
+        var mantissa = places >= 0 ? units / PowersOfTen[places] : units * PowersOfTen[-places];
         outSum = inHigh.KcimalPart == 0 && Math.Abs(mantissa) < 1 ? Zero : new BigNum { NumPart = mantissa, KcimalPart = exponent };
         return true;
     }
