@@ -59,6 +59,7 @@ public class BigNumTests
         for (var i = 1; i < 1000; i++)
         {
             sum = BigNum.Round(sum * 1.5 + BigNum.Pow(1.07, i) / 3);
+            sum -= sum.ShownHeld >= sum.ShownPrice ? BigNum.One : BigNum.Zero;
         }
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());

@@ -63,8 +63,9 @@ public sealed class PriceTests : PageTest
 
         var (shownCoins, shownPrice) = (Assert.Single(Game.Texts("Coins")), price.ToPriceString());
         Assert.Contains(shownPrice, Game.Texts(button));
-        var takes = new BigNum(shownCoins) >= new BigNum(shownPrice);
-        Assert.Equal((purse != Purse.Below && purse != Purse.AsSet, takes), (Game.CanClick(button), takes));
+        var takes = purse is Purse.Equal or Purse.Above;
+        Assert.Equal(takes, new BigNum(shownCoins) >= new BigNum(shownPrice));
+        Assert.Equal(takes, Game.CanClick(button));
 
         var (before, floor) = (Bought(page), Player.Data.ProduceAuto);
         Press(button);
