@@ -2,7 +2,10 @@ using System.CommandLine;
 
 namespace Qorvia.Tools;
 
-/// <summary>Measures the fullest town and holds the figures against the targets. Only a Release build can meet them.</summary>
+/// <summary>
+/// Measures the fullest town, and the arithmetic of amounts, and holds the figures against the targets. Only a Release
+/// build can meet them.
+/// </summary>
 internal sealed class BenchVerb : IVerb
 {
     private const string Frames = "frames";
