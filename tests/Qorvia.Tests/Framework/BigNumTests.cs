@@ -59,6 +59,7 @@ public class BigNumTests
         for (var i = 1; i < 1000; i++)
         {
             sum = BigNum.Round(sum * 1.5 + BigNum.Pow(1.07, i) / 3);
+            sum -= sum.ShownHeld >= sum.ShownPrice ? BigNum.One : BigNum.Zero;
         }
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
@@ -129,6 +130,55 @@ public class BigNumTests
         Assert.Equal((sum, sum), (coins.ToString(), coins.ToPriceString()));
         Assert.True(coins >= new BigNum(sum));
         Assert.Equal(0, (coins - new BigNum(sum)).NumPart);
+    }
+
+    public static TheoryData<BigNum, BigNum> ZeroSums => new()
+    {
+        { new BigNum(0, 412) + new BigNum(632.178, 5), new BigNum(632.178, 5) },
+        { new BigNum(632.178, 5) + new BigNum(0, 412), new BigNum(632.178, 5) },
+        { new BigNum(0, 574) + new BigNum(978.1693, 467), new BigNum(978.1693, 467) },
+        { new BigNum(632.178, 5) - new BigNum(0, 412), new BigNum(632.178, 5) },
+        { new BigNum(0, 412) - new BigNum(632.178, 5), new BigNum(-632.178, 5) },
+        { new BigNum(0, 412) + new BigNum(0, 5), new BigNum(0, 412) },
+    };
+
+    [Theory]
+    [MemberData(nameof(ZeroSums), DisableDiscoveryEnumeration = true)]
+    public void NothingAddedOrTakenChangesNothingWhateverItsLetter(BigNum sum, BigNum expected) => Assert.Equal(expected, sum);
+
+    [Fact]
+    public void AZeroEqualsOnlyZero()
+    {
+        var (zero, amount) = (new BigNum(0, 412), new BigNum(632.178, 5));
+        Assert.Equal((false, true, true, true), (amount == zero, amount > zero, zero < amount, zero == BigNum.Zero));
+        Assert.True(-amount < zero);
+    }
+
+    [Fact]
+    public void AmountsOneBinaryDigitApartDifferByThatDigit()
+    {
+        var difference = new BigNum(112.84401553768852, 11) - new BigNum(112.8440155376885, 11);
+        Assert.Equal(6, difference.KcimalPart);
+        Assert.Equal((112.84401553768852 - 112.8440155376885) * 1e15, difference.NumPart, 1e-13);
+    }
+
+    // A tap's last digits lie below the fifteen that the purse holds, so the sum drifts, but no farther than the same sum of
+    // aligned mantissas in doubles, some 5,300 coins after a million taps of 1.7.
+    [Theory]
+    [InlineData(1.7)]
+    [InlineData(1.4)]
+    public void AMillionTapsOntoALargePurseDriftNoMoreThanDoubles(double tap)
+    {
+        var (coins, each, doubles) = (new BigNum(123.456789012345, 4), new BigNum(tap, 0), 123.456789012345);
+        for (var i = 0; i < 1_000_000; i++)
+        {
+            coins += each;
+            doubles += tap * Math.Pow(1000, -4);
+        }
+
+        var exact = 123.456789012345e12 + (tap * 1e6);
+        Assert.Equal(4, coins.KcimalPart);
+        Assert.InRange(Math.Abs((coins.NumPart * 1e12) - exact), 0, Math.Abs((doubles * 1e12) - exact));
     }
 
     [Theory]

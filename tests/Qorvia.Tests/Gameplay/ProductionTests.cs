@@ -4,12 +4,13 @@ namespace Qorvia.Tests;
 public sealed class ProductionTests : RulesTest
 {
     [Fact]
-    public void LevelsCostSevenPercentMoreEachAndAreBoughtWithTheExactPrice()
+    public void LevelsCostSevenPercentMoreEachAndAreBoughtWithThePriceShown()
     {
         ProduceManager.CalculateCostLevel(2, Big(1000), out var next, out var total);
         Assert.Equal(("1.145A", "2.070A"), (next.ToString(), total.ToString()));
 
-        var price = Temple.GetCost(10);
+        var price = Temple.GetCost(10).ShownPrice;
+        Assert.Equal(Temple.GetCost(10).ToPriceString(), price.ToString());
         Player.SetCoin(price - BigNum.One);
         Produce.TempleLevelUp(10, Temple);
         Assert.Equal(1, Temple.Level);

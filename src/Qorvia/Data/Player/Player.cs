@@ -65,15 +65,21 @@ public class Player
     /// <inheritdoc cref="PlayerData.AddCoin"/>
     public void AddCoin(BigNum inAddCoin) => Data.AddCoin(inAddCoin);
 
-    /// <summary>Pays a price if the player holds that much, and tells whether it did.</summary>
+    /// <summary>
+    /// Whether the coins cover a price, both as the screen shows them: the coins cut down and the price rounded up to their
+    /// shown digits. Every coin price is offered and taken by this one rule.
+    /// </summary>
+    public bool CanPayCoin(BigNum inPrice) => Coin.ShownHeld >= inPrice.ShownPrice;
+
+    /// <summary>Pays a price as it is shown if the coins shown cover it, and tells whether it did.</summary>
     public bool TrySpendCoin(BigNum inPrice)
     {
-        if (Coin < inPrice)
+        if (!CanPayCoin(inPrice))
         {
             return false;
         }
 
-        AddCoin(-inPrice);
+        Data.PayCoin(inPrice.ShownPrice);
         return true;
     }
 

@@ -85,25 +85,37 @@ public class PlayerData : IRecordHooks
     }
 
     /// <summary>Earns or, with a negative amount, spends. The balance never falls below one second's production.</summary>
-    public void AddCoin(BigNum inAddCoin)
-    {
-        var sum = _coin + inAddCoin;
-        if (sum < ProduceAuto)
-        {
-            Log.Warning(sum == BigNum.Zero ? "[**]Add Coin To Zero" : "[*] Add Coin too less than Auto");
-            Log.Info($"{_coin} - {inAddCoin} = {sum} ,Set to:{ProduceAuto}");
-            sum = ProduceAuto;
-        }
+    public void AddCoin(BigNum inAddCoin) => ChangeCoin(_coin + inAddCoin, inAddCoin);
 
-        _coin = Balance(sum);
-        RenewCoin(inAddCoin);
-        SaveCoin();
+    /// <summary>
+    /// Takes a price that the coins were seen to cover. Coins are shown settled on the digits that the letters trust, so
+    /// they may hold a drift less than they show; what is left is then nothing, and never less, before the floor applies.
+    /// </summary>
+    public void PayCoin(BigNum inPrice)
+    {
+        var left = _coin - inPrice;
+        ChangeCoin(left < BigNum.Zero ? BigNum.Zero : left, -inPrice);
     }
 
     public void SetCoin(BigNum inCoin)
     {
         _coin = Balance(inCoin);
         RenewCoin(BigNum.Zero);
+        SaveCoin();
+    }
+
+    private void ChangeCoin(BigNum inSum, BigNum inDiff)
+    {
+        var sum = inSum;
+        if (sum < ProduceAuto)
+        {
+            Log.Warning(sum == BigNum.Zero ? "[**]Add Coin To Zero" : "[*] Add Coin too less than Auto");
+            Log.Info($"{_coin} - {inDiff} = {sum} ,Set to:{ProduceAuto}");
+            sum = ProduceAuto;
+        }
+
+        _coin = Balance(sum);
+        RenewCoin(inDiff);
         SaveCoin();
     }
 

@@ -68,30 +68,57 @@ public partial struct BigNum
     /// <summary>An amount that is held: never more than it is, so a purse never promises what it has not.</summary>
     public override readonly string ToString() => ToFormateString("{0:0.000}{1}");
 
-    /// <summary>A price: never less than it is, so that a purse that reads as much always pays it.</summary>
-    public readonly string ToPriceString() => Written("{0:0.000}{1}", MidpointRounding.ToPositiveInfinity);
+    /// <summary>A price, as <see cref="ShownPrice"/> gives it.</summary>
+    public readonly string ToPriceString() => Written("{0:0.000}{1}", ShownPrice);
 
     /// <summary>
     /// The format gets the mantissa, cut to three decimals, and the letters. Values below 1000 are whole numbers and do not
     /// use it.
     /// </summary>
-    public readonly string ToFormateString(string inFormat) => Written(inFormat, MidpointRounding.ToNegativeInfinity);
+    public readonly string ToFormateString(string inFormat) => Written(inFormat, ShownHeld);
 
-    // The cut, down for an amount held and up for a price, is made on the digits that the comparisons trust too (a mantissa
-    // that drifted to 4.599999999999944 is 4.6), so that what reads equal to a price pays it. A cut that reaches 1000
-    // shows the next letter.
-    private readonly string Written(string inFormat, MidpointRounding inDirection)
+    /// <summary>The amount that a purse shows: its digits beyond the shown ones are cut off, towards less.</summary>
+    public readonly BigNum ShownHeld => Shown(MidpointRounding.ToNegativeInfinity);
+
+    /// <summary>
+    /// The amount that a price shows, and so the amount that it asks: its digits beyond the shown ones round it up, so a
+    /// price never asks less than it was set to.
+    /// </summary>
+    public readonly BigNum ShownPrice => Shown(MidpointRounding.ToPositiveInfinity);
+
+    /// <summary>A mantissa on the digits that the letter notation trusts.</summary>
+    private static decimal Settled(double inNumPart) =>
+        decimal.Round((decimal)inNumPart, TrustedDigits - WholeDigits(Math.Abs(inNumPart)));
+
+    private static int WholeDigits(double inSize) => inSize < 10 ? 1 : inSize < 100 ? 2 : 3;
+
+    // A stored value is read as it stands, so its mantissa may be out of range, even too large for an int at exponent 0,
+    // or below 1 at a positive exponent.
+    private readonly string Written(string inFormat, BigNum inShown)
     {
-        // A stored value is read as it stands, so its mantissa may be out of range, even too large for an int at exponent 0,
-        // or below 1 at a positive exponent.
         if (KcimalPart < 0)
         {
             return (NumPart * InversePower(-(long)KcimalPart)).ToString(CultureInfo.InvariantCulture);
         }
 
-        var value = new BigNum(NumPart, KcimalPart);
+        return inShown.KcimalPart == 0
+            ? ((int)inShown.NumPart).ToString(CultureInfo.InvariantCulture)
+            : string.Format(CultureInfo.InvariantCulture, inFormat, inShown.NumPart, KcimalHelper.KcimalToString(inShown.KcimalPart));
+    }
+
+    // The cut, down for an amount held and up for a price, is made on the digits that the letter notation trusts (a
+    // mantissa that drifted to 4.599999999999944 is 4.6), so that what reads equal to a price pays it. A cut that reaches
+    // 1000 shows the next letter.
+    private readonly BigNum Shown(MidpointRounding inDirection)
+    {
+        var value = IsNormal(this) ? this : new BigNum(NumPart, KcimalPart);
+        if (value.KcimalPart < 0)
+        {
+            return value;
+        }
+
         var exponent = value.KcimalPart;
-        var shown = decimal.Round(Settled(value.NumPart) ?? 0, exponent == 0 ? 0 : KcimalHelper.KcimalExponent, inDirection);
+        var shown = decimal.Round(Settled(value.NumPart), exponent == 0 ? 0 : KcimalHelper.KcimalExponent, inDirection);
         if (Math.Abs(shown) >= (decimal)Unit)
         {
             if (exponent < int.MaxValue)
@@ -104,8 +131,6 @@ public partial struct BigNum
             }
         }
 
-        return exponent == 0
-            ? ((int)shown).ToString(CultureInfo.InvariantCulture)
-            : string.Format(CultureInfo.InvariantCulture, inFormat, (double)shown, KcimalHelper.KcimalToString(exponent));
+        return new BigNum { NumPart = (double)shown, KcimalPart = exponent };
     }
 }

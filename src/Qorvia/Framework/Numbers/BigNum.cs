@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorthal;
 
 /// <summary>An amount of coins: <see cref="NumPart"/> × 1000^<see cref="KcimalPart"/>. Its arithmetic allocates nothing.</summary>
@@ -18,13 +20,18 @@ public partial struct BigNum : IEquatable<BigNum>
     private const string DivisionByZero = "不可以除0";
 
     /// <summary>
-    /// How many exponents apart two amounts may be for a sum or a comparison to be made in decimal. Farther apart, the
-    /// smaller lies below the last digit that the larger holds.
+    /// How many exponents apart two amounts may be for their sum to be made on decimal digits: the smaller one's units
+    /// then still lie within the fifteen significant digits of the larger one.
     /// </summary>
     private const int DecimalReach = 4;
 
-    /// <summary>Mantissas beyond this size are no amount that the game makes, and are left to double arithmetic.</summary>
-    private const double LargestDecimal = 1e15;
+    /// <summary>Significant decimal digits that a double always holds: a decimal of that many reads back as itself.</summary>
+    private const int DecimalDigits = 15;
+
+    private const long ExponentBits = 0x7FF0_0000_0000_0000;
+
+    /// <summary>Takes a double's exponent bits to those of half its last binary place: 53 binary places down.</summary>
+    private const long HalfPlaceShift = 53L << 52;
 
     /// <summary>The mantissa of the largest amount, which stands at the largest exponent.</summary>
     private static readonly double LargestMantissa = Math.BitDecrement(Unit);
@@ -32,11 +39,16 @@ public partial struct BigNum : IEquatable<BigNum>
     /// <summary>1000^0, 1000^-1, … down to where a double underflows to zero.</summary>
     private static readonly double[] InversePowers = [.. Enumerable.Range(0, 1 - SmallestExponent).Select(i => Math.Pow(Unit, -i))];
 
+    /// <summary>10^0 to 10^22, each of them exactly a double.</summary>
+    private static readonly double[] PowersOfTen =
+        [.. Enumerable.Range(0, 23).Select(i => double.Parse($"1e{i}", CultureInfo.InvariantCulture))];
+
     public BigNum(double inNumPart, int inKcimalPart) => SetValue(inNumPart, inKcimalPart);
 
-    public static BigNum operator +(BigNum inLeft, BigNum inRight) => Sum(inLeft, inRight, inSubtract: false);
+    public static BigNum operator +(BigNum inLeft, BigNum inRight) => Sum(inLeft, inRight);
 
-    public static BigNum operator -(BigNum inLeft, BigNum inRight) => Sum(inLeft, inRight, inSubtract: true);
+    public static BigNum operator -(BigNum inLeft, BigNum inRight) =>
+        Sum(inLeft, new BigNum { NumPart = -inRight.NumPart, KcimalPart = inRight.KcimalPart });
 
     public static BigNum operator -(BigNum inNum) => new(-inNum.NumPart, inNum.KcimalPart);
 
@@ -146,60 +158,140 @@ public partial struct BigNum : IEquatable<BigNum>
 
     public override readonly int GetHashCode() => (NumPart.GetHashCode() * 397) ^ KcimalPart;
 
-    // Amounts compare as they are shown: on the digits that the letter notation trusts, so that what reads as much as a
-    // price also pays it, even when the sums behind it drifted in their last binary digits.
+    // Amounts compare exactly, and a zero is a zero at any exponent. A normal amount whose exponent is not negative lies
+    // between 1000^k and 1000^(k+1), so the exponents alone order two such amounts when they differ.
     private static int Compare(BigNum inLeft, BigNum inRight)
     {
-        inLeft.Normalization();
-        inRight.Normalization();
-        if (AreNear(inLeft, inRight) && Settled(inLeft.NumPart) is { } left && Settled(inRight.NumPart) is { } right)
+        if (!IsNormal(inLeft))
         {
-            var exponent = Math.Max(inLeft.KcimalPart, inRight.KcimalPart);
-            return Aligned(left, exponent - inLeft.KcimalPart).CompareTo(Aligned(right, exponent - inRight.KcimalPart));
+            inLeft.Normalization();
+        }
+
+        if (!IsNormal(inRight))
+        {
+            inRight.Normalization();
+        }
+
+        var sign = SignOf(inLeft.NumPart);
+        if (sign != SignOf(inRight.NumPart) || sign == 0)
+        {
+            return sign.CompareTo(SignOf(inRight.NumPart));
+        }
+
+        if (inLeft.KcimalPart == inRight.KcimalPart)
+        {
+            return inLeft.NumPart.CompareTo(inRight.NumPart);
+        }
+
+        if (inLeft.KcimalPart >= 0 && inRight.KcimalPart >= 0)
+        {
+            return inLeft.KcimalPart > inRight.KcimalPart ? sign : -sign;
         }
 
         MakeSameKcimal(ref inLeft, ref inRight);
         return inLeft.NumPart.CompareTo(inRight.NumPart);
     }
 
-    // Amounts are decimal to the player, and a binary sum of many taps drifts below its value: 2,000 taps of 2.3 would
-    // come to 4.599999999999944A. So each mantissa is read as the decimal of fifteen digits that it stands for, and the
-    // sum is made exactly on those; amounts written in a few digits then add up to their very sum, however many there are.
-    private static BigNum Sum(BigNum inLeft, BigNum inRight, bool inSubtract)
+    // Adding nothing changes nothing, however large the exponent of the nothing. Two amounts of a few decimal digits, as
+    // those that the player reads are, add on those digits, exactly, to the double nearest their sum: 2,000 taps of 2.3
+    // come to 4.6A and not to 4.599999999999944A. Any other sum is made as doubles make it.
+    private static BigNum Sum(BigNum inLeft, BigNum inRight)
     {
-        if (AreNear(inLeft, inRight) && AsDecimal(inLeft.NumPart) is { } left && AsDecimal(inRight.NumPart) is { } right)
+        if (!IsNormal(inLeft) || !IsNormal(inRight))
         {
-            var exponent = Math.Max(inLeft.KcimalPart, inRight.KcimalPart);
-            left = Aligned(left, exponent - inLeft.KcimalPart);
-            right = Aligned(right, exponent - inRight.KcimalPart);
-            return new((double)(inSubtract ? left - right : left + right), exponent);
+            inLeft.Normalization();
+            inRight.Normalization();
         }
 
-        MakeSameKcimal(ref inLeft, ref inRight);
-        return new(inSubtract ? inLeft.NumPart - inRight.NumPart : inLeft.NumPart + inRight.NumPart, inLeft.KcimalPart);
-    }
-
-    private static bool AreNear(BigNum inLeft, BigNum inRight) => Math.Abs((long)inLeft.KcimalPart - inRight.KcimalPart) <= DecimalReach;
-
-    /// <summary>The decimal of fifteen significant digits that a mantissa stands for; none for one out of reach.</summary>
-    private static decimal? AsDecimal(double inNumPart) => Math.Abs(inNumPart) < LargestDecimal ? (decimal)inNumPart : null;
-
-    /// <summary>A mantissa on the digits that the letter notation trusts.</summary>
-    private static decimal? Settled(double inNumPart) =>
-        AsDecimal(inNumPart) is { } exact ? decimal.Round(exact, TrustedDigits - WholeDigits(Math.Abs(inNumPart))) : null;
-
-    private static int WholeDigits(double inSize) => inSize < 10 ? 1 : inSize < 100 ? 2 : inSize < 1000 ? 3 : 4;
-
-    /// <summary>A decimal mantissa taken that many exponents up; it is exact as far as a decimal holds digits.</summary>
-    private static decimal Aligned(decimal inNumPart, int inSteps)
-    {
-        for (var i = 0; i < inSteps; i++)
+        if (inRight.NumPart == 0)
         {
-            inNumPart /= 1000m;
+            return inLeft;
         }
 
-        return inNumPart;
+        if (inLeft.NumPart == 0)
+        {
+            return inRight;
+        }
+
+        if (inLeft.KcimalPart < inRight.KcimalPart)
+        {
+            (inLeft, inRight) = (inRight, inLeft);
+        }
+
+        var steps = (long)inLeft.KcimalPart - inRight.KcimalPart;
+        if (steps <= DecimalReach && DecimalSum(inLeft, inRight, (int)steps, out var exact))
+        {
+            return exact;
+        }
+
+        // Both are normal, so the sum lies below 2000, and it is most often normal as it stands.
+        var sum = inLeft.NumPart + (inRight.NumPart * InversePower(steps));
+        return Math.Abs(sum) is >= 1 and < Unit ? new BigNum { NumPart = sum, KcimalPart = inLeft.KcimalPart } : new(sum, inLeft.KcimalPart);
     }
+
+    // Each mantissa is read as a whole number of units of its last place, the fifteenth significant digit of the larger
+    // one, and is taken only when it is the double nearest to that many units: then it stands for that decimal. The
+    // units add exactly (each is below 10^15), and one division, which rounds to nearest, gives the sum's mantissa.
+    private static bool DecimalSum(BigNum inHigh, BigNum inLow, int inSteps, out BigNum outSum)
+    {
+        outSum = default;
+        var size = Math.Abs(inHigh.NumPart);
+        if (size < 1)
+        {
+            return false;
+        }
+
+        size = inSteps == 0 ? Math.Max(size, Math.Abs(inLow.NumPart)) : size;
+        var places = DecimalDigits - (size < 10 ? 1 : size < 100 ? 2 : 3);
+        var lowPlaces = places - (inSteps * KcimalHelper.KcimalExponent);
+        if (!TryUnits(inHigh.NumPart, PowersOfTen[places], out var high) || !TryUnits(inLow.NumPart, PowersOfTen[lowPlaces], out var low))
+        {
+            return false;
+        }
+
+        var units = high + low;
+        var exponent = inHigh.KcimalPart;
+        if (Math.Abs(units) >= PowersOfTen[places + KcimalHelper.KcimalExponent])
+        {
+            if (exponent == int.MaxValue)
+            {
+                return false;
+            }
+
+            (exponent, places) = (exponent + 1, places + KcimalHelper.KcimalExponent);
+        }
+
+        for (; units != 0 && exponent > 0 && places > 0 && Math.Abs(units) < PowersOfTen[places]; exponent--)
+        {
+            places -= KcimalHelper.KcimalExponent;
+        }
+
+        // Near-equal amounts leave few units, which may have to be scaled up past the lowest letter's unit.
+        var mantissa = places >= 0 ? units / PowersOfTen[places] : units * PowersOfTen[-places];
+        outSum = inHigh.KcimalPart == 0 && Math.Abs(mantissa) < 1 ? Zero : new BigNum { NumPart = mantissa, KcimalPart = exponent };
+        return true;
+    }
+
+    // A mantissa below 10^15 units is at most a tenth of a unit from its decimal, so rounding finds that decimal, and the
+    // mantissa stands for it when it lies less than half its last binary place away. The distance, times the units, is
+    // exact in one fused step; an exact half is left to double arithmetic.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool TryUnits(double inNumPart, double inUnits, out double outUnits)
+    {
+        outUnits = Math.Round(inNumPart * inUnits);
+        var halfPlace = BitConverter.Int64BitsToDouble((BitConverter.DoubleToInt64Bits(inNumPart) & ExponentBits) - HalfPlaceShift);
+        return Math.Abs(Math.FusedMultiplyAdd(inNumPart, inUnits, -outUnits)) < halfPlace * inUnits;
+    }
+
+    /// <summary>The form that normalisation leaves, in which a zero may keep its exponent.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool IsNormal(BigNum inNum)
+    {
+        var size = Math.Abs(inNum.NumPart);
+        return size < Unit && (size >= 1 || size == 0 || inNum.KcimalPart < 0);
+    }
+
+    private static int SignOf(double inNumber) => inNumber > 0 ? 1 : inNumber < 0 ? -1 : 0;
 
     private static bool CanDivideBy(double inDivisor)
     {

@@ -70,7 +70,7 @@ public static class ShopHelper
 
     private static bool CanAfford(ShopTableData inShopData) => inShopData.CostType switch
     {
-        ECostType.Coin => CoinPrice(inShopData) is { } price && Player.Coin >= price,
+        ECostType.Coin => CoinPrice(inShopData) is { } price && Player.CanPayCoin(price),
         ECostType.Diamond => Player.Diamond >= inShopData.Price,
         ECostType.Token => Player.Tokens.Get(inShopData.TokenId) >= inShopData.Price,
         _ => true,
@@ -83,7 +83,7 @@ public static class ShopHelper
     private static void BuyNone(ShopTableData inShopData, Action<bool> inAnswer) => inAnswer(true);
 
     private static void BuyCoin(ShopTableData inShopData, Action<bool> inAnswer) =>
-        BuyWithCurrency(inShopData, inAnswer, () => Player.AddCoin(-new BigNum(inShopData.BigNumPrice)));
+        BuyWithCurrency(inShopData, inAnswer, () => Player.TrySpendCoin(new BigNum(inShopData.BigNumPrice)));
 
     private static void BuyDiamond(ShopTableData inShopData, Action<bool> inAnswer) => BuyWithCurrency(inShopData, inAnswer, () =>
     {

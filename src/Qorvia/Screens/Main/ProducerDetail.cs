@@ -53,9 +53,9 @@ public abstract class ProducerDetail<TInfo> : PageDetail where TInfo : ProducerI
     {
         if (Info is not null)
         {
-            ButtonLevelUpX1.Interactable = Player.Coin >= Info.Cost;
-            ButtonLevelUpX10.Interactable = Player.Coin >= Info.Cost10Total;
-            ButtonLevelUpX100.Interactable = Player.Coin >= Info.Cost100Total;
+            ButtonLevelUpX1.Interactable = Player.CanPayCoin(Info.Cost);
+            ButtonLevelUpX10.Interactable = Player.CanPayCoin(Info.Cost10Total);
+            ButtonLevelUpX100.Interactable = Player.CanPayCoin(Info.Cost100Total);
         }
     }
 }

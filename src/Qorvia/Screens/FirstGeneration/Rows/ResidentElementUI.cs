@@ -39,7 +39,7 @@ public class ResidentElementUI : PageDetail
 
     public void RefreshButton()
     {
-        ButtonInvite.Interactable = Player.Coin >= Player.Residents.InviteCost;
+        ButtonInvite.Interactable = Player.CanPayCoin(Player.Residents.InviteCost);
         CostUi.RefreshCoinPrice(Player.Residents.InviteCost);
     }
 

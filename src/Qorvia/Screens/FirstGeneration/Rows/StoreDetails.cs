@@ -36,14 +36,14 @@ public class StoreLockedDetailUI : StoreRowDetail
     {
         UIHelper.SetText(TextName, inInfo.Data.Name);
         UIHelper.SetText(TextAutoProduce, LocalizeManager.Localize("Msg_AutoProduceCoinPerSec").Fill(inInfo.Produce));
-        CostUnlock.RefreshCoinPrice(inInfo.Data.BaseCost);
+        CostUnlock.RefreshCoinPrice(inInfo.Cost);
     }
 
     protected override void OnUpdate()
     {
         if (Info is not null)
         {
-            ButtonUnlock.Interactable = PlayerManager.Player.Coin >= Info.Data.BaseCost;
+            ButtonUnlock.Interactable = PlayerManager.Player.CanPayCoin(Info.Cost);
             UIHelper.SetActive(ImageUnable, !ButtonUnlock.Interactable);
         }
     }

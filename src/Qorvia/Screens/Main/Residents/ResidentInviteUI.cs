@@ -82,7 +82,7 @@ public class ResidentInviteUI : PageDetail
     public void RefreshCoinCost()
     {
         var residents = Player.Residents;
-        ButtonInvite.Interactable = IsMet && Player.Coin >= residents.InviteCost;
+        ButtonInvite.Interactable = IsMet && Player.CanPayCoin(residents.InviteCost);
         CostUi.RefreshCoinPrice(residents.InviteCost);
         OriCostUi.RefreshCoinPrice(residents.Cost);
         UIHelper.SetActive(OriCostUi, residents.HalfPriceCount > 0);

@@ -50,7 +50,7 @@ public class StoreDetailUI : ProducerDetail<StoreInfo>
         {
             UIHelper.SetText(TextLevelName, Info.Data.Name);
             UIHelper.SetText(TextAutoProduce, LocalizeManager.Localize("Msg_AutoProduceCoinPerSec").Fill(Info.FinalBase));
-            CostUnlock.RefreshCoinPrice(Info.Data.BaseCost);
+            CostUnlock.RefreshCoinPrice(Info.Cost);
         }
     }
 
@@ -82,7 +82,7 @@ public class StoreDetailUI : ProducerDetail<StoreInfo>
     protected override void RefreshAffordable()
     {
         base.RefreshAffordable();
-        ButtonUnlock.Interactable = Info is not null && Player.Coin >= Info.Cost;
+        ButtonUnlock.Interactable = Info is not null && Player.CanPayCoin(Info.Cost);
     }
 
     private void ShowKeeper(BuildingTableData inBuilding)

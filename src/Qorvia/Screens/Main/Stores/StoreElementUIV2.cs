@@ -26,6 +26,6 @@ public class StoreElementUIV2 : PageElement<StoreInfo>
         IsNew = Info.IsRewardable;
         LevelUi?.Refresh(Info.Level);
         UIHelper.SetActive(CostUnlock, Info.Locked);
-        CostUnlock?.RefreshCoinPrice(Info.Data.BaseCost);
+        CostUnlock?.RefreshCoinPrice(Info.Cost);
     }
 }
