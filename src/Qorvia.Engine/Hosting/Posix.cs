@@ -13,16 +13,6 @@ internal static unsafe class Posix
 {
     private const string Library = "libc";
 
-    public const int NoEntry = 2;
-    public const int Exists = 17;
-    public const int NotAFolder = 20;
-
-    private const int Interrupted = 4;
-    private const int Invalid = 22;
-    private const int NoSystemCall = 38;
-    private const int NotSupportedLinux = 95;
-    private const int NotSupportedBsd = 45;
-
     private const int CurrentFolder = -100;
     private const int EmptyPathLinux = 0x1000;
     private const uint WantTypeAndSize = 0x1 | 0x200;
@@ -62,7 +52,7 @@ internal static unsafe class Posix
             {
                 descriptor = open(name, flags);
             }
-            while (descriptor < 0 && Marshal.GetLastPInvokeError() == Interrupted);
+            while (descriptor < 0 && Marshal.GetLastPInvokeError() == SystemError.Interrupted);
 
             return descriptor < 0 ? (null, Marshal.GetLastPInvokeError()) : (new SafeFileHandle(descriptor, ownsHandle: true), 0);
         }
@@ -118,9 +108,6 @@ internal static unsafe class Posix
         }
     }
 
-    /// <summary>The errno of a lock that another process holds.</summary>
-    public static int WouldBlock => IsLinux ? 11 : 35;
-
     /// <summary>Takes the handle's file for this process alone, at once; answers the errno when another has it.</summary>
     public static int LockExclusively(SafeFileHandle handle) =>
         flock((int)handle.DangerousGetHandle(), LockExclusive | LockNoWait) == 0 ? 0 : Marshal.GetLastPInvokeError();
@@ -149,8 +136,8 @@ internal static unsafe class Posix
             var failed = IsLinux ? (int)syscall(RenameCall, CurrentFolder, source, CurrentFolder, target, NoReplaceLinux)
                 : IsMac ? renamex_np(source, target, ExclusiveMac)
                 : -1;
-            var error = failed == 0 ? 0 : IsLinux || IsMac ? Marshal.GetLastPInvokeError() : NoSystemCall;
-            if (error is not (NoSystemCall or Invalid or NotSupportedLinux or NotSupportedBsd))
+            var error = failed == 0 ? 0 : IsLinux || IsMac ? Marshal.GetLastPInvokeError() : SystemError.NoSystemCall;
+            if (error != SystemError.NoSystemCall && error != SystemError.Invalid && !SystemError.IsNotSupported(error))
             {
                 return error;
             }
@@ -163,8 +150,8 @@ internal static unsafe class Posix
             }
 
             error = Marshal.GetLastPInvokeError();
-            return error == Exists ? Exists
-                : AtomicFile.IsTaken(to) ? Exists
+            return error == SystemError.Exists ? SystemError.Exists
+                : AtomicFile.IsTaken(to) ? SystemError.Exists
                 : rename(source, target) == 0 ? 0 : Marshal.GetLastPInvokeError();
         }
     }
