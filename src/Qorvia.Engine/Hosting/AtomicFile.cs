@@ -64,11 +64,20 @@ public static class AtomicFile
             return;
         }
 
-        if (Posix.RenameWithoutReplacing(from, to) is not 0 and var error)
+        if (Posix.RenameWithoutReplacing(from, to, out var leftBehind) is not 0 and var error)
         {
             throw error == SystemError.Exists
                 ? new IOException($"{Path.GetFileName(to)} is already there.", SystemError.Exists)
+                : error == SystemError.NoSystemCall
+                ? new IOException($"{Path.GetFileName(from)} could not be renamed: this disk cannot rename it without the risk of replacing {Path.GetFileName(to)}.", error)
                 : new IOException($"{Path.GetFileName(from)} could not be renamed: {Posix.MessageOf(error)}", error);
+        }
+
+        if (leftBehind != 0)
+        {
+            // The file has its new name all the same: what stands at the old one is a second name for it, which a
+            // later write removes with the stale temporaries when it is one of theirs.
+            Log.Warning($"[Files] {Path.GetFileName(to)} is written, but {Path.GetFileName(from)} could not be removed: {Posix.MessageOf(leftBehind)}");
         }
 
         SyncFolderOf(to);
@@ -135,7 +144,8 @@ public static class AtomicFile
         }
     }
 
-    // The rename is only durable once the folder that holds the name is.
+    // The rename is only durable once the folder that holds the name is. It has taken place all the same: a folder
+    // that cannot be synced puts the file at risk from a power cut, and from nothing else.
     private static void SyncFolderOf(string path)
     {
         if (OperatingSystem.IsWindows())
@@ -148,7 +158,7 @@ public static class AtomicFile
         // Some file systems cannot sync a folder, and say so: what they hold is then as durable as they make it.
         if (error is not (0 or SystemError.Invalid or SystemError.AccessDenied or SystemError.NotPermitted) && !SystemError.IsNotSupported(error))
         {
-            throw new IOException($"The folder of {Path.GetFileName(path)} could not be made durable: {Posix.MessageOf(error)}", error);
+            Log.Warning($"[Files] {Path.GetFileName(path)} is written, but might not survive a power cut: its folder could not be synced: {Posix.MessageOf(error)}");
         }
     }
 
