@@ -267,9 +267,14 @@ public static class RegularFile
             {
                 return File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, share);
             }
-            catch (IOException error) when (attempt < 8 && AtomicFile.IsNameTaken(error))
+            catch (IOException error) when (AtomicFile.IsNameTaken(error))
             {
-                // Another process made it first.
+                // Another process made it first, or, again and again, a link that the system does not show as one (as
+                // Wine does with a link of the disk's) leads nowhere.
+                if (attempt >= 8)
+                {
+                    throw new UnreadableFileException($"{Path.GetFileName(path)} is a link that leads nowhere.", FileKind.OutOfReach);
+                }
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
