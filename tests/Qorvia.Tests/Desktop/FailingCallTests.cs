@@ -26,4 +26,15 @@ public sealed class FailingCallTests : FolderTest
         Assert.DoesNotContain(SaveFailed, output);
         Assert.Single(Directory.GetFiles(slots), path => !AtomicFile.IsTemporary(path));
     }
+
+    // The save is on disk: only a power cut could still take it, which the log warns of.
+    [Fact]
+    public void ASignalEndsTheGameAsSaved_ThoughItsFolderCannotBeSynced()
+    {
+        var (exitCode, log) = FailingCalls.SignalOnceDrawn(Folder, "folder-sync-fails");
+
+        Assert.True(exitCode == 0, log);
+        Assert.Contains($"Warning [Files] {SettingsFile.FileName} is written, but might not survive a power cut", log);
+        Assert.DoesNotContain(" Error ", log);
+    }
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Xunit.Sdk;
 
 namespace Qorvia.Tests;
 
@@ -104,15 +106,15 @@ long syscall(long number, ...)
 }
 """;
 
+    private const int Terminate = 15;
+
     private static readonly Lazy<string?> Library = new(Build);
 
     /// <summary>Plays the script in the real game on the folder, with the calls failing so; answers the exit code and all it printed.</summary>
     /// <param name="modes">Any of interrupt, folder-sync-fails, unlink-fails, statx-refused, statx-missing, rename-refused.</param>
     public static (int ExitCode, string Output) Play(string folder, string modes, params string[] steps)
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The calls are made to fail through the C library of Linux.");
-        var library = Library.Value;
-        Assert.SkipWhen(library is null, "No C compiler (cc) is here to build the library that makes the calls fail.");
+        var library = Prepare();
         var script = Path.Combine(folder, "script.txt");
         File.WriteAllLines(script, steps);
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Qorvia.Tools"), ["play", script, "--data-dir", folder])
@@ -127,6 +129,63 @@ long syscall(long number, ...)
         game.WaitForExit();
         return (game.ExitCode, output + errors.Result);
     }
+
+    /// <summary>
+    /// Starts the real executable on the folder, with the calls failing so and a window that shows nowhere, ends it by
+    /// SIGTERM once its first frame is drawn, and answers its exit code and its log.
+    /// </summary>
+    public static (int ExitCode, string Log) SignalOnceDrawn(string folder, string modes)
+    {
+        var library = Prepare();
+        var log = Path.Combine(folder, LogFile.FileName);
+        using var written = new SemaphoreSlim(0);
+        using var watcher = new FileSystemWatcher(folder, LogFile.FileName) { EnableRaisingEvents = true };
+        watcher.Changed += (_, _) => written.Release();
+        watcher.Created += (_, _) => written.Release();
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Qorvia.Desktop"), ["--data-dir", folder])
+        {
+            RedirectStandardError = true,
+            Environment = { ["LD_PRELOAD"] = library, ["FAILING_CALLS"] = modes, ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        using var game = new Process { StartInfo = start, EnableRaisingEvents = true };
+        game.Exited += (_, _) => written.Release();
+        game.Start();
+        var errors = game.StandardError.ReadToEndAsync();
+
+        // Woken by each line of the log; the bound only keeps a game that never draws from holding up the tests.
+        while (!game.HasExited && !(File.Exists(log) && File.ReadAllText(log).Contains(DesktopGame.FirstFrameMessage)))
+        {
+            if (!written.Wait(TimeSpan.FromMinutes(1)))
+            {
+                game.Kill();
+            }
+        }
+
+        // Drawing without a display still takes a software OpenGL, which a bare machine may lack.
+        if (game.HasExited && errors.Result is var said && (said.Contains("needs OpenGL") || said.Contains("no display")))
+        {
+            throw SkipException.ForSkip($"The game cannot draw here: {said.Trim()}");
+        }
+
+        if (game.HasExited || kill(game.Id, Terminate) != 0)
+        {
+            game.Kill();
+            game.WaitForExit();
+            Assert.Fail($"The game ended before its first frame, or could not be sent SIGTERM: {errors.Result}");
+        }
+
+        game.WaitForExit();
+        return (game.ExitCode, File.ReadAllText(log) + errors.Result);
+    }
+
+    private static string Prepare()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The calls are made to fail through the C library of Linux.");
+        return Library.Value ?? throw SkipException.ForSkip("No C compiler (cc) is here to build the library that makes the calls fail.");
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int process, int signal);
 
     private static string? Build()
     {
