@@ -190,6 +190,7 @@ long syscall(long number, ...)
     private static string? Build()
     {
         var folder = Directory.CreateTempSubdirectory("qorvia-calls-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
         File.WriteAllText(Path.Combine(folder, "failing.c"), Source);
         var library = Path.Combine(folder, "failing.so");
         try
