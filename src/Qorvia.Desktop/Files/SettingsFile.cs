@@ -46,10 +46,10 @@ public sealed class SettingsFile : MemorySettingsStore
     // The copy that the values were loaded from, until a copy of it is kept or due to be kept.
     private Loaded? _loaded;
 
-    /// <param name="writer">Where the file is written; only tests put in another.</param>
-    public SettingsFile(string folder, TimeProvider clock, IFileWriter? writer = null)
+    /// <param name="files">Where the file is written; only tests put in another.</param>
+    public SettingsFile(string folder, TimeProvider clock, IFileAccess? files = null)
     {
-        (_path, _backupPath, _clock, Writer) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupFileName), clock, writer ?? DiskFileWriter.Instance);
+        (_path, _backupPath, _clock, Files) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupFileName), clock, files ?? DiskFileAccess.Instance);
         Load();
     }
 
@@ -59,7 +59,7 @@ public sealed class SettingsFile : MemorySettingsStore
     /// </summary>
     public static long MaxBytes { get; } = 16 << 20;
 
-    public IFileWriter Writer { get; }
+    public IFileAccess Files { get; }
 
     public override SaveFailure Failure => _failure;
 
@@ -143,7 +143,7 @@ public sealed class SettingsFile : MemorySettingsStore
     // Renamed, whatever it is, so that a folder or a pipe under the file's name is kept as well as a damaged file.
     private void SetAside(string path)
     {
-        var aside = DamagedFile.SetAside(path, Writer.Rename);
+        var aside = DamagedFile.SetAside(path, Files.Rename);
         Log.Warning($"[Settings] {Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
     }
 
@@ -177,7 +177,7 @@ public sealed class SettingsFile : MemorySettingsStore
         var name = Path.GetFileName(path);
         try
         {
-            var bytes = Writer.ReadBytes(path, MaxBytes);
+            var bytes = Files.ReadBytes(path, MaxBytes);
             _read[path] = bytes;
             return SettingsJson.Read(bytes) ?? Unread;
         }
@@ -311,7 +311,7 @@ public sealed class SettingsFile : MemorySettingsStore
             }
             else
             {
-                var aside = DamagedFile.KeepCopy(path, bytes, Writer.WriteNew);
+                var aside = DamagedFile.KeepCopy(path, bytes, Files.WriteNew);
                 Log.Warning($"[Settings] {Path.GetFileName(path)} is damaged, and a copy of it as it was loaded is kept as {Path.GetFileName(aside)}.");
             }
 
@@ -328,7 +328,7 @@ public sealed class SettingsFile : MemorySettingsStore
             {
                 try
                 {
-                    if (Writer.ReadBytes(copy, bytes.Length).AsSpan().SequenceEqual(bytes))
+                    if (Files.ReadBytes(copy, bytes.Length).AsSpan().SequenceEqual(bytes))
                     {
                         return Path.GetFileName(copy);
                     }
@@ -365,7 +365,7 @@ public sealed class SettingsFile : MemorySettingsStore
         if (writesFile)
         {
             _isFileCurrent = false;
-            Writer.WriteAtomically(_path, bytes);
+            Files.WriteAtomically(_path, bytes);
             _isFileCurrent = true;
         }
 
@@ -376,7 +376,7 @@ public sealed class SettingsFile : MemorySettingsStore
     {
         try
         {
-            Writer.WriteAtomically(_backupPath, bytes);
+            Files.WriteAtomically(_backupPath, bytes);
             _isBackupFailing = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -93,7 +93,7 @@ public sealed class OddFileTests : FolderTest
             _ => new IOException($"Input/output error : '{path}'", 5),
         };
 
-        using (var game = new GameDriver(new() { DataFolder = Folder, SettingsWriter = disk }))
+        using (var game = new GameDriver(new() { DataFolder = Folder, SettingsFiles = disk }))
         {
             if (hasBackup)
             {
@@ -169,7 +169,7 @@ public sealed class OddFileTests : FolderTest
         File.WriteAllBytes(PathOf(Main), damaged);
         var disk = new RefusingDisk { Refusal = refusal };
 
-        using (var game = new GameDriver(new() { DataFolder = Folder, SystemLanguage = systemLanguage, SettingsWriter = disk }))
+        using (var game = new GameDriver(new() { DataFolder = Folder, SystemLanguage = systemLanguage, SettingsFiles = disk }))
         {
             game.Until(() => WayOut.IsAsking(UnreadableSaveQuestion.MessageKey));
             game.Until("ButtonOk");
@@ -227,7 +227,7 @@ public sealed class OddFileTests : FolderTest
         File.WriteAllText(PathOf(Main), "{\"Coin\": 2, \"Dia");
         var disk = new RefusingDisk { Refusal = SaveFailure.CannotWrite };
 
-        using var game = new GameDriver(new() { DataFolder = Folder, SettingsWriter = disk }).Enter();
+        using var game = new GameDriver(new() { DataFolder = Folder, SettingsFiles = disk }).Enter();
 
         Assert.Equal(before, Watchman.ProgressOf(PlayerManager.Player));
         Assert.Contains(game.Errors, error => error.Contains($"{Main} is damaged but could not be set aside", StringComparison.Ordinal));

@@ -4,7 +4,7 @@ namespace Qorvia.Tests;
 /// The disk, but failing to read or to write the files named, as a file that may not be read, a link that goes round in a
 /// circle or a failing disk does, without root.
 /// </summary>
-public sealed class PickyDisk : IFileWriter
+public sealed class PickyDisk : IFileAccess
 {
     /// <summary>By file name, the error with which a read of it fails.</summary>
     public Dictionary<string, Func<string, Exception>> Unreadable { get; } = [];
@@ -22,8 +22,8 @@ public sealed class PickyDisk : IFileWriter
             throw new IOException($"Input/output error : '{path}'", 5);
         }
 
-        DiskFileWriter.Instance.WriteAtomically(path, bytes);
+        DiskFileAccess.Instance.WriteAtomically(path, bytes);
     }
 
-    public void Rename(string from, string to) => DiskFileWriter.Instance.Rename(from, to);
+    public void Rename(string from, string to) => DiskFileAccess.Instance.Rename(from, to);
 }

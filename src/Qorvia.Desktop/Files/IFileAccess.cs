@@ -1,10 +1,10 @@
 namespace Qorvia.Desktop;
 
 /// <summary>
-/// The file system calls with which the player's files are read and reach the disk. A test can put one in that fails as
+/// The file system calls with which the player's files are read, written and renamed. A test can put one in that fails as
 /// a full or read-only disk does, or that cannot read a file.
 /// </summary>
-public interface IFileWriter
+public interface IFileAccess
 {
     /// <summary>The whole of a regular file of at most <paramref name="maxBytes"/>, as <see cref="RegularFile.ReadBytes"/> reads it.</summary>
     byte[] ReadBytes(string path, long maxBytes) => RegularFile.ReadBytes(path, maxBytes);
@@ -20,9 +20,9 @@ public interface IFileWriter
 }
 
 /// <summary>The disk itself.</summary>
-public sealed class DiskFileWriter : IFileWriter
+public sealed class DiskFileAccess : IFileAccess
 {
-    public static DiskFileWriter Instance { get; } = new();
+    public static DiskFileAccess Instance { get; } = new();
 
     public void WriteAtomically(string path, byte[] bytes) => AtomicFile.WriteBytes(path, bytes);
 
