@@ -46,6 +46,11 @@ public sealed class SettingsFile : MemorySettingsStore
     // The copy that the values were loaded from, until a copy of it is kept or due to be kept.
     private Loaded? _loaded;
 
+    // Copies that could be neither read nor set aside, as one that another program holds: whatever they hold may be newer
+    // than what the game goes on from, so no save writes over them until they are read or set aside.
+    private readonly HashSet<string> _held = [];
+    private DateTime? _olderCopySavedAt;
+
     /// <param name="files">Where the file is written; only tests put in another.</param>
     public SettingsFile(string folder, TimeProvider clock, IFileAccess? files = null)
     {
@@ -62,6 +67,9 @@ public sealed class SettingsFile : MemorySettingsStore
     public IFileAccess Files { get; }
 
     public override SaveFailure Failure => _failure;
+
+    /// <inheritdoc/>
+    public override DateTime? OlderCopySavedAt => _olderCopySavedAt;
 
     public override bool Flush()
     {
@@ -93,6 +101,7 @@ public sealed class SettingsFile : MemorySettingsStore
     public static SaveFailure Classify(Exception error) => error switch
     {
         UnauthorizedAccessException => SaveFailure.CannotWrite,
+        HeldCopyException => SaveFailure.NewerCopyUnread,
         IOException { HResult: NoSpace or WindowsDiskFull or WindowsHandleDiskFull } => SaveFailure.DiskFull,
         IOException { HResult: ReadOnlyDisk or AccessDenied or NotPermitted } => SaveFailure.CannotWrite,
         _ => SaveFailure.Other,
@@ -162,6 +171,11 @@ public sealed class SettingsFile : MemorySettingsStore
             {
                 _toKeep.Add(new Loaded(path, bytes));
             }
+            else
+            {
+                _held.Add(path);
+                Log.Warning($"[Settings] {Path.GetFileName(path)} could be neither read nor set aside, and is not written over until it can be.");
+            }
         }
     }
 
@@ -211,6 +225,7 @@ public sealed class SettingsFile : MemorySettingsStore
 
             Log.Warning($"[Settings] Continuing from {BackupFileName}.");
             content = backup;
+            _olderCopySavedAt = SavedAt(_backupPath);
         }
         else if (IsReadable(main))
         {
@@ -355,6 +370,7 @@ public sealed class SettingsFile : MemorySettingsStore
         if (writesFile)
         {
             KeepDamagedCopies();
+            KeepHeld(_path);
         }
 
         if (_lastSaved is not null && !isUnchanged)
@@ -376,6 +392,7 @@ public sealed class SettingsFile : MemorySettingsStore
     {
         try
         {
+            KeepHeld(_backupPath);
             Files.WriteAtomically(_backupPath, bytes);
             _isBackupFailing = false;
         }
@@ -388,6 +405,62 @@ public sealed class SettingsFile : MemorySettingsStore
             }
         }
     }
+
+    /// <summary>
+    /// Sets aside a copy that could not be read or set aside before, or keeps what it holds once it reads. Until one of
+    /// them works, the save that would write over it fails, and is tried again.
+    /// </summary>
+    private void KeepHeld(string path)
+    {
+        if (!_held.Contains(path))
+        {
+            return;
+        }
+
+        try
+        {
+            SetAside(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            byte[] bytes;
+            try
+            {
+                bytes = Files.ReadBytes(path, MaxBytes);
+            }
+            catch (Exception unread) when (unread is FileNotFoundException or DirectoryNotFoundException && !AtomicFile.IsTaken(path))
+            {
+                // Gone meanwhile, by the hand of whoever held it: there is nothing left to write over.
+                _held.Remove(path);
+                return;
+            }
+            catch (Exception unread) when (unread is IOException or UnauthorizedAccessException)
+            {
+                throw new HeldCopyException($"{Path.GetFileName(path)} can still be neither read nor set aside ({error.Message}; {unread.Message}), so it is not written over.");
+            }
+
+            var aside = DamagedFile.KeepCopy(path, bytes, Files.WriteNew);
+            Log.Warning($"[Settings] {Path.GetFileName(path)} could be read at last, and a copy of it is kept as {Path.GetFileName(aside)}.");
+        }
+
+        _held.Remove(path);
+    }
+
+    // A look, only for what the player is told.
+    private static DateTime? SavedAt(string path)
+    {
+        try
+        {
+            return File.GetLastWriteTimeUtc(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A copy that may be newer than what the game goes on from can still be neither read nor kept.</summary>
+    private sealed class HeldCopyException(string message) : IOException(message);
 
     /// <summary>A file as it was read, under its own name.</summary>
     private readonly record struct Loaded(string Path, byte[] Bytes);

@@ -12,8 +12,16 @@ public sealed class PickyDisk : IFileAccess
     /// <summary>The names of the files whose writes fail as on a disk that reports an error.</summary>
     public HashSet<string> Unwritable { get; } = [];
 
+    /// <summary>The names of the files that the disk refuses to rename, as Windows does while another program holds them.</summary>
+    public HashSet<string> Held { get; } = [];
+
+    /// <summary>What Windows answers to a read or a rename of a file that another program holds.</summary>
+    public static IOException InUse(string path) =>
+        new($"The process cannot access the file '{path}' because it is being used by another process.", unchecked((int)0x80070020));
+
     public byte[] ReadBytes(string path, long maxBytes) =>
-        Unreadable.TryGetValue(Path.GetFileName(path), out var error) ? throw error(path) : RegularFile.ReadBytes(path, maxBytes);
+        Unreadable.TryGetValue(Path.GetFileName(path), out var error) ? throw error(path)
+        : RegularFile.ReadBytes(path, maxBytes);
 
     public void WriteAtomically(string path, byte[] bytes)
     {
@@ -25,5 +33,13 @@ public sealed class PickyDisk : IFileAccess
         DiskFileAccess.Instance.WriteAtomically(path, bytes);
     }
 
-    public void Rename(string from, string to) => DiskFileAccess.Instance.Rename(from, to);
+    public void Rename(string from, string to)
+    {
+        if (Held.Contains(Path.GetFileName(from)))
+        {
+            throw InUse(from);
+        }
+
+        DiskFileAccess.Instance.Rename(from, to);
+    }
 }
