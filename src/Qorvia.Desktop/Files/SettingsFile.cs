@@ -393,6 +393,7 @@ public sealed class SettingsFile : MemorySettingsStore
         try
         {
             KeepHeld(_backupPath);
+            ClearBackupName();
             Files.WriteAtomically(_backupPath, bytes);
             _isBackupFailing = false;
         }
@@ -444,6 +445,26 @@ public sealed class SettingsFile : MemorySettingsStore
         }
 
         _held.Remove(path);
+    }
+
+    /// <summary>
+    /// Only a file that reads as one is written over: whatever else stands at the backup's name, a pipe, a folder, a link
+    /// that leads nowhere or round in a circle, is set aside first, and when it cannot be, the backup is not written.
+    /// </summary>
+    private void ClearBackupName()
+    {
+        try
+        {
+            Files.ReadBytes(_backupPath, MaxBytes);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && !AtomicFile.IsTaken(_backupPath))
+        {
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[Settings] {BackupFileName} is not written over, since it cannot be read: {error.Message}");
+            SetAside(_backupPath);
+        }
     }
 
     // A look, only for what the player is told.
