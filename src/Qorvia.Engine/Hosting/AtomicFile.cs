@@ -12,11 +12,6 @@ public static class AtomicFile
     /// <summary>The ending of a file that is still being written, or was when the process died.</summary>
     public const string TemporarySuffix = ".tmp";
 
-    private const int NameTaken = 17;
-    private const int NotAFolder = 20;
-    private const int WindowsFileExists = unchecked((int)0x80070050);
-    private const int WindowsAlreadyExists = unchecked((int)0x800700B7);
-
     // A file that a writer leaves this long is left by a writer that died: no write takes more than moments.
     private static readonly TimeSpan StaleAfter = TimeSpan.FromHours(1);
 
@@ -54,7 +49,7 @@ public static class AtomicFile
     }
 
     /// <summary>True for the error with which a rename or a new file fails because the name is taken.</summary>
-    public static bool IsNameTaken(IOException error) => error.HResult is NameTaken or WindowsFileExists or WindowsAlreadyExists;
+    public static bool IsNameTaken(IOException error) => error.HResult is SystemError.Exists or SystemError.Windows.FileExists or SystemError.Windows.AlreadyExists;
 
     /// <summary>
     /// Gives whatever is at <paramref name="from"/> (a file, a folder, a link or a pipe) the other name, keeping what it
@@ -69,11 +64,20 @@ public static class AtomicFile
             return;
         }
 
-        if (Posix.RenameWithoutReplacing(from, to) is not 0 and var error)
+        if (Posix.RenameWithoutReplacing(from, to, out var leftBehind) is not 0 and var error)
         {
-            throw error == NameTaken
-                ? new IOException($"{Path.GetFileName(to)} is already there.", NameTaken)
+            throw error == SystemError.Exists
+                ? new IOException($"{Path.GetFileName(to)} is already there.", SystemError.Exists)
+                : error == SystemError.NoSystemCall
+                ? new IOException($"{Path.GetFileName(from)} could not be renamed: this disk cannot rename it without the risk of replacing {Path.GetFileName(to)}.", error)
                 : new IOException($"{Path.GetFileName(from)} could not be renamed: {Posix.MessageOf(error)}", error);
+        }
+
+        if (leftBehind != 0)
+        {
+            // The file has its new name all the same: what stands at the old one is a second name for it, which a
+            // later write removes with the stale temporaries when it is one of theirs.
+            Log.Warning($"[Files] {Path.GetFileName(to)} is written, but {Path.GetFileName(from)} could not be removed: {Posix.MessageOf(leftBehind)}");
         }
 
         SyncFolderOf(to);
@@ -106,7 +110,7 @@ public static class AtomicFile
         catch (IOException error) when (IsNameTaken(error))
         {
             // A file where the folder should be: that is no sign that the file's own name is taken.
-            throw new IOException($"The folder of {Path.GetFileName(path)} cannot be made: {error.Message}", NotAFolder);
+            throw new IOException($"The folder of {Path.GetFileName(path)} cannot be made: {error.Message}", SystemError.NotAFolder);
         }
 
         // A name of its own, made afresh: whatever stands at another writer's name, or at one that a crash left, is
@@ -140,7 +144,8 @@ public static class AtomicFile
         }
     }
 
-    // The rename is only durable once the folder that holds the name is.
+    // The rename is only durable once the folder that holds the name is. It has taken place all the same: a folder
+    // that cannot be synced puts the file at risk from a power cut, and from nothing else.
     private static void SyncFolderOf(string path)
     {
         if (OperatingSystem.IsWindows())
@@ -151,9 +156,9 @@ public static class AtomicFile
         var error = Posix.SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
         // Some file systems cannot sync a folder, and say so: what they hold is then as durable as they make it.
-        if (error is not (0 or 22 or 45 or 95 or 13 or 1))
+        if (error is not (0 or SystemError.Invalid or SystemError.AccessDenied or SystemError.NotPermitted) && !SystemError.IsNotSupported(error))
         {
-            throw new IOException($"The folder of {Path.GetFileName(path)} could not be made durable: {Posix.MessageOf(error)}", error);
+            Log.Warning($"[Files] {Path.GetFileName(path)} is written, but might not survive a power cut: its folder could not be synced: {Posix.MessageOf(error)}");
         }
     }
 
@@ -172,7 +177,7 @@ public static class AtomicFile
         }
         catch (IOException error) when (!IsNameTaken(error) && IsTaken(to))
         {
-            throw new IOException($"{Path.GetFileName(to)} is already there.", NameTaken);
+            throw new IOException($"{Path.GetFileName(to)} is already there.", SystemError.Exists);
         }
     }
 

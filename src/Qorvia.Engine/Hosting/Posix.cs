@@ -13,17 +13,8 @@ internal static unsafe class Posix
 {
     private const string Library = "libc";
 
-    public const int NoEntry = 2;
-    public const int Exists = 17;
-    public const int NotAFolder = 20;
-
-    private const int Interrupted = 4;
-    private const int Invalid = 22;
-    private const int NoSystemCall = 38;
-    private const int NotSupportedLinux = 95;
-    private const int NotSupportedBsd = 45;
-
-    private const int CurrentFolder = -100;
+    private const int RefusedStatx = int.MinValue;
+    private const int NoRenameCall = int.MinValue;
     private const int EmptyPathLinux = 0x1000;
     private const uint WantTypeAndSize = 0x1 | 0x200;
     private const uint NoReplaceLinux = 1;
@@ -62,7 +53,7 @@ internal static unsafe class Posix
             {
                 descriptor = open(name, flags);
             }
-            while (descriptor < 0 && Marshal.GetLastPInvokeError() == Interrupted);
+            while (descriptor < 0 && Marshal.GetLastPInvokeError() == SystemError.Interrupted);
 
             return descriptor < 0 ? (null, Marshal.GetLastPInvokeError()) : (new SafeFileHandle(descriptor, ownsHandle: true), 0);
         }
@@ -78,12 +69,21 @@ internal static unsafe class Posix
         {
             fixed (byte* empty = "\0"u8)
             {
-                failed = (int)syscall(StatxCall, descriptor, empty, EmptyPathLinux, WantTypeAndSize, status);
+                failed = StatxCall is { } call ? Statx(call, descriptor, empty, EmptyPathLinux, status) : RefusedStatx;
+            }
+
+            if (IsStatxRefused(failed))
+            {
+                return RuntimeStatus.Of(handle);
             }
         }
         else
         {
-            failed = IsMac && RuntimeInformation.ProcessArchitecture == Architecture.X64 ? fstat_inode64(descriptor, status) : fstat(descriptor, status);
+            while (Interrupted(failed = IsMac && RuntimeInformation.ProcessArchitecture == Architecture.X64
+                ? fstat_inode64(descriptor, status)
+                : fstat(descriptor, status)))
+            {
+            }
         }
 
         return failed != 0 ? FileKind.OutOfReach : KindOfMode(*(ushort*)(status + ModeOffset));
@@ -96,9 +96,20 @@ internal static unsafe class Posix
         int failed;
         fixed (byte* name = Text(path))
         {
-            failed = IsLinux ? (int)syscall(StatxCall, CurrentFolder, name, 0, WantTypeAndSize, status)
-                : IsMac && RuntimeInformation.ProcessArchitecture == Architecture.X64 ? stat_inode64(name, status)
-                : stat(name, status);
+            if (IsLinux)
+            {
+                failed = StatxCall is { } call ? Statx(call, CurrentFolder, name, 0, status) : RefusedStatx;
+                if (IsStatxRefused(failed))
+                {
+                    return RuntimeStatus.Of(name);
+                }
+            }
+            else
+            {
+                while (Interrupted(failed = IsMac && RuntimeInformation.ProcessArchitecture == Architecture.X64 ? stat_inode64(name, status) : stat(name, status)))
+                {
+                }
+            }
         }
 
         return failed != 0 ? (FileKind.OutOfReach, Marshal.GetLastPInvokeError()) : (KindOfMode(*(ushort*)(status + ModeOffset)), 0);
@@ -118,12 +129,16 @@ internal static unsafe class Posix
         }
     }
 
-    /// <summary>The errno of a lock that another process holds.</summary>
-    public static int WouldBlock => IsLinux ? 11 : 35;
-
     /// <summary>Takes the handle's file for this process alone, at once; answers the errno when another has it.</summary>
-    public static int LockExclusively(SafeFileHandle handle) =>
-        flock((int)handle.DangerousGetHandle(), LockExclusive | LockNoWait) == 0 ? 0 : Marshal.GetLastPInvokeError();
+    public static int LockExclusively(SafeFileHandle handle)
+    {
+        int failed;
+        while (Interrupted(failed = flock((int)handle.DangerousGetHandle(), LockExclusive | LockNoWait)))
+        {
+        }
+
+        return failed == 0 ? 0 : Marshal.GetLastPInvokeError();
+    }
 
     /// <summary>Makes what a folder holds durable: a rename in it then survives a power cut.</summary>
     public static int SyncFolder(string folder)
@@ -136,62 +151,121 @@ internal static unsafe class Posix
 
         using (handle)
         {
-            return fsync((int)handle.DangerousGetHandle()) == 0 ? 0 : Marshal.GetLastPInvokeError();
+            int failed;
+            while (Interrupted(failed = fsync((int)handle.DangerousGetHandle())))
+            {
+            }
+
+            return failed == 0 ? 0 : Marshal.GetLastPInvokeError();
         }
     }
 
-    /// <summary>Renames the entry itself, never replacing what has the new name; answers the errno.</summary>
-    public static int RenameWithoutReplacing(string from, string to)
+    /// <summary>
+    /// Renames the entry itself, never replacing what has the new name; answers the errno, 0 once the entry has the new
+    /// name, and ENOSYS where nothing can rename it so. Where the system can only give a file a second name and then
+    /// take the first away, the first may stay: <paramref name="leftBehind"/> is then the errno of its removal.
+    /// </summary>
+    public static int RenameWithoutReplacing(string from, string to, out int leftBehind)
     {
+        leftBehind = 0;
         fixed (byte* source = Text(from))
         fixed (byte* target = Text(to))
         {
-            var failed = IsLinux ? (int)syscall(RenameCall, CurrentFolder, source, CurrentFolder, target, NoReplaceLinux)
-                : IsMac ? renamex_np(source, target, ExclusiveMac)
-                : -1;
-            var error = failed == 0 ? 0 : IsLinux || IsMac ? Marshal.GetLastPInvokeError() : NoSystemCall;
-            if (error is not (NoSystemCall or Invalid or NotSupportedLinux or NotSupportedBsd))
+            int failed;
+            if (IsLinux && RenameCall is { } call)
+            {
+                while (Interrupted(failed = (int)syscall(call, CurrentFolder, source, CurrentFolder, target, NoReplaceLinux)))
+                {
+                }
+            }
+            else if (IsMac)
+            {
+                while (Interrupted(failed = renamex_np(source, target, ExclusiveMac)))
+                {
+                }
+            }
+            else
+            {
+                failed = NoRenameCall;
+            }
+
+            var error = failed == 0 ? 0 : failed == NoRenameCall ? SystemError.NoSystemCall : Marshal.GetLastPInvokeError();
+            if (error != SystemError.NoSystemCall && error != SystemError.Invalid && !SystemError.IsNotSupported(error))
             {
                 return error;
             }
 
             // A system or a disk that cannot rename so: a second name for a file, then the first one gone, never
-            // replaces anything either. A folder cannot have two names; it is renamed where the name was seen free.
-            if (linkat(CurrentFolder, source, CurrentFolder, target, 0) == 0)
+            // replaces anything either. A folder cannot have two names, and is not renamed at all: a look at the new
+            // name followed by a plain rename would replace whatever came there in between.
+            while (Interrupted(failed = linkat(CurrentFolder, source, CurrentFolder, target, 0)))
             {
-                return unlink(source) == 0 ? 0 : Marshal.GetLastPInvokeError();
             }
 
-            error = Marshal.GetLastPInvokeError();
-            return error == Exists ? Exists
-                : AtomicFile.IsTaken(to) ? Exists
-                : rename(source, target) == 0 ? 0 : Marshal.GetLastPInvokeError();
+            if (failed != 0)
+            {
+                // A folder, or a disk without second names: there is no rename here that never replaces.
+                error = Marshal.GetLastPInvokeError();
+                return error == SystemError.NotPermitted || SystemError.IsNotSupported(error) ? SystemError.NoSystemCall : error;
+            }
+
+            while (Interrupted(failed = unlink(source)))
+            {
+            }
+
+            leftBehind = failed == 0 ? 0 : Marshal.GetLastPInvokeError();
+            return 0;
         }
     }
 
     public static string MessageOf(int error) => Marshal.GetPInvokeErrorMessage(error);
 
-    private static int LinuxFolderFlag => RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? 0x4000 : 0x10000;
+    private static int LinuxFolderFlag =>
+        RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le ? 0x4000 : 0x10000;
 
     private static int NonBlocking => IsLinux ? 0x800 : 0x4;
 
     private static int ModeOffset => IsLinux ? 28 : IsMac ? 4 : 24;
 
-    private static nint StatxCall => RuntimeInformation.ProcessArchitecture switch
+    // Darwin's own value; Linux and FreeBSD share theirs.
+    private static int CurrentFolder => IsMac ? -2 : -100;
+
+    // The numbers of statx and renameat2, for the processors whose table is known. Elsewhere the runtime's own calls
+    // look at a file, and a rename goes by a second name: a guessed number could be another call altogether.
+    private static nint? StatxCall => RuntimeInformation.ProcessArchitecture switch
     {
         Architecture.X64 => 332,
         Architecture.X86 => 383,
         Architecture.Arm => 397,
-        _ => 291,
+        Architecture.Arm64 or Architecture.RiscV64 or Architecture.LoongArch64 => 291,
+        _ => null,
     };
 
-    private static nint RenameCall => RuntimeInformation.ProcessArchitecture switch
+    private static nint? RenameCall => RuntimeInformation.ProcessArchitecture switch
     {
         Architecture.X64 => 316,
         Architecture.X86 => 353,
         Architecture.Arm => 382,
-        _ => 276,
+        Architecture.Arm64 or Architecture.RiscV64 or Architecture.LoongArch64 => 276,
+        _ => null,
     };
+
+    private static bool Interrupted(int result) => result < 0 && Marshal.GetLastPInvokeError() == SystemError.Interrupted;
+
+    private static int Statx(nint call, int folder, byte* path, int flags, byte* status)
+    {
+        int failed;
+        while (Interrupted(failed = (int)syscall(call, folder, path, flags, WantTypeAndSize, status)))
+        {
+        }
+
+        return failed;
+    }
+
+    // A filter of system calls older than statx refuses it (EPERM), and an old kernel lacks it (ENOSYS): the runtime's
+    // own look then answers.
+    private static bool IsStatxRefused(int failed) =>
+        failed == RefusedStatx || (failed != 0 && Marshal.GetLastPInvokeError() is var error && (error == SystemError.NotPermitted || error == SystemError.NoSystemCall));
 
     private static FileKind KindOfMode(int mode) => (mode & FileTypeMask) switch
     {
@@ -245,6 +319,4 @@ internal static unsafe class Posix
     [DllImport(Library, SetLastError = true)]
     private static extern int unlink(byte* path);
 
-    [DllImport(Library, SetLastError = true)]
-    private static extern int rename(byte* from, byte* to);
 }

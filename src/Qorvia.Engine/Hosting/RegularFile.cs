@@ -56,7 +56,7 @@ public static class RegularFile
             }
 
             var (kind, error) = Posix.KindOf(path);
-            return error is Posix.NoEntry or Posix.NotAFolder && !IsLink(path) ? FileKind.Missing : kind;
+            return error is SystemError.NoEntry or SystemError.NotAFolder && !IsLink(path) ? FileKind.Missing : kind;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -176,7 +176,7 @@ public static class RegularFile
         if (Posix.LockExclusively(handle) is not 0 and var failed)
         {
             handle.Dispose();
-            throw failed == Posix.WouldBlock
+            throw failed == SystemError.WouldBlock
                 ? new FileInUseException($"{Path.GetFileName(path)} is in use by another process.", null)
                 : new UnreadableFileException($"{Path.GetFileName(path)} cannot be locked: {Posix.MessageOf(failed)}", FileKind.OutOfReach);
         }
@@ -208,9 +208,9 @@ public static class RegularFile
                 throw Unreadable(path, kind);
             }
 
-            if (error is not (Posix.NoEntry or Posix.NotAFolder) || IsLink(path))
+            if (error is not (SystemError.NoEntry or SystemError.NotAFolder) || IsLink(path))
             {
-                throw error is Posix.NoEntry or Posix.NotAFolder
+                throw error is SystemError.NoEntry or SystemError.NotAFolder
                     ? new UnreadableFileException($"{Path.GetFileName(path)} is a link that leads nowhere.", FileKind.OutOfReach)
                     : new UnreadableFileException($"{Path.GetFileName(path)} cannot be opened: {Posix.MessageOf(error)}", FileKind.OutOfReach);
             }
