@@ -9,6 +9,14 @@ public interface IFileAccess
     /// <summary>The whole of a regular file of at most <paramref name="maxBytes"/>, as <see cref="RegularFile.ReadBytes"/> reads it.</summary>
     byte[] ReadBytes(string path, long maxBytes) => RegularFile.ReadBytes(path, maxBytes);
 
+    /// <summary>As <see cref="ReadBytes(string, long)"/>, and tells which file it opened, even when it could not read it.</summary>
+    /// <param name="opened">Null when not known: then what is done with the name after cannot be checked.</param>
+    byte[] ReadBytes(string path, long maxBytes, out FileIdentity? opened)
+    {
+        opened = null;
+        return ReadBytes(path, maxBytes);
+    }
+
     /// <summary>Replaces the file's content all at once, or leaves it as it was.</summary>
     void WriteAtomically(string path, byte[] bytes);
 
@@ -23,6 +31,8 @@ public interface IFileAccess
 public sealed class DiskFileAccess : IFileAccess
 {
     public static DiskFileAccess Instance { get; } = new();
+
+    public byte[] ReadBytes(string path, long maxBytes, out FileIdentity? opened) => RegularFile.ReadBytes(path, maxBytes, out opened);
 
     public void WriteAtomically(string path, byte[] bytes) => AtomicFile.WriteBytes(path, bytes);
 

@@ -31,8 +31,9 @@ public sealed class SettingsFile : MemorySettingsStore
     // Copies of damaged files as they were loaded, to be kept beside them before a flush writes over them.
     private readonly List<Loaded> _toKeep = [];
 
-    // What each copy held when it was read, for one that is damaged but cannot be set aside.
+    // What each copy held when it was read, for one that is damaged but cannot be set aside; and which file was opened.
     private readonly Dictionary<string, byte[]> _read = [];
+    private readonly Dictionary<string, FileIdentity?> _opened = [];
     private byte[]? _lastSaved;
 
     // Whether the file holds what was last saved: known from what was loaded and written, never from a look at the disk,
@@ -149,20 +150,38 @@ public sealed class SettingsFile : MemorySettingsStore
         return SaveFailure.None;
     }
 
-    // Renamed, whatever it is, so that a folder or a pipe under the file's name is kept as well as a damaged file.
-    private void SetAside(string path)
+    // Renamed, whatever it is, so that a folder or a pipe under the file's name is kept as well as a damaged file. False
+    // when what was renamed is not the file that was read, which another program put in its place meanwhile: that one
+    // goes back, unless yet another has taken the name, and is then kept where it is.
+    private bool SetAside(string path, FileIdentity? read = null)
     {
         var aside = DamagedFile.SetAside(path, Files.Rename);
+        if (read is { } opened && FileIdentity.Of(aside) is { } moved && moved != opened)
+        {
+            try
+            {
+                Files.Rename(aside, path);
+                Log.Warning($"[Settings] {Path.GetFileName(path)} changed after it was read, so it is left as it is and read again.");
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"[Settings] {Path.GetFileName(path)} changed after it was read, and what took its place is kept as {Path.GetFileName(aside)}: {error.Message}");
+            }
+
+            return false;
+        }
+
         Log.Warning($"[Settings] {Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
+        return true;
     }
 
     // Where the disk refuses, the game goes on from what it has read: the notice about saving tells the rest. What the
     // file held is then kept by the flush that would write over it, or that flush fails.
-    private void TrySetAside(string path)
+    private bool TrySetAside(string path, bool isChecked)
     {
         try
         {
-            SetAside(path);
+            return SetAside(path, isChecked ? _opened.GetValueOrDefault(path) : null);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -176,6 +195,8 @@ public sealed class SettingsFile : MemorySettingsStore
                 _held.Add(path);
                 Log.Warning($"[Settings] {Path.GetFileName(path)} could be neither read nor set aside, and is not written over until it can be.");
             }
+
+            return true;
         }
     }
 
@@ -189,9 +210,10 @@ public sealed class SettingsFile : MemorySettingsStore
     private SettingsJson.Content? Read(string path)
     {
         var name = Path.GetFileName(path);
+        FileIdentity? opened = null;
         try
         {
-            var bytes = Files.ReadBytes(path, MaxBytes);
+            var bytes = Files.ReadBytes(path, MaxBytes, out opened);
             _read[path] = bytes;
             return SettingsJson.Read(bytes) ?? Unread;
         }
@@ -204,23 +226,43 @@ public sealed class SettingsFile : MemorySettingsStore
             Log.Warning(error is UnreadableFileException ? $"[Settings] {error.Message}" : $"[Settings] {name} cannot be read: {error.Message}");
             return Unread;
         }
+        finally
+        {
+            _opened[path] = opened;
+        }
     }
 
     private static bool IsReadable([NotNullWhen(true)] SettingsJson.Content? content) =>
         content is not null && !ReferenceEquals(content, Unread);
 
+    // Another program that keeps changing what stands at a name is given up on after this many reads: what is then set
+    // aside is kept all the same.
+    private const int MaxReads = 8;
+
+    // Reads again from the start when a file changes between its read and its setting aside.
+    private void Load()
+    {
+        for (var attempt = 1; !TryLoad(isChecked: attempt < MaxReads); attempt++)
+        {
+            _read.Clear();
+            _opened.Clear();
+            _toKeep.Clear();
+            _held.Clear();
+        }
+    }
+
     // A file that is readable but not intact is still better than a new game, when there is nothing else. Files are only
     // set aside once it is clear what to go on from: when no copy can be read, the player decides.
-    private void Load()
+    private bool TryLoad(bool isChecked)
     {
         var main = Read(_path);
         var backup = main is { IsIntact: true } ? null : Read(_backupPath);
         SettingsJson.Content? content;
         if (IsReadable(backup) && (backup.IsIntact || !IsReadable(main)))
         {
-            if (main is not null)
+            if (main is not null && !TrySetAside(_path, isChecked))
             {
-                TrySetAside(_path);
+                return false;
             }
 
             Log.Warning($"[Settings] Continuing from {BackupFileName}.");
@@ -229,9 +271,9 @@ public sealed class SettingsFile : MemorySettingsStore
         }
         else if (IsReadable(main))
         {
-            if (backup is not null && !IsReadable(backup))
+            if (backup is not null && !IsReadable(backup) && !TrySetAside(_backupPath, isChecked))
             {
-                TrySetAside(_backupPath);
+                return false;
             }
 
             content = main;
@@ -245,7 +287,7 @@ public sealed class SettingsFile : MemorySettingsStore
                 Log.Warning($"[Settings] No copy of the saved game can be read ({string.Join(", ", kept)}), so the player is asked.");
             }
 
-            return;
+            return true;
         }
 
         // Only the first few are named: a file of countless odd keys must not bury the rest of the log.
@@ -296,6 +338,8 @@ public sealed class SettingsFile : MemorySettingsStore
         {
             Values[key] = value;
         }
+
+        return true;
     }
 
     /// <summary>
@@ -453,9 +497,10 @@ public sealed class SettingsFile : MemorySettingsStore
     /// </summary>
     private void ClearBackupName()
     {
+        FileIdentity? opened = null;
         try
         {
-            Files.ReadBytes(_backupPath, MaxBytes);
+            Files.ReadBytes(_backupPath, MaxBytes, out opened);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && !AtomicFile.IsTaken(_backupPath))
         {
@@ -463,7 +508,10 @@ public sealed class SettingsFile : MemorySettingsStore
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[Settings] {BackupFileName} is not written over, since it cannot be read: {error.Message}");
-            SetAside(_backupPath);
+            if (!SetAside(_backupPath, opened))
+            {
+                throw new IOException($"{BackupFileName} changed while it was set aside.");
+            }
         }
     }
 
