@@ -11,7 +11,11 @@ namespace Qorvia.Desktop;
 /// afresh, and keeps what changes in memory only.
 /// </summary>
 /// <param name="files">Reads the file and writes it; only tests put in another than the disk.</param>
-internal sealed class StateFile<T>(string path, IFileAccess? files = null)
+/// <param name="isDisposable">
+/// For a file that holds nothing that the player would miss: one that cannot be read at all is set aside as well, so that
+/// what changes is remembered again.
+/// </param>
+internal sealed class StateFile<T>(string path, IFileAccess? files = null, bool isDisposable = false)
     where T : class, new()
 {
     /// <summary>Far above what any stand-in writes, which is a few kilobytes.</summary>
@@ -69,8 +73,16 @@ internal sealed class StateFile<T>(string path, IFileAccess? files = null)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Perhaps on a disk that is not there now, and back at the next start: whatever is behind it stays as it is.
-            Keep(error.Message);
+            // Perhaps on a disk that is not there now, and back at the next start: whatever is behind it stays as it is,
+            // and a file that matters little goes aside whole, a link as a link.
+            if (isDisposable)
+            {
+                SetAside(error.Message);
+            }
+            else
+            {
+                Keep(error.Message);
+            }
         }
 
         return new T();
