@@ -13,13 +13,9 @@ public sealed class SettingsFile : MemorySettingsStore
     // The odd keys that are named in the log; the rest are counted.
     private const int OddKeysNamed = 5;
 
-    // The numbers that an IOException carries: the errno on Unix, and the Windows error in an HRESULT.
-    private const int NoSpace = 28;
-    private const int ReadOnlyDisk = 30;
-    private const int NotPermitted = 1;
-    private const int AccessDenied = 13;
-    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
-    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    // Another program that keeps changing what stands at a name is given up on after this many reads: what is then set
+    // aside is kept all the same.
+    private const int MaxReads = 8;
 
     /// <summary>Stands for a file that is there but has not even the form of a settings file.</summary>
     private static readonly SettingsJson.Content Unread = new([], [], IsIntact: false, OddKeys: []);
@@ -28,8 +24,8 @@ public sealed class SettingsFile : MemorySettingsStore
     private readonly string _backupPath;
     private readonly TimeProvider _clock;
 
-    // Copies of damaged files as they were loaded, to be kept beside them before a flush writes over them.
-    private readonly List<Loaded> _toKeep = [];
+    // Keeps the damaged copies of the file and its backup.
+    private readonly DamagedFile _damaged;
 
     // What each copy held when it was read, for one that is damaged but cannot be set aside; and which file was opened.
     private readonly Dictionary<string, byte[]> _read = [];
@@ -46,16 +42,13 @@ public sealed class SettingsFile : MemorySettingsStore
 
     // The copy that the values were loaded from, until a copy of it is kept or due to be kept.
     private Loaded? _loaded;
-
-    // Copies that could be neither read nor set aside, as one that another program holds: whatever they hold may be newer
-    // than what the game goes on from, so no save writes over them until they are read or set aside.
-    private readonly HashSet<string> _held = [];
     private DateTime? _olderCopySavedAt;
 
     /// <param name="files">Where the file is written; only tests put in another.</param>
     public SettingsFile(string folder, TimeProvider clock, IFileAccess? files = null)
     {
         (_path, _backupPath, _clock, Files) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupFileName), clock, files ?? DiskFileAccess.Instance);
+        _damaged = new DamagedFile(Files, Path.GetFileNameWithoutExtension(FileName), MaxBytes);
         Load();
     }
 
@@ -102,9 +95,9 @@ public sealed class SettingsFile : MemorySettingsStore
     public static SaveFailure Classify(Exception error) => error switch
     {
         UnauthorizedAccessException => SaveFailure.CannotWrite,
-        HeldCopyException => SaveFailure.NewerCopyUnread,
-        IOException { HResult: NoSpace or WindowsDiskFull or WindowsHandleDiskFull } => SaveFailure.DiskFull,
-        IOException { HResult: ReadOnlyDisk or AccessDenied or NotPermitted } => SaveFailure.CannotWrite,
+        DamagedFile.HeldCopyException => SaveFailure.NewerCopyUnread,
+        IOException { HResult: SystemError.NoSpace or SystemError.Windows.DiskFull or SystemError.Windows.HandleDiskFull } => SaveFailure.DiskFull,
+        IOException { HResult: SystemError.ReadOnlyDisk or SystemError.AccessDenied or SystemError.NotPermitted } => SaveFailure.CannotWrite,
         _ => SaveFailure.Other,
     };
 
@@ -133,7 +126,7 @@ public sealed class SettingsFile : MemorySettingsStore
         {
             try
             {
-                SetAside(path);
+                _damaged.MoveAside(path);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -144,61 +137,15 @@ public sealed class SettingsFile : MemorySettingsStore
         }
 
         (_unreadable, _lastSaved, _loaded) = (null, null, null);
-        _toKeep.Clear();
+        _damaged.Forget();
         Clear();
         Log.Warning("[Settings] A new game begins beside the saved game that could not be read.");
         return SaveFailure.None;
     }
 
-    // Renamed, whatever it is, so that a folder or a pipe under the file's name is kept as well as a damaged file. False
-    // when what was renamed is not the file that was read, which another program put in its place meanwhile: that one
-    // goes back, unless yet another has taken the name, and is then kept where it is.
-    private bool SetAside(string path, FileIdentity? read = null)
-    {
-        var aside = DamagedFile.SetAside(path, Files.Rename);
-        if (read is { } opened && FileIdentity.Of(aside) is { } moved && moved != opened)
-        {
-            try
-            {
-                Files.Rename(aside, path);
-                Log.Warning($"[Settings] {Path.GetFileName(path)} changed after it was read, so it is left as it is and read again.");
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                Log.Warning($"[Settings] {Path.GetFileName(path)} changed after it was read, and what took its place is kept as {Path.GetFileName(aside)}: {error.Message}");
-            }
-
-            return false;
-        }
-
-        Log.Warning($"[Settings] {Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
-        return true;
-    }
-
-    // Where the disk refuses, the game goes on from what it has read: the notice about saving tells the rest. What the
-    // file held is then kept by the flush that would write over it, or that flush fails.
-    private bool TrySetAside(string path, bool isChecked)
-    {
-        try
-        {
-            return SetAside(path, isChecked ? _opened.GetValueOrDefault(path) : null);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"[Settings] {Path.GetFileName(path)} is damaged but could not be set aside: {error.Message}");
-            if (_read.TryGetValue(path, out var bytes))
-            {
-                _toKeep.Add(new Loaded(path, bytes));
-            }
-            else
-            {
-                _held.Add(path);
-                Log.Warning($"[Settings] {Path.GetFileName(path)} could be neither read nor set aside, and is not written over until it can be.");
-            }
-
-            return true;
-        }
-    }
+    // Where the disk refuses, the game goes on from what it has read: the notice about saving tells the rest.
+    private bool TrySetAside(string path, bool isChecked) =>
+        _damaged.TryMoveAside(path, isChecked ? _opened.GetValueOrDefault(path) : null, _read.GetValueOrDefault(path));
 
     /// <summary>What a file holds: null when there is no file, and <see cref="Unread"/> when it has not the form of one.</summary>
     /// <remarks>
@@ -235,10 +182,6 @@ public sealed class SettingsFile : MemorySettingsStore
     private static bool IsReadable([NotNullWhen(true)] SettingsJson.Content? content) =>
         content is not null && !ReferenceEquals(content, Unread);
 
-    // Another program that keeps changing what stands at a name is given up on after this many reads: what is then set
-    // aside is kept all the same.
-    private const int MaxReads = 8;
-
     // Reads again from the start when a file changes between its read and its setting aside.
     private void Load()
     {
@@ -246,8 +189,7 @@ public sealed class SettingsFile : MemorySettingsStore
         {
             _read.Clear();
             _opened.Clear();
-            _toKeep.Clear();
-            _held.Clear();
+            _damaged.Forget();
         }
     }
 
@@ -323,13 +265,13 @@ public sealed class SettingsFile : MemorySettingsStore
                 Log.Warning($"[Settings] {Path.GetFileName(from.Path)} does not match its checksum, so it has been changed since the game wrote it; the game goes on from it as it is.");
             }
 
-            _toKeep.Add(from);
+            _damaged.Keep(from.Path, from.Bytes);
         }
 
         // The other copy, damaged as well, is written over by the second flush.
         if (ReferenceEquals(content, main) && IsReadable(backup) && !backup.IsIntact)
         {
-            _toKeep.Add(new Loaded(_backupPath, backup.Bytes));
+            _damaged.Keep(_backupPath, backup.Bytes);
         }
 
         _lastSaved = content.Bytes;
@@ -351,58 +293,8 @@ public sealed class SettingsFile : MemorySettingsStore
         if (_loaded is { } loaded)
         {
             _loaded = null;
-            _toKeep.Add(loaded);
+            _damaged.Keep(loaded.Path, loaded.Bytes);
         }
-    }
-
-    /// <summary>
-    /// Keeps each damaged copy that is due, unless the very same bytes are kept already (a start after a kill, say, finds
-    /// the same damage again). Should the disk refuse, the flush fails before anything has been written over it.
-    /// </summary>
-    private void KeepDamagedCopies()
-    {
-        while (_toKeep.Count > 0)
-        {
-            var (path, bytes) = _toKeep[0];
-            if (KeptAlready(path, bytes) is { } kept)
-            {
-                Log.Info($"[Settings] {Path.GetFileName(path)} as it was loaded is kept already, as {kept}.");
-            }
-            else
-            {
-                var aside = DamagedFile.KeepCopy(path, bytes, Files.WriteNew);
-                Log.Warning($"[Settings] {Path.GetFileName(path)} is damaged, and a copy of it as it was loaded is kept as {Path.GetFileName(aside)}.");
-            }
-
-            _toKeep.RemoveAt(0);
-        }
-    }
-
-    // Any damaged copy of either file counts: the backup is often what the file was.
-    private string? KeptAlready(string path, byte[] bytes)
-    {
-        try
-        {
-            foreach (var copy in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, $"{Path.GetFileNameWithoutExtension(FileName)}*.damaged-*.json"))
-            {
-                try
-                {
-                    if (Files.ReadBytes(copy, bytes.Length).AsSpan().SequenceEqual(bytes))
-                    {
-                        return Path.GetFileName(copy);
-                    }
-                }
-                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-                {
-                    // Larger, gone, or no file: not this copy.
-                }
-            }
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-        }
-
-        return null;
     }
 
     // The backup is written from memory, so it is good whatever has happened to the file since. It is a second copy: when
@@ -413,8 +305,7 @@ public sealed class SettingsFile : MemorySettingsStore
         var writesFile = !isUnchanged || !_isFileCurrent;
         if (writesFile)
         {
-            KeepDamagedCopies();
-            KeepHeld(_path);
+            _damaged.KeepBeforeWritingOver(_path);
         }
 
         if (_lastSaved is not null && !isUnchanged)
@@ -436,7 +327,7 @@ public sealed class SettingsFile : MemorySettingsStore
     {
         try
         {
-            KeepHeld(_backupPath);
+            _damaged.KeepBeforeWritingOver(_backupPath);
             ClearBackupName();
             Files.WriteAtomically(_backupPath, bytes);
             _isBackupFailing = false;
@@ -449,46 +340,6 @@ public sealed class SettingsFile : MemorySettingsStore
                 Log.Warning($"[Settings] {BackupFileName} could not be written, so only {FileName} is saved: {error.Message}");
             }
         }
-    }
-
-    /// <summary>
-    /// Sets aside a copy that could not be read or set aside before, or keeps what it holds once it reads. Until one of
-    /// them works, the save that would write over it fails, and is tried again.
-    /// </summary>
-    private void KeepHeld(string path)
-    {
-        if (!_held.Contains(path))
-        {
-            return;
-        }
-
-        try
-        {
-            SetAside(path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            byte[] bytes;
-            try
-            {
-                bytes = Files.ReadBytes(path, MaxBytes);
-            }
-            catch (Exception unread) when (unread is FileNotFoundException or DirectoryNotFoundException && !AtomicFile.IsTaken(path))
-            {
-                // Gone meanwhile, by the hand of whoever held it: there is nothing left to write over.
-                _held.Remove(path);
-                return;
-            }
-            catch (Exception unread) when (unread is IOException or UnauthorizedAccessException)
-            {
-                throw new HeldCopyException($"{Path.GetFileName(path)} can still be neither read nor set aside ({error.Message}; {unread.Message}), so it is not written over.");
-            }
-
-            var aside = DamagedFile.KeepCopy(path, bytes, Files.WriteNew);
-            Log.Warning($"[Settings] {Path.GetFileName(path)} could be read at last, and a copy of it is kept as {Path.GetFileName(aside)}.");
-        }
-
-        _held.Remove(path);
     }
 
     /// <summary>
@@ -508,7 +359,7 @@ public sealed class SettingsFile : MemorySettingsStore
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[Settings] {BackupFileName} is not written over, since it cannot be read: {error.Message}");
-            if (!SetAside(_backupPath, opened))
+            if (!_damaged.MoveAside(_backupPath, opened))
             {
                 throw new IOException($"{BackupFileName} changed while it was set aside.");
             }
@@ -527,9 +378,6 @@ public sealed class SettingsFile : MemorySettingsStore
             return null;
         }
     }
-
-    /// <summary>A copy that may be newer than what the game goes on from can still be neither read nor kept.</summary>
-    private sealed class HeldCopyException(string message) : IOException(message);
 
     /// <summary>A file as it was read, under its own name.</summary>
     private readonly record struct Loaded(string Path, byte[] Bytes);
