@@ -35,13 +35,11 @@ public sealed class LogFile : IDisposable
 
     private void Write(LogLevel level, string message)
     {
-        var text = message.AsSpan(0, Math.Min(message.Length, MaxMessageLength));
-        var line = string.Create(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level} {text}\n");
         lock (_gate)
         {
             try
             {
-                Append(Encoding.UTF8.GetBytes(line));
+                Append(Line(level, message));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -51,17 +49,45 @@ public sealed class LogFile : IDisposable
         }
     }
 
+    private byte[] Line(LogLevel level, string message)
+    {
+        var text = message.AsSpan(0, Math.Min(message.Length, MaxMessageLength));
+        return Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level} {text}\n"));
+    }
+
     private void Append(byte[] line)
     {
         _stream ??= Open();
         if (_stream.Length + line.Length > _maxBytes)
         {
-            Close();
-            File.Move(Path.Combine(_folder, FileName), Path.Combine(_folder, PreviousFileName), overwrite: true);
-            _stream = Open();
+            Rotate(_stream);
         }
 
         _stream.Write(line);
+    }
+
+    // The full log becomes the previous one, and the log begins afresh. Both are written in place, and only where they
+    // are regular files: a rename would replace whatever stands at the previous log's name. Where that is something
+    // else, such as a folder, the log goes on with its newer half and says why.
+    private void Rotate(FileStream log)
+    {
+        var full = RegularFile.ReadTail(Path.Combine(_folder, FileName), (int)Math.Min(_maxBytes, int.MaxValue));
+        byte[] kept;
+        try
+        {
+            using var previous = RegularFile.OpenForAppending(Path.Combine(_folder, PreviousFileName));
+            previous.SetLength(0);
+            previous.Write(full);
+            kept = [];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            var half = full.AsSpan(full.Length / 2);
+            kept = [.. half[(half.IndexOf((byte)'\n') + 1)..], .. Line(LogLevel.Warning, $"[Log] {PreviousFileName} cannot be written, so only the newer half of the log is kept: {error.Message}")];
+        }
+
+        log.SetLength(0);
+        log.Write(kept);
     }
 
     // Only ever a regular file: a FIFO under the log's name would wait for a reader for ever, and a device would

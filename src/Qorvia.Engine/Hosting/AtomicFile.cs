@@ -177,12 +177,15 @@ public static class AtomicFile
         }
         catch (IOException error) when (!IsNameTaken(error) && IsTaken(to))
         {
+            // Windows refuses a move onto a folder as denied, which it also says of a move that may not be made: the
+            // look only tells the two apart, for a rename that has replaced nothing either way.
             throw new IOException($"{Path.GetFileName(to)} is already there.", SystemError.Exists);
         }
     }
 
     // Only regular files, under a name that this class gives, and long forgotten by the clock of the disk that holds
     // them, which the file just written shows: never a folder, a link, a pipe or what another writer is still busy with.
+    // The listing needs a look at each entry; what it picks loses only a name that nothing else uses.
     private static void RemoveStaleTemporaries(string path, string written)
     {
         try

@@ -318,5 +318,4 @@ internal static unsafe class Posix
 
     [DllImport(Library, SetLastError = true)]
     private static extern int unlink(byte* path);
-
 }

@@ -158,18 +158,7 @@ public static partial class RegularFile
     {
         if (OperatingSystem.IsWindows())
         {
-            try
-            {
-                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            }
-            catch (Exception error) when (error is UnauthorizedAccessException or FileNotFoundException or DirectoryNotFoundException)
-            {
-                throw Unreadable(path, error);
-            }
-            catch (IOException error)
-            {
-                throw new FileInUseException($"{Path.GetFileName(path)} is in use by another process.", error);
-            }
+            return new FileStream(OpenOnWindows(path, write: true, FileShare.None), FileAccess.Write, bufferSize: 0);
         }
 
         var handle = OpenRegular(path, write: true);
@@ -189,7 +178,7 @@ public static partial class RegularFile
     {
         if (OperatingSystem.IsWindows())
         {
-            return OpenOnWindows(path, write, append);
+            return OpenOnWindows(path, write, FileShare.ReadWrite);
         }
 
         for (var attempt = 1; ; attempt++)
@@ -206,6 +195,13 @@ public static partial class RegularFile
 
                 handle.Dispose();
                 throw Unreadable(path, kind);
+            }
+
+            // A write open of a folder, or of a FIFO that nobody reads, a socket or a device that is not there, answers
+            // so before anything can be looked at.
+            if (write && error is SystemError.IsAFolder or SystemError.NoDeviceOrAddress)
+            {
+                throw Unreadable(path, error == SystemError.IsAFolder ? FileKind.Folder : FileKind.Special);
             }
 
             if (error is not (SystemError.NoEntry or SystemError.NotAFolder) || IsLink(path))
@@ -225,7 +221,7 @@ public static partial class RegularFile
             {
                 File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
             }
-            catch (IOException) when (attempt < 8 && AtomicFile.IsTaken(path))
+            catch (IOException taken) when (attempt < 8 && AtomicFile.IsNameTaken(taken))
             {
                 // Another process made it first.
             }
@@ -236,20 +232,49 @@ public static partial class RegularFile
         }
     }
 
-    private static SafeFileHandle OpenOnWindows(string path, bool write, bool append)
+    // Windows keeps pipes and devices out of its folders; but it makes a file at the end of a link that leads nowhere,
+    // so a file is only made where nothing at all has the name.
+    private static SafeFileHandle OpenOnWindows(string path, bool write, FileShare share)
     {
-        try
+        for (var attempt = 1; ; attempt++)
         {
-            return File.OpenHandle(
-                path, write ? append ? FileMode.Append : FileMode.OpenOrCreate : FileMode.Open, write ? FileAccess.Write : FileAccess.Read, FileShare.ReadWrite);
-        }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && !IsLink(path))
-        {
-            throw new FileNotFoundException($"{Path.GetFileName(path)} is not there.", path, error);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw Unreadable(path, error);
+            try
+            {
+                return File.OpenHandle(path, FileMode.Open, write ? FileAccess.Write : FileAccess.Read, share);
+            }
+            catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+            {
+                if (IsLink(path))
+                {
+                    throw new UnreadableFileException($"{Path.GetFileName(path)} is a link that leads nowhere.", FileKind.OutOfReach);
+                }
+
+                if (!write || error is DirectoryNotFoundException)
+                {
+                    throw new FileNotFoundException($"{Path.GetFileName(path)} is not there.", path, error);
+                }
+            }
+            catch (IOException error) when (share == FileShare.None && error.HResult is SystemError.Windows.SharingViolation or SystemError.Windows.LockViolation)
+            {
+                throw new FileInUseException($"{Path.GetFileName(path)} is in use by another process.", error);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                throw Unreadable(path, error);
+            }
+
+            try
+            {
+                return File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, share);
+            }
+            catch (IOException error) when (attempt < 8 && AtomicFile.IsNameTaken(error))
+            {
+                // Another process made it first.
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                throw Unreadable(path, error);
+            }
         }
     }
 

@@ -178,6 +178,19 @@ public sealed class PlayerFileTests : FolderTest
         RegularFile.OpenExclusively(path).Dispose();
     }
 
+    // A write open of a FIFO that nobody reads is refused before anything can be looked at.
+    [Theory]
+    [InlineData("a FIFO", "holds a Qorvia.lock that is not a file. Move it away to play.")]
+    [InlineData("a link to an endless device", "holds a Qorvia.lock that is not a file. Move it away to play.")]
+    [InlineData("a folder", "holds a Qorvia.lock that is not a file. Move it away to play.")]
+    [InlineData("a link that leads nowhere", "cannot be written: Qorvia.lock is a link that leads nowhere.")]
+    public void TheStartSaysWhatStandsAtTheLock(string shape, string told)
+    {
+        Lay(PathOf("Qorvia.lock"), shape);
+
+        Assert.EndsWith(told, Assert.Throws<FatalException>(() => new DataFolder(Folder)).Message);
+    }
+
     [Theory]
     [InlineData("a file")]
     [InlineData("a folder")]

@@ -126,16 +126,25 @@ public sealed class StartupTests : FolderTest
         Assert.Equal(isAmongPictures ? StandIns.UserPicturesFolder : null, given!.PicturesFolder);
     }
 
-    [Fact]
-    public void TheLogKeepsItsLatestLinesWithinItsBound()
+    // Whatever stands at the previous log's name is left as it is, and the log goes on all the same.
+    [Theory]
+    [InlineData(null, 900)]
+    [InlineData(nameof(Damage.Folder), 400)]
+    [InlineData(nameof(Damage.Fifo), 400)]
+    public void TheLogKeepsItsLatestLinesWithinItsBound(string? atPrevious, int least)
     {
+        Assert.SkipWhen(atPrevious == nameof(Damage.Fifo) && OperatingSystem.IsWindows(), "Windows keeps FIFOs out of its folders.");
+        var kind = atPrevious is null ? FileKind.Missing : Garbler.Lay(PathOf(LogFile.PreviousFileName), Enum.Parse<Damage>(atPrevious));
         using (new LogFile(Folder, TimeProvider.System, maxBytes: 1000))
         {
             Enumerable.Range(1, 500).ToList().ForEach(number => Log.Warning($"line {number}"));
         }
 
-        Assert.InRange(Directory.GetFiles(Folder).Sum(file => new FileInfo(file).Length), 900, 2000);
-        Assert.EndsWith("Warning line 500", File.ReadLines(PathOf(LogFile.FileName)).Last());
+        var lines = File.ReadLines(PathOf(LogFile.FileName)).ToList();
+        Assert.InRange(Directory.GetFiles(Folder).Sum(file => RegularFile.IsRegular(file) ? new FileInfo(file).Length : 0), least, 2000);
+        Assert.EndsWith("Warning line 500", lines[^1]);
+        Assert.Equal(atPrevious is not null, lines.Exists(line => line.Contains($"{LogFile.PreviousFileName} cannot be written")));
+        Assert.Equal(atPrevious is null ? FileKind.Regular : kind, RegularFile.KindOf(PathOf(LogFile.PreviousFileName)));
     }
 
     [Theory]
