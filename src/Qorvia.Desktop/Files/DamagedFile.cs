@@ -1,10 +1,27 @@
 namespace Qorvia.Desktop;
 
-/// <summary>Keeps a file that the game could not use beside it, under a name of its own, so that nothing it held is lost.</summary>
-public static class DamagedFile
+/// <summary>
+/// Keeps a file that the game could not use beside it, under a name of its own, so that nothing it held is lost. One made
+/// for a family of files, such as the settings and their backup, keeps their damaged copies for as long as the game
+/// runs: it sets aside the file that was read, keeps a copy of what was loaded before a save writes over it, and holds
+/// back every save over a copy that could be neither read nor set aside.
+/// </summary>
+/// <param name="files">Reads, writes and renames.</param>
+/// <param name="family">The name that every file of the family begins with, such as <c>Settings</c>.</param>
+/// <param name="maxBytes">The most that a file of the family may hold.</param>
+public sealed class DamagedFile(IFileAccess files, string family, long maxBytes)
 {
     // Far more than a player's folder ever holds; past it, something other than kept copies takes every name.
     private const int MaxCopies = 100_000;
+
+    // Copies as they were loaded, to be kept beside their files before a save writes over them.
+    private readonly List<(string Path, byte[] Bytes)> _due = [];
+
+    // Copies that could be neither read nor set aside, as one that another program holds: whatever they hold may be newer
+    // than what the game goes on from, so no save writes over them until they are read or set aside.
+    private readonly HashSet<string> _held = [];
+
+    private string Tag => $"[{family}]";
 
     /// <summary>The names such as <c>Settings.damaged-1.json</c> beside the path, in the order in which they are tried.</summary>
     public static IEnumerable<string> NamesBeside(string path) =>
@@ -19,4 +36,164 @@ public static class DamagedFile
     /// <param name="writeNew">Writes a file that must not be there yet, failing with <see cref="AtomicFile.IsNameTaken"/> when it is.</param>
     public static string KeepCopy(string path, byte[] bytes, Action<string, byte[]>? writeNew = null) =>
         AtomicFile.TakeFirstFree(NamesBeside(path), aside => (writeNew ?? ((name, content) => AtomicFile.WriteNew(name, content)))(aside, bytes));
+
+    /// <summary>
+    /// Renames whatever is at the path aside, a folder or a pipe too. False when what was renamed is not the file that
+    /// was read, which another program put in its place meanwhile: that one goes back, unless yet another has taken the
+    /// name, and is then kept where it is.
+    /// </summary>
+    /// <param name="read">The file that the read opened, when known.</param>
+    public bool MoveAside(string path, FileIdentity? read = null)
+    {
+        var aside = SetAside(path, files.Rename);
+        if (read is { } opened && FileIdentity.Of(aside) is { } moved && moved != opened)
+        {
+            try
+            {
+                files.Rename(aside, path);
+                Log.Warning($"{Tag} {Path.GetFileName(path)} changed after it was read, so it is left as it is and read again.");
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"{Tag} {Path.GetFileName(path)} changed after it was read, and what took its place is kept as {Path.GetFileName(aside)}: {error.Message}");
+            }
+
+            return false;
+        }
+
+        Log.Warning($"{Tag} {Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
+        return true;
+    }
+
+    /// <summary>
+    /// As <see cref="MoveAside"/>; where the disk refuses, what the file held is kept by the save that would write over
+    /// it, and a file that was not even read holds that save back until it can be kept.
+    /// </summary>
+    /// <param name="bytes">What the file held when it was read, when it could be.</param>
+    public bool TryMoveAside(string path, FileIdentity? read, byte[]? bytes)
+    {
+        try
+        {
+            return MoveAside(path, read);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{Tag} {Path.GetFileName(path)} is damaged but could not be set aside: {error.Message}");
+            if (bytes is not null)
+            {
+                Keep(path, bytes);
+            }
+            else
+            {
+                _held.Add(path);
+                Log.Warning($"{Tag} {Path.GetFileName(path)} could be neither read nor set aside, and is not written over until it can be.");
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>Keeps a copy of what the file held when it was loaded, before the next save writes over it.</summary>
+    public void Keep(string path, byte[] bytes) => _due.Add((path, bytes));
+
+    /// <summary>Forgets every copy that is due, for files that are read anew or set aside whole.</summary>
+    public void Forget()
+    {
+        _due.Clear();
+        _held.Clear();
+    }
+
+    /// <summary>
+    /// For the save that writes over the path: keeps each damaged copy that is due, unless the very same bytes are kept
+    /// already (a start after a kill, say, finds the same damage again), and then one that could not be kept before.
+    /// Should the disk refuse, the save fails before anything has been written over them.
+    /// </summary>
+    /// <exception cref="HeldCopyException">The file at the path can still be neither read nor set aside.</exception>
+    public void KeepBeforeWritingOver(string path)
+    {
+        while (_due.Count > 0)
+        {
+            var (due, bytes) = _due[0];
+            if (KeptAlready(due, bytes) is { } kept)
+            {
+                Log.Info($"{Tag} {Path.GetFileName(due)} as it was loaded is kept already, as {kept}.");
+            }
+            else
+            {
+                var aside = KeepCopy(due, bytes, files.WriteNew);
+                Log.Warning($"{Tag} {Path.GetFileName(due)} is damaged, and a copy of it as it was loaded is kept as {Path.GetFileName(aside)}.");
+            }
+
+            _due.RemoveAt(0);
+        }
+
+        KeepHeld(path);
+    }
+
+    // Set aside once it can be renamed, or a copy of it kept once it reads; until then, nothing is written over it.
+    private void KeepHeld(string path)
+    {
+        if (!_held.Contains(path))
+        {
+            return;
+        }
+
+        try
+        {
+            MoveAside(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            byte[] bytes;
+            try
+            {
+                bytes = files.ReadBytes(path, maxBytes);
+            }
+            catch (Exception unread) when (unread is FileNotFoundException or DirectoryNotFoundException && !AtomicFile.IsTaken(path))
+            {
+                // Gone meanwhile, by the hand of whoever held it: there is nothing left to write over.
+                _held.Remove(path);
+                return;
+            }
+            catch (Exception unread) when (unread is IOException or UnauthorizedAccessException)
+            {
+                throw new HeldCopyException($"{Path.GetFileName(path)} can still be neither read nor set aside ({error.Message}; {unread.Message}), so it is not written over.");
+            }
+
+            var aside = KeepCopy(path, bytes, files.WriteNew);
+            Log.Warning($"{Tag} {Path.GetFileName(path)} could be read at last, and a copy of it is kept as {Path.GetFileName(aside)}.");
+        }
+
+        _held.Remove(path);
+    }
+
+    // Any damaged copy of the family counts: the backup is often what the file was.
+    private string? KeptAlready(string path, byte[] bytes)
+    {
+        try
+        {
+            foreach (var copy in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, $"{family}*.damaged-*.json"))
+            {
+                try
+                {
+                    if (files.ReadBytes(copy, bytes.Length).AsSpan().SequenceEqual(bytes))
+                    {
+                        return Path.GetFileName(copy);
+                    }
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    // Larger, gone, or no file: not this copy.
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+        }
+
+        return null;
+    }
+
+    /// <summary>A copy that may be newer than what the game goes on from can still be neither read nor kept, and so is not written over.</summary>
+    public sealed class HeldCopyException(string message) : IOException(message);
 }

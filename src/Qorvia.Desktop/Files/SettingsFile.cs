@@ -13,13 +13,9 @@ public sealed class SettingsFile : MemorySettingsStore
     // The odd keys that are named in the log; the rest are counted.
     private const int OddKeysNamed = 5;
 
-    // The numbers that an IOException carries: the errno on Unix, and the Windows error in an HRESULT.
-    private const int NoSpace = 28;
-    private const int ReadOnlyDisk = 30;
-    private const int NotPermitted = 1;
-    private const int AccessDenied = 13;
-    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
-    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    // Another program that keeps changing what stands at a name is given up on after this many reads: what is then set
+    // aside is kept all the same.
+    private const int MaxReads = 8;
 
     /// <summary>Stands for a file that is there but has not even the form of a settings file.</summary>
     private static readonly SettingsJson.Content Unread = new([], [], IsIntact: false, OddKeys: []);
@@ -28,11 +24,12 @@ public sealed class SettingsFile : MemorySettingsStore
     private readonly string _backupPath;
     private readonly TimeProvider _clock;
 
-    // Copies of damaged files as they were loaded, to be kept beside them before a flush writes over them.
-    private readonly List<Loaded> _toKeep = [];
+    // Keeps the damaged copies of the file and its backup.
+    private readonly DamagedFile _damaged;
 
-    // What each copy held when it was read, for one that is damaged but cannot be set aside.
+    // What each copy held when it was read, for one that is damaged but cannot be set aside; and which file was opened.
     private readonly Dictionary<string, byte[]> _read = [];
+    private readonly Dictionary<string, FileIdentity?> _opened = [];
     private byte[]? _lastSaved;
 
     // Whether the file holds what was last saved: known from what was loaded and written, never from a look at the disk,
@@ -45,11 +42,13 @@ public sealed class SettingsFile : MemorySettingsStore
 
     // The copy that the values were loaded from, until a copy of it is kept or due to be kept.
     private Loaded? _loaded;
+    private DateTime? _olderCopySavedAt;
 
-    /// <param name="writer">Where the file is written; only tests put in another.</param>
-    public SettingsFile(string folder, TimeProvider clock, IFileWriter? writer = null)
+    /// <param name="files">Where the file is written; only tests put in another.</param>
+    public SettingsFile(string folder, TimeProvider clock, IFileAccess? files = null)
     {
-        (_path, _backupPath, _clock, Writer) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupFileName), clock, writer ?? DiskFileWriter.Instance);
+        (_path, _backupPath, _clock, Files) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupFileName), clock, files ?? DiskFileAccess.Instance);
+        _damaged = new DamagedFile(Files, Path.GetFileNameWithoutExtension(FileName), MaxBytes);
         Load();
     }
 
@@ -59,9 +58,12 @@ public sealed class SettingsFile : MemorySettingsStore
     /// </summary>
     public static long MaxBytes { get; } = 16 << 20;
 
-    public IFileWriter Writer { get; }
+    public IFileAccess Files { get; }
 
     public override SaveFailure Failure => _failure;
+
+    /// <inheritdoc/>
+    public override DateTime? OlderCopySavedAt => _olderCopySavedAt;
 
     public override bool Flush()
     {
@@ -93,8 +95,9 @@ public sealed class SettingsFile : MemorySettingsStore
     public static SaveFailure Classify(Exception error) => error switch
     {
         UnauthorizedAccessException => SaveFailure.CannotWrite,
-        IOException { HResult: NoSpace or WindowsDiskFull or WindowsHandleDiskFull } => SaveFailure.DiskFull,
-        IOException { HResult: ReadOnlyDisk or AccessDenied or NotPermitted } => SaveFailure.CannotWrite,
+        DamagedFile.HeldCopyException => SaveFailure.NewerCopyUnread,
+        IOException { HResult: SystemError.NoSpace or SystemError.Windows.DiskFull or SystemError.Windows.HandleDiskFull } => SaveFailure.DiskFull,
+        IOException { HResult: SystemError.ReadOnlyDisk or SystemError.AccessDenied or SystemError.NotPermitted } => SaveFailure.CannotWrite,
         _ => SaveFailure.Other,
     };
 
@@ -123,7 +126,7 @@ public sealed class SettingsFile : MemorySettingsStore
         {
             try
             {
-                SetAside(path);
+                _damaged.MoveAside(path);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -134,36 +137,15 @@ public sealed class SettingsFile : MemorySettingsStore
         }
 
         (_unreadable, _lastSaved, _loaded) = (null, null, null);
-        _toKeep.Clear();
+        _damaged.Forget();
         Clear();
         Log.Warning("[Settings] A new game begins beside the saved game that could not be read.");
         return SaveFailure.None;
     }
 
-    // Renamed, whatever it is, so that a folder or a pipe under the file's name is kept as well as a damaged file.
-    private void SetAside(string path)
-    {
-        var aside = DamagedFile.SetAside(path, Writer.Rename);
-        Log.Warning($"[Settings] {Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
-    }
-
-    // Where the disk refuses, the game goes on from what it has read: the notice about saving tells the rest. What the
-    // file held is then kept by the flush that would write over it, or that flush fails.
-    private void TrySetAside(string path)
-    {
-        try
-        {
-            SetAside(path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"[Settings] {Path.GetFileName(path)} is damaged but could not be set aside: {error.Message}");
-            if (_read.TryGetValue(path, out var bytes))
-            {
-                _toKeep.Add(new Loaded(path, bytes));
-            }
-        }
-    }
+    // Where the disk refuses, the game goes on from what it has read: the notice about saving tells the rest.
+    private bool TrySetAside(string path, bool isChecked) =>
+        _damaged.TryMoveAside(path, isChecked ? _opened.GetValueOrDefault(path) : null, _read.GetValueOrDefault(path));
 
     /// <summary>What a file holds: null when there is no file, and <see cref="Unread"/> when it has not the form of one.</summary>
     /// <remarks>
@@ -175,9 +157,10 @@ public sealed class SettingsFile : MemorySettingsStore
     private SettingsJson.Content? Read(string path)
     {
         var name = Path.GetFileName(path);
+        FileIdentity? opened = null;
         try
         {
-            var bytes = Writer.ReadBytes(path, MaxBytes);
+            var bytes = Files.ReadBytes(path, MaxBytes, out opened);
             _read[path] = bytes;
             return SettingsJson.Read(bytes) ?? Unread;
         }
@@ -190,33 +173,49 @@ public sealed class SettingsFile : MemorySettingsStore
             Log.Warning(error is UnreadableFileException ? $"[Settings] {error.Message}" : $"[Settings] {name} cannot be read: {error.Message}");
             return Unread;
         }
+        finally
+        {
+            _opened[path] = opened;
+        }
     }
 
     private static bool IsReadable([NotNullWhen(true)] SettingsJson.Content? content) =>
         content is not null && !ReferenceEquals(content, Unread);
 
+    // Reads again from the start when a file changes between its read and its setting aside.
+    private void Load()
+    {
+        for (var attempt = 1; !TryLoad(isChecked: attempt < MaxReads); attempt++)
+        {
+            _read.Clear();
+            _opened.Clear();
+            _damaged.Forget();
+        }
+    }
+
     // A file that is readable but not intact is still better than a new game, when there is nothing else. Files are only
     // set aside once it is clear what to go on from: when no copy can be read, the player decides.
-    private void Load()
+    private bool TryLoad(bool isChecked)
     {
         var main = Read(_path);
         var backup = main is { IsIntact: true } ? null : Read(_backupPath);
         SettingsJson.Content? content;
         if (IsReadable(backup) && (backup.IsIntact || !IsReadable(main)))
         {
-            if (main is not null)
+            if (main is not null && !TrySetAside(_path, isChecked))
             {
-                TrySetAside(_path);
+                return false;
             }
 
             Log.Warning($"[Settings] Continuing from {BackupFileName}.");
             content = backup;
+            _olderCopySavedAt = SavedAt(_backupPath);
         }
         else if (IsReadable(main))
         {
-            if (backup is not null && !IsReadable(backup))
+            if (backup is not null && !IsReadable(backup) && !TrySetAside(_backupPath, isChecked))
             {
-                TrySetAside(_backupPath);
+                return false;
             }
 
             content = main;
@@ -230,7 +229,7 @@ public sealed class SettingsFile : MemorySettingsStore
                 Log.Warning($"[Settings] No copy of the saved game can be read ({string.Join(", ", kept)}), so the player is asked.");
             }
 
-            return;
+            return true;
         }
 
         // Only the first few are named: a file of countless odd keys must not bury the rest of the log.
@@ -266,13 +265,13 @@ public sealed class SettingsFile : MemorySettingsStore
                 Log.Warning($"[Settings] {Path.GetFileName(from.Path)} does not match its checksum, so it has been changed since the game wrote it; the game goes on from it as it is.");
             }
 
-            _toKeep.Add(from);
+            _damaged.Keep(from.Path, from.Bytes);
         }
 
         // The other copy, damaged as well, is written over by the second flush.
         if (ReferenceEquals(content, main) && IsReadable(backup) && !backup.IsIntact)
         {
-            _toKeep.Add(new Loaded(_backupPath, backup.Bytes));
+            _damaged.Keep(_backupPath, backup.Bytes);
         }
 
         _lastSaved = content.Bytes;
@@ -281,6 +280,8 @@ public sealed class SettingsFile : MemorySettingsStore
         {
             Values[key] = value;
         }
+
+        return true;
     }
 
     /// <summary>
@@ -292,58 +293,8 @@ public sealed class SettingsFile : MemorySettingsStore
         if (_loaded is { } loaded)
         {
             _loaded = null;
-            _toKeep.Add(loaded);
+            _damaged.Keep(loaded.Path, loaded.Bytes);
         }
-    }
-
-    /// <summary>
-    /// Keeps each damaged copy that is due, unless the very same bytes are kept already (a start after a kill, say, finds
-    /// the same damage again). Should the disk refuse, the flush fails before anything has been written over it.
-    /// </summary>
-    private void KeepDamagedCopies()
-    {
-        while (_toKeep.Count > 0)
-        {
-            var (path, bytes) = _toKeep[0];
-            if (KeptAlready(path, bytes) is { } kept)
-            {
-                Log.Info($"[Settings] {Path.GetFileName(path)} as it was loaded is kept already, as {kept}.");
-            }
-            else
-            {
-                var aside = DamagedFile.KeepCopy(path, bytes, Writer.WriteNew);
-                Log.Warning($"[Settings] {Path.GetFileName(path)} is damaged, and a copy of it as it was loaded is kept as {Path.GetFileName(aside)}.");
-            }
-
-            _toKeep.RemoveAt(0);
-        }
-    }
-
-    // Any damaged copy of either file counts: the backup is often what the file was.
-    private string? KeptAlready(string path, byte[] bytes)
-    {
-        try
-        {
-            foreach (var copy in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, $"{Path.GetFileNameWithoutExtension(FileName)}*.damaged-*.json"))
-            {
-                try
-                {
-                    if (Writer.ReadBytes(copy, bytes.Length).AsSpan().SequenceEqual(bytes))
-                    {
-                        return Path.GetFileName(copy);
-                    }
-                }
-                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-                {
-                    // Larger, gone, or no file: not this copy.
-                }
-            }
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-        }
-
-        return null;
     }
 
     // The backup is written from memory, so it is good whatever has happened to the file since. It is a second copy: when
@@ -354,7 +305,7 @@ public sealed class SettingsFile : MemorySettingsStore
         var writesFile = !isUnchanged || !_isFileCurrent;
         if (writesFile)
         {
-            KeepDamagedCopies();
+            _damaged.KeepBeforeWritingOver(_path);
         }
 
         if (_lastSaved is not null && !isUnchanged)
@@ -365,7 +316,7 @@ public sealed class SettingsFile : MemorySettingsStore
         if (writesFile)
         {
             _isFileCurrent = false;
-            Writer.WriteAtomically(_path, bytes);
+            Files.WriteAtomically(_path, bytes);
             _isFileCurrent = true;
         }
 
@@ -376,7 +327,9 @@ public sealed class SettingsFile : MemorySettingsStore
     {
         try
         {
-            Writer.WriteAtomically(_backupPath, bytes);
+            _damaged.KeepBeforeWritingOver(_backupPath);
+            ClearBackupName();
+            Files.WriteAtomically(_backupPath, bytes);
             _isBackupFailing = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -386,6 +339,43 @@ public sealed class SettingsFile : MemorySettingsStore
                 _isBackupFailing = true;
                 Log.Warning($"[Settings] {BackupFileName} could not be written, so only {FileName} is saved: {error.Message}");
             }
+        }
+    }
+
+    /// <summary>
+    /// Only a file that reads as one is written over: whatever else stands at the backup's name, a pipe, a folder, a link
+    /// that leads nowhere or round in a circle, is set aside first, and when it cannot be, the backup is not written.
+    /// </summary>
+    private void ClearBackupName()
+    {
+        FileIdentity? opened = null;
+        try
+        {
+            Files.ReadBytes(_backupPath, MaxBytes, out opened);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && !AtomicFile.IsTaken(_backupPath))
+        {
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[Settings] {BackupFileName} is not written over, since it cannot be read: {error.Message}");
+            if (!_damaged.MoveAside(_backupPath, opened))
+            {
+                throw new IOException($"{BackupFileName} changed while it was set aside.");
+            }
+        }
+    }
+
+    // A look, only for what the player is told.
+    private static DateTime? SavedAt(string path)
+    {
+        try
+        {
+            return File.GetLastWriteTimeUtc(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 

@@ -1,13 +1,13 @@
 namespace Qorvia.Desktop;
 
 /// <summary>Remembers in the data folder how the player left the window, for the next start.</summary>
-/// <param name="writer">Reads and writes the file; only tests put in another than the disk.</param>
-internal sealed class WindowFile(string folder, IFileWriter? writer = null)
+/// <param name="files">Reads and writes the file; only tests put in another than the disk.</param>
+internal sealed class WindowFile(string folder, IFileAccess? files = null)
 {
     public const string FileName = "Window.json";
 
-    // A file that cannot be used gives the default window.
-    private readonly StateFile<Stored> _file = new(Path.Combine(folder, FileName), writer);
+    // A file that cannot be used gives the default window, and is set aside: it holds nothing of the player's progress.
+    private readonly StateFile<Stored> _file = new(Path.Combine(folder, FileName), files, isDisposable: true);
 
     /// <summary>The window of the last run, unless the player asks for a size, which opens a window of that size.</summary>
     public WindowPlacement PlacementFor(PixelSize? asked)

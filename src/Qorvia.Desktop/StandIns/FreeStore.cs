@@ -4,12 +4,12 @@ namespace Qorvia.Desktop;
 /// Stands in for the device's store and charges nothing. It remembers what was bought for good, and delivers a purchase
 /// again at every start until the game has confirmed it.
 /// </summary>
-internal sealed class FreeStore(Answers answers, string path, IFileWriter? writer) : IPurchasing, IStoreController, IStoreExtensions
+internal sealed class FreeStore(Answers answers, string path, IFileAccess? files) : IPurchasing, IStoreController, IStoreExtensions
 {
     private const string Currency = "USD";
     private const string Price = " 0.00";
 
-    private readonly StateFile<Ledger> _file = new(path, writer);
+    private readonly StateFile<Ledger> _file = new(path, files);
     private IReadOnlyList<ProductDefinition> _definitions = [];
     private IStoreListener? _listener;
 

@@ -4,7 +4,7 @@ using System.Text;
 namespace Qorvia.Desktop;
 
 /// <summary>Stands in for the sign-in service: it takes the local profile's word, and keeps e-mail users of its own.</summary>
-internal sealed class LocalAuth(Answers answers, string path, IFileWriter? writer, LocalProfiles profiles) : IAuthService
+internal sealed class LocalAuth(Answers answers, string path, IFileAccess? files, LocalProfiles profiles) : IAuthService
 {
     private const string ProfileProvider = "profile";
     private const string PasswordProvider = "password";
@@ -14,7 +14,7 @@ internal sealed class LocalAuth(Answers answers, string path, IFileWriter? write
     private const int HashRounds = 210_000;
     private const int IdBytes = 10;
 
-    private readonly StateFile<Users> _file = new(path, writer);
+    private readonly StateFile<Users> _file = new(path, files);
 
     public event Action? StateChanged;
 

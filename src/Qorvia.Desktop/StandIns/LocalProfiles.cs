@@ -4,14 +4,14 @@ using Vorthal;
 namespace Qorvia.Desktop;
 
 /// <summary>Stands in for the social network: a profile on this machine, chosen by name, without friends or a password.</summary>
-internal sealed class LocalProfiles(Answers answers, string path, IFileWriter? writer, PhotoFolder album) : ISocialService
+internal sealed class LocalProfiles(Answers answers, string path, IFileAccess? files, PhotoFolder album) : ISocialService
 {
     private const string PictureUrl = "profile:picture";
     private const string AppLink = "profile:qorvia";
 
     private static readonly SocialResult Cancelled = new(Cancelled: true);
 
-    private readonly StateFile<Profile> _file = new(path, writer);
+    private readonly StateFile<Profile> _file = new(path, files);
     private readonly string _token = Guid.NewGuid().ToString("N");
     private Action<bool>? _onGameShown;
 

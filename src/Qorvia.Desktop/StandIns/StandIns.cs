@@ -9,15 +9,15 @@ public sealed class StandIns
     private readonly string _folder;
     private readonly string _cloudFolder;
     private readonly string _picturesFolder;
-    private readonly IFileWriter? _writer;
+    private readonly IFileAccess? _files;
 
     /// <param name="dataFolder">The game's data folder.</param>
     /// <param name="cloudFolder">Holds the backups. Games that share it behave as one player's devices.</param>
     /// <param name="picturesFolder">Receives shared photos.</param>
-    /// <param name="writer">Reads and writes what the stand-ins remember in the data folder; only tests put in another than the disk.</param>
-    public StandIns(string dataFolder, string? cloudFolder = null, string? picturesFolder = null, IFileWriter? writer = null)
+    /// <param name="files">Reads and writes what the stand-ins remember in the data folder; only tests put in another than the disk.</param>
+    public StandIns(string dataFolder, string? cloudFolder = null, string? picturesFolder = null, IFileAccess? files = null)
     {
-        _writer = writer;
+        _files = files;
         _folder = Path.Combine(dataFolder, "Services");
         _cloudFolder = cloudFolder ?? Path.Combine(dataFolder, "Cloud");
         _picturesFolder = picturesFolder ?? Path.Combine(dataFolder, "Pictures");
@@ -49,20 +49,20 @@ public sealed class StandIns
     /// <summary>Makes these a run's services.</summary>
     public ServiceSet AddTo(ServiceSet services)
     {
-        var profiles = new LocalProfiles(Answers, Path.Combine(_folder, "Profile.json"), _writer, new PhotoFolder(_picturesFolder));
+        var profiles = new LocalProfiles(Answers, Path.Combine(_folder, "Profile.json"), _files, new PhotoFolder(_picturesFolder));
         var analytics = new AnalyticsFile(AnalyticsPath);
         return services
             .Add(this)
             .Add(new Device(Platform))
             .Add<ICloudApp>(CloudApp)
             .Add<ISocialService>(profiles)
-            .Add<IAuthService>(new LocalAuth(Answers, Path.Combine(_folder, "Users.json"), _writer, profiles))
+            .Add<IAuthService>(new LocalAuth(Answers, Path.Combine(_folder, "Users.json"), _files, profiles))
             .Add<IDatabaseService>(new FolderDatabase(Answers, _cloudFolder))
             .Add<IAnalyticsService>(analytics)
             .Add<ICustomAnalytics>(analytics)
             .Add<IPlacementAds>(Placements)
             .Add<IFallbackAds>(Fallback)
-            .Add<IPurchasing>(new FreeStore(Answers, Path.Combine(_folder, "Store.json"), _writer))
+            .Add<IPurchasing>(new FreeStore(Answers, Path.Combine(_folder, "Store.json"), _files))
             .Add<IGameServices>(new LocalGameServices(Answers))
             .Add<IARSession>(new SimulatedARSession())
             .Add<IShareSheet>(new PhotoFolder(_picturesFolder));

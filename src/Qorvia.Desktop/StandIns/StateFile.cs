@@ -10,14 +10,18 @@ namespace Qorvia.Desktop;
 /// nowhere, links in a circle, a file that may not be read) is left as it is for the whole run. The stand-in then starts
 /// afresh, and keeps what changes in memory only.
 /// </summary>
-/// <param name="writer">Reads the file and writes it; only tests put in another than the disk.</param>
-internal sealed class StateFile<T>(string path, IFileWriter? writer = null)
+/// <param name="files">Reads the file and writes it; only tests put in another than the disk.</param>
+/// <param name="isDisposable">
+/// For a file that holds nothing that the player would miss: one that cannot be read at all is set aside as well, so that
+/// what changes is remembered again.
+/// </param>
+internal sealed class StateFile<T>(string path, IFileAccess? files = null, bool isDisposable = false)
     where T : class, new()
 {
     /// <summary>Far above what any stand-in writes, which is a few kilobytes.</summary>
     private const long MaxBytes = 4 << 20;
 
-    private readonly IFileWriter _writer = writer ?? DiskFileWriter.Instance;
+    private readonly IFileAccess _files = files ?? DiskFileAccess.Instance;
 
     /// <summary>Why the file must stay as it is, once that is known.</summary>
     private string? _keptBecause;
@@ -38,7 +42,7 @@ internal sealed class StateFile<T>(string path, IFileWriter? writer = null)
 
         try
         {
-            _writer.WriteAtomically(path, Encoding.UTF8.GetBytes(json));
+            _files.WriteAtomically(path, Encoding.UTF8.GetBytes(json));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -52,7 +56,7 @@ internal sealed class StateFile<T>(string path, IFileWriter? writer = null)
     {
         try
         {
-            using var text = new StreamReader(new MemoryStream(_writer.ReadBytes(path, MaxBytes)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            using var text = new StreamReader(new MemoryStream(_files.ReadBytes(path, MaxBytes)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
             return RecordJson.FromJson<T>(text.ReadToEnd()) ?? new T();
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
@@ -69,8 +73,16 @@ internal sealed class StateFile<T>(string path, IFileWriter? writer = null)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Perhaps on a disk that is not there now, and back at the next start: whatever is behind it stays as it is.
-            Keep(error.Message);
+            // Perhaps on a disk that is not there now, and back at the next start: whatever is behind it stays as it is,
+            // and a file that matters little goes aside whole, a link as a link.
+            if (isDisposable)
+            {
+                SetAside(error.Message);
+            }
+            else
+            {
+                Keep(error.Message);
+            }
         }
 
         return new T();
@@ -81,7 +93,7 @@ internal sealed class StateFile<T>(string path, IFileWriter? writer = null)
     {
         try
         {
-            Log.Warning($"{Name} was set aside as {Path.GetFileName(DamagedFile.SetAside(path, _writer.Rename))}: {reason}");
+            Log.Warning($"{Name} was set aside as {Path.GetFileName(DamagedFile.SetAside(path, _files.Rename))}: {reason}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -11,6 +11,12 @@ public interface ISettingsStore
     /// <summary>Set when a saved game is there but no copy of it could be read. Until <see cref="StartOver"/> nothing is written.</summary>
     UnreadableSave? Unreadable { get; }
 
+    /// <summary>
+    /// Set when the last save could not be read and the game goes on from an older copy: the time, in UTC, at which that
+    /// copy was saved.
+    /// </summary>
+    DateTime? OlderCopySavedAt { get; }
+
     object? Get(string key);
 
     void Set(string key, object value);
@@ -42,6 +48,12 @@ public enum SaveFailure
 
     /// <summary>The folder or the file may not be written, or lies on a disk mounted read-only.</summary>
     CannotWrite,
+
+    /// <summary>
+    /// A copy newer than the one that the game goes on from could be neither read nor set aside, as when another program
+    /// holds it: no save replaces it until it can be kept.
+    /// </summary>
+    NewerCopyUnread,
     Other,
 }
 
@@ -62,6 +74,8 @@ public class MemorySettingsStore : ISettingsStore
     public virtual SaveFailure Failure => SaveFailure.None;
 
     public virtual UnreadableSave? Unreadable => null;
+
+    public virtual DateTime? OlderCopySavedAt => null;
 
     protected Dictionary<string, object> Values { get; } = [];
 

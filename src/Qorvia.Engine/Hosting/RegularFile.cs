@@ -34,7 +34,7 @@ public sealed class UnreadableFileException(string message, FileKind kind) : IOE
 /// file would take all the memory there is, and a look at the path before the open could be answered by one file and
 /// the open by another.
 /// </summary>
-public static class RegularFile
+public static partial class RegularFile
 {
     private const int ChunkSize = 1 << 16;
 

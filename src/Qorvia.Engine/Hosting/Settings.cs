@@ -48,6 +48,9 @@ public static class Settings
     /// <inheritdoc cref="ISettingsStore.Failure"/>
     public static SaveFailure Failure => Store.Failure;
 
+    /// <inheritdoc cref="ISettingsStore.OlderCopySavedAt"/>
+    public static DateTime? OlderCopySavedAt => Store.OlderCopySavedAt;
+
     private static T Damaged<T>(string key, string why, T fallback)
     {
         Store.ReportDamaged(key, why);

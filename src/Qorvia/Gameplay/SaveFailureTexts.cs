@@ -20,6 +20,7 @@ public static class SaveFailureTexts
     {
         SaveFailure.DiskFull => "DiskFull",
         SaveFailure.CannotWrite => "CannotWrite",
+        SaveFailure.NewerCopyUnread => "NewerCopyUnread",
         _ => "Other",
     };
 }

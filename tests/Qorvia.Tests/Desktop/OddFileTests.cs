@@ -93,7 +93,7 @@ public sealed class OddFileTests : FolderTest
             _ => new IOException($"Input/output error : '{path}'", 5),
         };
 
-        using (var game = new GameDriver(new() { DataFolder = Folder, SettingsWriter = disk }))
+        using (var game = new GameDriver(new() { DataFolder = Folder, SettingsFiles = disk }))
         {
             if (hasBackup)
             {
@@ -149,7 +149,34 @@ public sealed class OddFileTests : FolderTest
         }
 
         Assert.Equal<object?>(diamonds, new SettingsFile(Folder, TimeProvider.System).Get("Diamond"));
-        Assert.True(Directory.Exists(PathOf(name)));
+
+        // A folder at the backup's name is set aside for the backup; one at a temporary name is none of the game's.
+        Assert.True(Directory.Exists(PathOf(name == Backup ? "Settings.backup.damaged-1.json" : name)));
+    }
+
+    [Theory]
+    [InlineData("a FIFO")]
+    [InlineData("a dangling link")]
+    [InlineData("a link loop")]
+    [InlineData("a link to an endless device")]
+    public void WhatStandsAtTheBackupsNameIsSetAside_NeverWrittenOver(string shape)
+    {
+        PlayAndKeepABackup();
+        File.Delete(PathOf(Backup));
+        OddFiles.Make(PathOf(Backup), shape);
+        var standing = OddFiles.Describe(PathOf(Backup));
+
+        using (var game = new GameDriver(new() { DataFolder = Folder }).Enter())
+        {
+            PlayerManager.Player.AddDiamond(5);
+            Assert.True(PrefsHelper.SaveNow());
+            Assert.Contains(game.Warnings, warning => warning.StartsWith($"[Settings] {Backup} is not written over", StringComparison.Ordinal));
+            Assert.Empty(game.Errors);
+        }
+
+        Assert.Equal(standing, OddFiles.Describe(PathOf("Settings.backup.damaged-1.json")));
+        Assert.Equal(FileKind.Regular, RegularFile.KindOf(PathOf(Backup)));
+        Assert.Null(new FileInfo(PathOf(Backup)).LinkTarget);
     }
 
     public static TheoryData<SaveFailure, string, string> Refusals => new()
@@ -169,7 +196,7 @@ public sealed class OddFileTests : FolderTest
         File.WriteAllBytes(PathOf(Main), damaged);
         var disk = new RefusingDisk { Refusal = refusal };
 
-        using (var game = new GameDriver(new() { DataFolder = Folder, SystemLanguage = systemLanguage, SettingsWriter = disk }))
+        using (var game = new GameDriver(new() { DataFolder = Folder, SystemLanguage = systemLanguage, SettingsFiles = disk }))
         {
             game.Until(() => WayOut.IsAsking(UnreadableSaveQuestion.MessageKey));
             game.Until("ButtonOk");
@@ -227,7 +254,7 @@ public sealed class OddFileTests : FolderTest
         File.WriteAllText(PathOf(Main), "{\"Coin\": 2, \"Dia");
         var disk = new RefusingDisk { Refusal = SaveFailure.CannotWrite };
 
-        using var game = new GameDriver(new() { DataFolder = Folder, SettingsWriter = disk }).Enter();
+        using var game = new GameDriver(new() { DataFolder = Folder, SettingsFiles = disk }).Enter();
 
         Assert.Equal(before, Watchman.ProgressOf(PlayerManager.Player));
         Assert.Contains(game.Errors, error => error.Contains($"{Main} is damaged but could not be set aside", StringComparison.Ordinal));

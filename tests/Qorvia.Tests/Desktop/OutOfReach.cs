@@ -14,7 +14,7 @@ public static class OutOfReach
     public static TheoryData<string> Shapes => [Loop, Dangling, Forbidden];
 
     /// <summary>The disk, but for the files of the given names, which the system refuses to read.</summary>
-    public static IFileWriter Disk(params string[] forbidden)
+    public static IFileAccess Disk(params string[] forbidden)
     {
         var disk = new PickyDisk();
         foreach (var name in forbidden)

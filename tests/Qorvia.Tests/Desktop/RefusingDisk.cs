@@ -1,7 +1,7 @@
 namespace Qorvia.Tests;
 
 /// <summary>The disk, but for each write or rename failing with the error that the system gives for a cause, while one is set.</summary>
-public sealed class RefusingDisk : IFileWriter
+public sealed class RefusingDisk : IFileAccess
 {
     public SaveFailure? Refusal { get; set; }
 
@@ -11,7 +11,7 @@ public sealed class RefusingDisk : IFileWriter
     public void WriteAtomically(string path, byte[] bytes)
     {
         Refuse(path);
-        DiskFileWriter.Instance.WriteAtomically(path, bytes);
+        DiskFileAccess.Instance.WriteAtomically(path, bytes);
     }
 
     public void WriteNew(string path, byte[] bytes)
@@ -28,7 +28,7 @@ public sealed class RefusingDisk : IFileWriter
             throw new IOException("Read-only file system : '" + from + "'", 30);
         }
 
-        DiskFileWriter.Instance.Rename(from, to);
+        DiskFileAccess.Instance.Rename(from, to);
     }
 
     private void Refuse(string path)

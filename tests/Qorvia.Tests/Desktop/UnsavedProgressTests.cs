@@ -8,7 +8,7 @@ public sealed class UnsavedProgressTests : IDisposable
     private readonly GameDriver _game;
 
     public UnsavedProgressTests() =>
-        _game = GameDriver.InTown(TownProgress.Growing, new() { DataFolder = _folder, SettingsWriter = _disk });
+        _game = GameDriver.InTown(TownProgress.Growing, new() { DataFolder = _folder, SettingsFiles = _disk });
 
     public void Dispose()
     {

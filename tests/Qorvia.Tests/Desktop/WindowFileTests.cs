@@ -69,21 +69,22 @@ public sealed class WindowFileTests : FolderTest
 
     [Theory]
     [MemberData(nameof(OutOfReach.Shapes), MemberType = typeof(OutOfReach))]
-    public void AFileOutOfReachGivesTheDefaultWindow_AndIsLeftAsItIs(string shape)
+    public void AFileOutOfReachGivesTheDefaultWindow_AndIsSetAside_SoThatTheWindowIsRememberedAgain(string shape)
     {
         Assert.SkipWhen(OperatingSystem.IsWindows() && shape != OutOfReach.Forbidden, "Links need rights on Windows.");
         var path = PathOf(WindowFile.FileName);
         new WindowFile(Folder).Remember(new WindowPlacement(new PixelSize(1500, 800), IsFullScreen: true, IsMeasured: true));
         var before = OutOfReach.Make(path, shape);
-        var disk = OutOfReach.Disk(WindowFile.FileName);
 
+        // The real disk for the links, and one that refuses the read for the file that may not be read even by root.
+        var disk = shape == OutOfReach.Forbidden ? OutOfReach.Disk(WindowFile.FileName) : null;
         var file = new WindowFile(Folder, disk);
         Assert.Equal(WindowPlacement.Default, file.PlacementFor(null));
-        file.Remember(new WindowPlacement(new PixelSize(800, 600), IsFullScreen: false, IsMeasured: true));
+        var placement = new WindowPlacement(new PixelSize(800, 600), IsFullScreen: false, IsMeasured: true);
+        file.Remember(placement);
 
-        Assert.Equal(WindowPlacement.Default, new WindowFile(Folder, disk).PlacementFor(null));
-        Assert.Equal(before, OutOfReach.Untouched(path));
-        Assert.Equal([WindowFile.FileName], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName));
+        Assert.Equal(before, OutOfReach.Untouched(PathOf("Window.damaged-1.json")));
+        Assert.Equal(placement, new WindowFile(Folder).PlacementFor(null));
     }
 
     // The size that the command line hands the game.

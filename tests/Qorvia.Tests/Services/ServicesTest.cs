@@ -27,7 +27,7 @@ public abstract class ServicesTest : IDisposable
     protected Action<AppHost>? Prepare { get; set; }
 
     /// <summary>Where the next start's stand-ins read and write their files; null is the disk.</summary>
-    protected IFileWriter? ServicesWriter { get; set; }
+    protected IFileAccess? ServicesFiles { get; set; }
 
     public void Dispose()
     {
@@ -46,7 +46,7 @@ public abstract class ServicesTest : IDisposable
             DataFolder = Path.Combine(_folder, device),
             CloudFolder = CloudFolder,
             Prepare = Prepare,
-            ServicesWriter = ServicesWriter,
+            ServicesFiles = ServicesFiles,
         };
         if (_game is not null)
         {

@@ -35,7 +35,7 @@ public sealed class StandInFileTests : ServicesTest
         var path = Path.Combine(Game.DataFolder, "Services", name);
         string? before = null;
         Prepare = _ => before ??= OutOfReach.Make(path, shape);
-        ServicesWriter = shape == OutOfReach.Forbidden ? OutOfReach.Disk(name) : null;
+        ServicesFiles = shape == OutOfReach.Forbidden ? OutOfReach.Disk(name) : null;
 
         SwitchTo("desk");
         Use(name, isFirst: false);

@@ -21,10 +21,10 @@ public sealed record DriverOptions
     public string? DataFolder { get; init; }
 
     /// <summary>Where the settings file in <see cref="DataFolder"/> is written; null writes to the disk itself.</summary>
-    public IFileWriter? SettingsWriter { get; init; }
+    public IFileAccess? SettingsFiles { get; init; }
 
     /// <summary>Where the stand-ins for the outside services read and write what they remember; null is the disk itself.</summary>
-    public IFileWriter? ServicesWriter { get; init; }
+    public IFileAccess? ServicesFiles { get; init; }
 
     /// <summary>Null keeps the backups inside the data folder.</summary>
     public string? CloudFolder { get; init; }

@@ -182,11 +182,11 @@ public sealed partial class GameDriver : IDisposable
             DataFolder = DataFolder,
             Settings = _lockedFolder is null
                 ? _memorySave.Reopen()
-                : new SettingsFile(DataFolder, Clock, Options.SettingsWriter),
+                : new SettingsFile(DataFolder, Clock, Options.SettingsFiles),
             Clock = Clock,
             Renderer = Renderer is null ? null : new OnDemandRenderer(Renderer),
             Audio = Options.Audio,
-            Services = new StandIns(DataFolder, Options.CloudFolder, writer: Options.ServicesWriter).AddTo(new ServiceSet()),
+            Services = new StandIns(DataFolder, Options.CloudFolder, files: Options.ServicesFiles).AddTo(new ServiceSet()),
             FixedSeed = Options.Seed,
             SystemLanguage = Options.SystemLanguage,
             IsDebug = Options.IsDebug,

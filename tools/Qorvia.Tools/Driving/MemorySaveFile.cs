@@ -10,6 +10,11 @@ internal sealed class MemorySaveFile : MemorySettingsStore
 
     public override SaveFailure Failure => Refusal;
 
+    /// <summary>While set, the game goes on as from an older copy than the last save, saved then.</summary>
+    public DateTime? OlderCopy { get; set; }
+
+    public override DateTime? OlderCopySavedAt => OlderCopy;
+
     public override bool Flush()
     {
         if (Refusal != SaveFailure.None)

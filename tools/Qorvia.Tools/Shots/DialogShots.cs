@@ -44,9 +44,16 @@ internal sealed class DialogShots : UiKit, ITour
 
         run.Save("floats");
 
-        // Last, because its answers quit the game. Trying again asks anew, with the reason of the new refusal.
+        // The notice that the game goes on from an older copy, which a failed save then takes the place of.
         var disk = (MemorySaveFile)App.Host.Settings;
-        foreach (var (name, failure) in new[] { ("-folder", SaveFailure.CannotWrite), ("-error", SaveFailure.Other), ("", SaveFailure.DiskFull) })
+        disk.OlderCopy = new DateTime(2026, 12, 29, 20, 4, 0, DateTimeKind.Utc);
+        game.Wait(1);
+        run.Save("older-copy-notice");
+        disk.OlderCopy = null;
+        game.Wait(1);
+
+        // Last, because its answers quit the game. Trying again asks anew, with the reason of the new refusal.
+        foreach (var (name, failure) in new[] { ("-folder", SaveFailure.CannotWrite), ("-error", SaveFailure.Other), ("-held", SaveFailure.NewerCopyUnread), ("", SaveFailure.DiskFull) })
         {
             disk.Refusal = failure;
             PrefsHelper.SaveNow();
@@ -57,7 +64,7 @@ internal sealed class DialogShots : UiKit, ITour
         GameHelper.QuitAfterSaving();
         game.Wait(1);
         run.Save("not-saved");
-        foreach (var (name, failure) in new[] { ("not-saved-folder", SaveFailure.CannotWrite), ("not-saved-error", SaveFailure.Other) })
+        foreach (var (name, failure) in new[] { ("not-saved-folder", SaveFailure.CannotWrite), ("not-saved-error", SaveFailure.Other), ("not-saved-held", SaveFailure.NewerCopyUnread) })
         {
             disk.Refusal = failure;
             game.Back();

@@ -18,7 +18,7 @@ internal sealed class StartShots : ITour
         {
             DataFolder = folder,
             SystemLanguage = TagOf(run.Options.Language),
-            SettingsWriter = new ReadOnlyDisk(),
+            SettingsFiles = new ReadOnlyDisk(),
         });
         damaged.Until("ButtonOk");
         damaged.Wait(0.5);
@@ -51,7 +51,7 @@ internal sealed class StartShots : ITour
         _ => "en-US",
     };
 
-    private sealed class ReadOnlyDisk : IFileWriter
+    private sealed class ReadOnlyDisk : IFileAccess
     {
         public void WriteAtomically(string path, byte[] bytes) => throw Refusal(path);
 

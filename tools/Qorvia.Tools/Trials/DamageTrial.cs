@@ -68,9 +68,9 @@ internal sealed class DamageTrial : IDisposable
             return;
         }
 
-        if (damage is Damage.FolderBeside)
+        if (damage is Damage.FolderBeside or Damage.OddBackup)
         {
-            RunBeside(target, seed);
+            RunBeside(target, damage, seed);
             return;
         }
 
@@ -259,18 +259,22 @@ internal sealed class DamageTrial : IDisposable
     }
 
     /// <summary>
-    /// The file is good, and a folder stands at the name of its backup or of a temporary file beside it. Nothing may stop
-    /// a save: the game plays, saves, and comes back as it was after a signal, and the folder is kept, once.
+    /// The file is good, and a folder stands at the name of its backup or of a temporary file beside it, or a pipe or a
+    /// link that leads nowhere or round in a circle at its backup's. Nothing may stop a save: the game plays, saves, and
+    /// comes back as it was after a signal, and what stood there is kept, once, there or set aside.
     /// </summary>
-    private void RunBeside(string target, int seed)
+    private void RunBeside(string target, Damage damage, int seed)
     {
-        string[] names = target == SettingsFile.FileName
+        string[] names = damage is Damage.OddBackup ? [SettingsFile.BackupFileName]
+            : target == SettingsFile.FileName
             ? [SettingsFile.BackupFileName, SettingsFile.FileName + AtomicFile.TemporarySuffix, SettingsFile.BackupFileName + AtomicFile.TemporarySuffix]
             : [target + AtomicFile.TemporarySuffix];
+        Damage[] shapes = damage is Damage.OddBackup ? [Damage.Fifo, Damage.DanglingLink, Damage.LinkLoop] : [Damage.Folder];
         var beside = names[seed % names.Length];
+        var shape = shapes[seed % shapes.Length];
         Lay(target, _goodFiles[target]);
         File.Delete(PathOf(beside));
-        Garbler.Lay(PathOf(beside), Damage.Folder);
+        Garbler.Lay(PathOf(beside), shape);
         var laid = Garbler.Describe(PathOf(beside));
         try
         {
@@ -294,7 +298,7 @@ internal sealed class DamageTrial : IDisposable
         }
         catch (DriverException error)
         {
-            throw new DriverException($"With a folder at {beside}: {error.Message}");
+            throw new DriverException($"With {laid} at {beside}: {error.Message}");
         }
     }
 

@@ -49,6 +49,9 @@ internal enum Damage
 
     /// <summary>The file is good, and a folder, with something in it, stands at the name of its backup or of a temporary file beside it.</summary>
     FolderBeside,
+
+    /// <summary>The settings are good, and a FIFO, a link that leads nowhere or a link loop stands at the name of their backup.</summary>
+    OddBackup,
 }
 
 /// <summary>Damages JSON files. Some kinds are not bytes at all, and <see cref="IsNoFile"/> tells them.</summary>
@@ -94,7 +97,7 @@ internal sealed class Garbler(Random random)
     public static bool IsNoFile(Damage damage) => damage is Damage.Fifo or Damage.EndlessDevice or Damage.Folder or Damage.LinkLoop or Damage.DanglingLink;
 
     /// <summary>Only the settings file has a checksum that tells a renamed or doubled key from the game's own.</summary>
-    public static bool IsForSettings(Damage damage) => damage is Damage.Unreadable or Damage.RenamedKey or Damage.TwiceKey;
+    public static bool IsForSettings(Damage damage) => damage is Damage.Unreadable or Damage.RenamedKey or Damage.TwiceKey or Damage.OddBackup;
 
     /// <summary>Puts something that is not a file at the path, and answers what it is.</summary>
     public static FileKind Lay(string path, Damage damage)

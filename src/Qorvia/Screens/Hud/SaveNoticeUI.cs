@@ -1,16 +1,22 @@
 namespace Qorvia;
 
 /// <summary>
-/// Tells over every screen but a dialog that the progress is not being kept, and why, until a save succeeds. From the moment
-/// it is in a scene, a quit asked for by the window first saves, and asks the player when it cannot.
+/// Tells over every screen but a dialog that the progress is not being kept, and why, until a save succeeds; and for a
+/// while after the start, that the game goes on from an older copy than the last save. From the moment it is in a scene,
+/// a quit asked for by the window first saves, and asks the player when it cannot.
 /// </summary>
 public class SaveNoticeUI : Component
 {
+    public const string OlderCopyKey = "Msg_OlderCopy";
+
+    /// <summary>Long enough to be read at leisure; the notice that a save failed stays for as long as it does.</summary>
+    public const double OlderCopyShownFor = 30;
+
     public SceneObject? Notice;
     public Text? TextMessage;
 
-    private SaveFailure _shownFailure;
-    private ELanguage _shownLanguage;
+    private string? _shownText;
+    private double? _olderCopyShownSince;
 
     protected override void OnWake()
     {
@@ -22,26 +28,48 @@ public class SaveNoticeUI : Component
     protected override void OnUpdate()
     {
         var failure = Settings.Failure;
-        if (failure == SaveFailure.None || !FrameworkManager.IsAvailable)
+        if (failure == SaveFailure.None && !IsOlderCopyDue())
+        {
+            _shownText = null;
+        }
+        else if (FrameworkManager.IsAvailable)
         {
             // While the services restart there is no language to speak in; the notice stays as it is.
-            if (failure == SaveFailure.None)
-            {
-                _shownFailure = failure;
-            }
-        }
-        else
-        {
             SaveFailureTexts.EnsureLoaded();
-            var language = LocalizeManager.Instance.CurrentLanguage;
-            if ((failure, language) != (_shownFailure, _shownLanguage) && LocalizeManager.Instance.HasMessages)
+            if (LocalizeManager.Instance.HasMessages)
             {
-                (_shownFailure, _shownLanguage) = (failure, language);
-                UIHelper.SetText(TextMessage, LocalizeManager.Localize(SaveFailureTexts.NoticeKey(failure)));
+                var text = failure == SaveFailure.None ? OlderCopyText() : LocalizeManager.Localize(SaveFailureTexts.NoticeKey(failure));
+                if (text != _shownText)
+                {
+                    _shownText = text;
+                    UIHelper.SetText(TextMessage, text);
+                }
             }
         }
 
-        UIHelper.SetActive(Notice, _shownFailure != SaveFailure.None && !IsQuestionOpen());
+        UIHelper.SetActive(Notice, _shownText is not null && !IsQuestionOpen());
+    }
+
+    // Counted from when it is first shown, in real time, so that a paused game does not hide it unseen.
+    private bool IsOlderCopyDue()
+    {
+        if (Settings.OlderCopySavedAt is null)
+        {
+            return false;
+        }
+
+        if (_olderCopyShownSince is null && _shownText is not null && !IsQuestionOpen())
+        {
+            _olderCopyShownSince = Time.Real;
+        }
+
+        return _olderCopyShownSince is not { } since || Time.Real - since < OlderCopyShownFor;
+    }
+
+    private static string OlderCopyText()
+    {
+        var savedAt = TimeZoneInfo.ConvertTimeFromUtc(Settings.OlderCopySavedAt!.Value, Time.LocalZone);
+        return LocalizeManager.Localize(OlderCopyKey).Fill(savedAt.ToText(DateTimeHelper.PresentDateTimeFormate));
     }
 
     /// <summary>

@@ -7,10 +7,12 @@ public static partial class UIHelper
     public const int Million = 1_000_000;
     public const int Thousand = 1_000;
 
-    /// <summary>A backslash and an n become a line break.</summary>
-    public static void SetText(Text? inTarget, string? inContext) => inTarget.OrNull()?.Value = WithLineBreaks(inContext);
+    /// <summary>Shows the text as it is.</summary>
+    // A text comes here with its line breaks already made from its template: a value filled into it, such as a folder
+    // C:\Users\nina, is shown exactly as it is.
+    public static void SetText(Text? inTarget, string? inContext) => inTarget.OrNull()?.Value = inContext ?? "";
 
-    public static void SetText(InputField? inTarget, string? inContext) => inTarget.OrNull()?.Value = WithLineBreaks(inContext);
+    public static void SetText(InputField? inTarget, string? inContext) => inTarget.OrNull()?.Value = inContext ?? "";
 
     public static string GetText(Text? inTarget) => inTarget.OrNull()?.Value ?? "";
 
@@ -88,8 +90,6 @@ public static partial class UIHelper
     /// <summary>A whole number, the same on every machine.</summary>
     public static string NumberText(long inNumber, bool inUseComma = false) =>
         inNumber.ToString(inUseComma ? "N0" : "D", CultureInfo.InvariantCulture);
-
-    private static string WithLineBreaks(string? inText) => inText?.Replace("\\n", "\n", StringComparison.Ordinal) ?? "";
 
     private static SceneObject? ObjectOf(EngineObject? inTarget) => inTarget.OrNull() switch
     {

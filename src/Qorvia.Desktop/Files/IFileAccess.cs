@@ -1,13 +1,21 @@
 namespace Qorvia.Desktop;
 
 /// <summary>
-/// The file system calls with which the player's files are read and reach the disk. A test can put one in that fails as
+/// The file system calls with which the player's files are read, written and renamed. A test can put one in that fails as
 /// a full or read-only disk does, or that cannot read a file.
 /// </summary>
-public interface IFileWriter
+public interface IFileAccess
 {
     /// <summary>The whole of a regular file of at most <paramref name="maxBytes"/>, as <see cref="RegularFile.ReadBytes"/> reads it.</summary>
     byte[] ReadBytes(string path, long maxBytes) => RegularFile.ReadBytes(path, maxBytes);
+
+    /// <summary>As <see cref="ReadBytes(string, long)"/>, and tells which file it opened, even when it could not read it.</summary>
+    /// <param name="opened">Null when not known: then what is done with the name after cannot be checked.</param>
+    byte[] ReadBytes(string path, long maxBytes, out FileIdentity? opened)
+    {
+        opened = null;
+        return ReadBytes(path, maxBytes);
+    }
 
     /// <summary>Replaces the file's content all at once, or leaves it as it was.</summary>
     void WriteAtomically(string path, byte[] bytes);
@@ -20,9 +28,11 @@ public interface IFileWriter
 }
 
 /// <summary>The disk itself.</summary>
-public sealed class DiskFileWriter : IFileWriter
+public sealed class DiskFileAccess : IFileAccess
 {
-    public static DiskFileWriter Instance { get; } = new();
+    public static DiskFileAccess Instance { get; } = new();
+
+    public byte[] ReadBytes(string path, long maxBytes, out FileIdentity? opened) => RegularFile.ReadBytes(path, maxBytes, out opened);
 
     public void WriteAtomically(string path, byte[] bytes) => AtomicFile.WriteBytes(path, bytes);
 
