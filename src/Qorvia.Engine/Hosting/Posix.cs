@@ -274,7 +274,8 @@ internal static unsafe class Posix
         _ => FileKind.Special,
     };
 
-    private static byte[] Text(string path) => Encoding.UTF8.GetBytes(path + '\0');
+    /// <summary>A path as the C library takes it.</summary>
+    public static byte[] Text(string path) => Encoding.UTF8.GetBytes(path + '\0');
 
     [DllImport(Library, SetLastError = true)]
     private static extern int open(byte* path, int flags);

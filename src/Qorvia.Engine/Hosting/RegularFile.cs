@@ -34,7 +34,7 @@ public sealed class UnreadableFileException(string message, FileKind kind) : IOE
 /// file would take all the memory there is, and a look at the path before the open could be answered by one file and
 /// the open by another.
 /// </summary>
-public static partial class RegularFile
+public static class RegularFile
 {
     private const int ChunkSize = 1 << 16;
 
@@ -80,9 +80,17 @@ public static partial class RegularFile
     /// <summary>The whole of a regular file of at most <paramref name="maxBytes"/>, checked again as it is read.</summary>
     /// <exception cref="FileNotFoundException">Nothing at all has the name.</exception>
     /// <exception cref="UnreadableFileException">Something is there that cannot be read: anything but a regular file, one that is larger, a link that leads nowhere or round in a circle, a file that may not be read, a disk that fails.</exception>
-    public static byte[] ReadBytes(string path, long maxBytes)
+    public static byte[] ReadBytes(string path, long maxBytes) => ReadBytes(path, maxBytes, out _);
+
+    /// <summary>A read that tells which file it opened, so that what is done with the file after is done with that one.</summary>
+    /// <param name="opened">
+    /// The file that was opened, set before the read can fail: also a pipe, a folder or a device, which is then not read.
+    /// Null where nothing could be opened, and on Windows, where no open file can be renamed.
+    /// </param>
+    /// <inheritdoc cref="ReadBytes(string, long)" path="/exception"/>
+    public static byte[] ReadBytes(string path, long maxBytes, out FileIdentity? opened)
     {
-        using var handle = OpenRegular(path, write: false);
+        using var handle = OpenRegular(path, write: false, append: false, out opened);
         try
         {
             using var bytes = new MemoryStream();
@@ -174,8 +182,11 @@ public static partial class RegularFile
     }
 
     /// <summary>Opens the path, and keeps the handle only when it leads to a regular file.</summary>
-    private static SafeFileHandle OpenRegular(string path, bool write, bool append = false)
+    private static SafeFileHandle OpenRegular(string path, bool write, bool append = false) => OpenRegular(path, write, append, out _);
+
+    private static SafeFileHandle OpenRegular(string path, bool write, bool append, out FileIdentity? opened)
     {
+        opened = null;
         if (OperatingSystem.IsWindows())
         {
             return OpenOnWindows(path, write, FileShare.ReadWrite);
@@ -186,6 +197,7 @@ public static partial class RegularFile
             var (handle, error) = Posix.Open(path, Posix.OpenFlags(write, append));
             if (handle is not null)
             {
+                opened = FileIdentity.Of(handle);
                 var kind = Posix.KindOf(handle);
                 if (kind == FileKind.Regular)
                 {
