@@ -62,14 +62,17 @@ public partial class TutorialPanel
         return new Rect(corner.X, corner.Y, ink.X, ink.Y);
     }
 
-    /// <summary>The texts in sight below the overlay, where their letters are, with the objects that show them.</summary>
+    /// <summary>
+    /// The texts in sight below the overlay, where their letters are, with the objects that show them. The numbers that
+    /// rise from a tap are gone in a moment, and nothing makes way for them.
+    /// </summary>
     public List<(Rect Ink, Transform Of)> TextsBelow()
     {
         UiScene.Collect();
         _texts.Clear();
         foreach (var shown in UiScene.Shown)
         {
-            if (shown.Graphic is Text { Value.Length: > 0 } text && !text.Transform.IsChildOf(Transform)
+            if (shown.Graphic is Text { Value.Length: > 0 } text && !text.Transform.IsChildOf(Transform) && text.GetInParent<FloatTextUI>() is null
                 && shown.Context.Alpha * text.Color.a > 0 && InkOf(text).Intersect(shown.Context.Clip) is { IsEmpty: false } ink)
             {
                 _texts.Add((ink, text.Transform));
