@@ -14,11 +14,13 @@ public static class Input
     private static readonly List<Touch> TouchList = [];
     private static readonly List<Key> Pressed = [];
     private static readonly List<Key> Released = [];
+    private static readonly List<InputEvent> StrokeList = [];
 
     static Input() => App.OnShutdown(() =>
     {
         Pending.Clear();
         TouchList.Clear();
+        StrokeList.Clear();
         (PointerPosition, IsRightButtonHeld, WantsText) = (default, false, false);
     });
 
@@ -34,7 +36,11 @@ public static class Input
     /// <summary>Notches turned in this frame; positive is away from the player.</summary>
     public static float Wheel { get; private set; }
 
-    public static string TypedText { get; private set; } = "";
+    /// <summary>
+    /// The keys pressed and the texts typed in this frame, in the order they came, so that a field takes a burst of
+    /// typing in one frame and a key between two texts acts between them.
+    /// </summary>
+    public static ReadOnlySpan<InputEvent> Strokes => CollectionsMarshal.AsSpan(StrokeList);
 
     /// <summary>Set while an input field has the focus, so that the host delivers text.</summary>
     public static bool WantsText { get; set; }
@@ -72,7 +78,8 @@ public static class Input
 
         Pressed.Clear();
         Released.Clear();
-        (PointerDelta, Wheel, TypedText) = (default, 0, "");
+        StrokeList.Clear();
+        (PointerDelta, Wheel) = (default, 0);
         while (Pending.TryPeek(out var next) && FitsThisFrame(next))
         {
             Apply(Pending.Dequeue());
@@ -147,6 +154,8 @@ public static class Input
     /// and a key or a text never share a frame: the one that came later waits for the next. A click before Escape then
     /// counts where it was made, before Escape closes or opens anything; text typed before a click on a button is in its
     /// field when the button is pressed, and text that comes after a click away from a field no longer goes into it.
+    /// Keys and text share a frame, as a field reads them in order, but Escape, which closes what is in front, has a
+    /// frame to itself, so that each press of it steps back once and what follows it meets what it left.
     /// </summary>
     private static bool FitsThisFrame(InputEvent next) => next.Kind switch
     {
@@ -155,9 +164,9 @@ public static class Input
         InputEventKind.FingerMove => !HasLifted(),
         InputEventKind.FingerUp => !HasKeys(),
         InputEventKind.RightButtonUp => PointerDelta == default,
-        InputEventKind.KeyDown => Pressed.Count == 0 && TypedText.Length == 0 && !HasTouched(),
-        InputEventKind.KeyUp => !WasReleased(next.Key) && !HasTouched(),
-        InputEventKind.Text => Pressed.Count == 0 && !HasTouched(),
+        InputEventKind.KeyDown => !HasTouched() && !WasPressed(Key.Escape) && (next.Key != Key.Escape || StrokeList.Count == 0),
+        InputEventKind.KeyUp => !HasTouched() && !(next.Key == Key.Escape && WasReleased(Key.Escape)),
+        InputEventKind.Text => !HasTouched() && !WasPressed(Key.Escape),
         _ => true,
     };
 
@@ -166,7 +175,7 @@ public static class Input
     // A field gives up the keyboard as soon as a finger comes down elsewhere, before it lifts.
     private static bool HasTouched() => TouchList.Exists(static touch => touch.JustBegan || touch.Phase == TouchPhase.Ended);
 
-    private static bool HasKeys() => Pressed.Count > 0 || Released.Count > 0 || TypedText.Length > 0;
+    private static bool HasKeys() => StrokeList.Count > 0 || Released.Count > 0;
 
     private static void Apply(InputEvent next)
     {
@@ -184,12 +193,13 @@ public static class Input
                 break;
             case InputEventKind.KeyDown:
                 Pressed.Add(next.Key);
+                StrokeList.Add(next);
                 break;
             case InputEventKind.KeyUp:
                 Released.Add(next.Key);
                 break;
             case InputEventKind.Text:
-                TypedText += next.Text;
+                StrokeList.Add(next);
                 break;
         }
     }

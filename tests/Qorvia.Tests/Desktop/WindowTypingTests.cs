@@ -23,6 +23,8 @@ public sealed unsafe class WindowTypingTests : ServicesTest
     [InlineData("Mochi", "click field | Backspace down | Backspace repeat | Backspace repeat, Backspace repeat, Backspace up", "Moc", true, null)]
     [InlineData("Mochi", "click field | Backspace down, Backspace repeat, Backspace repeat, Backspace up, Backspace down, Backspace up", "Moc", true, null)]
     [InlineData("Mochi", "click field | Backspace down | Backspace repeat, Backspace repeat, Backspace up | type s", "Mochs", true, null)]
+    [InlineData("Mochi", "click field | type Bo, Escape down, type x, Escape up, type y", "MochiBo", false, null)]
+    [InlineData("Mochi", "click field | Escape down, Escape up, click field, type x", "Mochi", false, null)]
     public void TextClicksAndKeysAreTakenInTheOrderTheyCame(string name, string reports, string value, bool hasKeyboard, string? signedInAs)
     {
         Settle();
@@ -46,6 +48,33 @@ public sealed unsafe class WindowTypingTests : ServicesTest
         Assert.Equal(
             (value, hasKeyboard, signedInAs),
             (field.Value, field.IsFocused, FirebaseManager.Instance.IsDataLinked ? FirebaseManager.Instance.CurrentUser?.DisplayName : null));
+    }
+
+    [Fact]
+    public void ABurstOfTypingWithBackspacesBetweenIsInTheFieldWithinTwoFrames()
+    {
+        Settle();
+        OpenAccountPage();
+        Press("DataBindUI/ButtonSignIn");
+        var field = SceneObject.FindFirst<SignInSheet>()!.InputName;
+        field.Value = "Keeper Tansen";
+        Report("click field");
+        Game.Step();
+
+        // Ten backspaces, the rest of the old name cleared from its start, and a name with a slip mended on the way and a
+        // letter put in behind.
+        var strokes = Enumerable.Repeat("Backspace down, Backspace up", 10).Concat([
+            "Home down, Home up", "Delete down, Delete up", "Delete down, Delete up", "Delete down, Delete up",
+            "type Mx, Backspace down, Backspace up, type ra",
+            "Left down, Left up, Left down, Left up, type i, End down, End up",
+        ]);
+        foreach (var report in string.Join(", ", strokes).Split(", "))
+        {
+            Report(report);
+        }
+
+        Game.Step(2);
+        Assert.Equal(("Mira", true), (field.Value, field.IsFocused));
     }
 
     private void Report(string report)
@@ -72,10 +101,8 @@ public sealed unsafe class WindowTypingTests : ServicesTest
                 break;
             default:
                 var type = what == "up" ? SDL_EventType.SDL_EVENT_KEY_UP : SDL_EventType.SDL_EVENT_KEY_DOWN;
-                Deliver(new()
-                {
-                    key = new() { type = type, key = SDL_Keycode.SDLK_BACKSPACE, down = what != "up", repeat = what == "repeat" },
-                });
+                var key = Enum.Parse<SDL_Keycode>("SDLK_" + verb.ToUpperInvariant());
+                Deliver(new() { key = new() { type = type, key = key, down = what != "up", repeat = what == "repeat" } });
                 break;
         }
     }

@@ -17,6 +17,9 @@ internal sealed class TutorialLayout : UiKit, IResourceSet
     /// <summary>Where the fingertip is in its icon.</summary>
     private static readonly Vector2 Fingertip = new(0.41f, 0.94f);
 
+    /// <summary>The pointing finger and the palm with its cuff, in the icon.</summary>
+    private static readonly Rect[] HandShape = [new(0.33f, 0.62f, 0.17f, 0.33f), new(0.15f, 0.05f, 0.71f, 0.57f)];
+
     /// <summary>A beating arrow that asks for a tap.</summary>
     public static Node TapMark() => Icon(Ornaments.ArrowDown, Theme.IconTiny).Tint(Theme.Red).With(Beat(1.3f));
 
@@ -29,16 +32,20 @@ internal sealed class TutorialLayout : UiKit, IResourceSet
         Box(Finger().Rotated(180).Named("MenuHint").As(out hint.Pointer).Hidden()).Named(nameof(TutorialMenuHint)).Fill());
 
     public void Register(ResourceCatalog catalog) => catalog.Add(TutorialPanel.Name, () => Panel<TutorialPanel>(panel =>
-    [
-        Dimmer().Named("DarkBg").As(out panel.DarkBg),
-        Box().Named("PanelButton").OnClick(panel.OnTutorialButtonClicked).As(out panel.PanelButton),
-        Box(Spotlight()).Named("BlockPanel").Size(0).OnClick(panel.OnBlockPanelClciked).As(out panel.BlockPanel),
-        Message(panel).As(out panel.MessageUi),
-        SmallButton(Tone.Paper, "Label_Skip", Icon(Ornaments.ArrowRight, Theme.IconTiny).Tint(Theme.Red))
-            .Named("ButtonSkip").OnClick(panel.OnButtonSkipClicked)
-            .At(Align.TopRight, Theme.ScreenMargin, Theme.RoundButtonSize + 2 * Theme.ScreenMargin),
-        Finger().As(out panel.FingerPointer),
-    ]));
+    {
+        panel.HandShape = HandShape;
+        return
+        [
+            Dimmer().Named("DarkBg").As(out panel.DarkBg),
+            Box().Named("PanelButton").OnClick(panel.OnTutorialButtonClicked).As(out panel.PanelButton),
+            Box(Spotlight()).Named("BlockPanel").Size(0).OnClick(panel.OnBlockPanelClciked).As(out panel.BlockPanel),
+            Message(panel).As(out panel.MessageUi),
+            SmallButton(Tone.Paper, "Label_Skip", Icon(Ornaments.ArrowRight, Theme.IconTiny).Tint(Theme.Red))
+                .Named("ButtonSkip").OnClick(panel.OnButtonSkipClicked).As(out panel.SkipButton)
+                .At(Align.TopRight, Theme.ScreenMargin, Theme.RoundButtonSize + 2 * Theme.ScreenMargin),
+            Finger().As(out panel.FingerPointer),
+        ];
+    }));
 
     private static Node Message(TutorialPanel panel) => Card(
             Label().Heading().Left().Grow().As(out panel.TextMessage),

@@ -82,7 +82,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
             ReadKeyboard();
         }
 
-        if (IsFocused && (!IsUsable || Input.WasPressed(Key.Escape) || IsTouchedElsewhere()))
+        if (IsFocused && (!IsUsable || IsTouchedElsewhere()))
         {
             Unfocus();
         }
@@ -90,38 +90,51 @@ public sealed class InputField : Selectable, IPointerClickHandler
         ShowCaret();
     }
 
+    // Each stroke acts on what those before it left, so a backspace between two letters takes the first of them.
+    // Once the field lets the keyboard go, what follows in the frame is not for it.
     private void ReadKeyboard()
+    {
+        foreach (var stroke in Input.Strokes)
+        {
+            if (stroke.Kind == InputEventKind.Text)
+            {
+                Replace(_caret, _caret, string.Concat(stroke.Text.Where(typed => !char.IsControl(typed))));
+            }
+            else if (!Press(stroke.Key))
+            {
+                Unfocus();
+                return;
+            }
+        }
+    }
+
+    /// <summary>Acts on a key; false for one that ends the editing.</summary>
+    private bool Press(Key key)
     {
         var before = _caret - (_caret > 1 && char.IsLowSurrogate(_value[_caret - 1]) ? 2 : Math.Min(1, _caret));
         var after = _caret + StringInfo.GetNextTextElementLength(_value.AsSpan(_caret));
-        if (Input.TypedText.Length > 0)
+        switch (key)
         {
-            Replace(_caret, _caret, string.Concat(Input.TypedText.Where(typed => !char.IsControl(typed))));
+            case Key.Backspace:
+                Replace(before, _caret, "");
+                break;
+            case Key.Delete:
+                Replace(_caret, after, "");
+                break;
+            case Key.Enter when IsMultiline:
+                Replace(_caret, _caret, "\n");
+                break;
+            case Key.Enter or Key.Escape:
+                return false;
+            case Key.Left or Key.Right:
+                Edit(_value, key == Key.Left ? before : after);
+                break;
+            case Key.Home or Key.End:
+                Edit(_value, key == Key.Home ? 0 : _value.Length);
+                break;
         }
-        else if (Input.WasPressed(Key.Backspace))
-        {
-            Replace(before, _caret, "");
-        }
-        else if (Input.WasPressed(Key.Delete))
-        {
-            Replace(_caret, after, "");
-        }
-        else if (Input.WasPressed(Key.Enter) && IsMultiline)
-        {
-            Replace(_caret, _caret, "\n");
-        }
-        else if (Input.WasPressed(Key.Enter))
-        {
-            Unfocus();
-        }
-        else if (Input.WasPressed(Key.Left) || Input.WasPressed(Key.Right))
-        {
-            Edit(_value, Input.WasPressed(Key.Left) ? before : after);
-        }
-        else if (Input.WasPressed(Key.Home) || Input.WasPressed(Key.End))
-        {
-            Edit(_value, Input.WasPressed(Key.Home) ? 0 : _value.Length);
-        }
+
+        return true;
     }
 
     private void Replace(int from, int to, string text) => Edit(_value[..from] + text + _value[to..], from + text.Length);

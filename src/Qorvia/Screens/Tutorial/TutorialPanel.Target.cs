@@ -43,21 +43,33 @@ public partial class TutorialPanel
     public void ShowFingerPointer(SceneObject inObject)
     {
         FingerPointer.SetActive(!ForceHideFinger);
-        FingerPointer.Transform.LocalEuler = Data?.FingerAlign switch
-        {
-            ETutorialFingerAlign.LeftUpper => new Vector3(HalfTurn, HalfTurn, 0),
-            ETutorialFingerAlign.LeftButtom => new Vector3(0, HalfTurn, 0),
-            ETutorialFingerAlign.RightUpper => new Vector3(HalfTurn, 0, 0),
-            _ => Vector3.Zero,
-        };
+        _fingerAlong = FingerAlong[0];
+        FingerPointer.Transform.LocalEuler = EulerOf(Data?.FingerAlign ?? ETutorialFingerAlign.RightBottom);
         FingerPointer.Transform.Position = CentreOf(inObject);
         FingerPointer.Transform.SetAsLastSibling();
+        FollowTarget();
+        LookAgain(always: true);
     }
 
     public void HideFingerPointer() => FingerPointer.SetActive(false);
 
-    private static Vector3 CentreOf(SceneObject inObject) =>
-        new(inObject.Transform is RectTransform rect ? rect.WorldRect.Center : inObject.Transform.Position.XY(), 0);
+    private static Vector3 EulerOf(ETutorialFingerAlign inAlign) => inAlign switch
+    {
+        ETutorialFingerAlign.LeftUpper => new Vector3(HalfTurn, HalfTurn, 0),
+        ETutorialFingerAlign.LeftButtom => new Vector3(0, HalfTurn, 0),
+        ETutorialFingerAlign.RightUpper => new Vector3(HalfTurn, 0, 0),
+        _ => Vector3.Zero,
+    };
+
+    /// <summary>What the finger points at: the target's button, else its copy.</summary>
+    private SceneObject? FingerTarget => TargetButton.OrNull()?.Owner ?? TargetObject.OrNull();
+
+    private static Vector3 CentreOf(SceneObject inObject) => PointOf(inObject, 0.5f);
+
+    /// <summary>A point across the middle of an object, at a share of its width from its left.</summary>
+    private static Vector3 PointOf(SceneObject inObject, float inAlong) => inObject.Transform is RectTransform rect
+        ? new(rect.WorldRect.X + (rect.WorldRect.Width * inAlong), rect.WorldRect.Center.Y, 0)
+        : new(inObject.Transform.Position.XY(), 0);
 
     /// <summary>Lets a tap on the copy through to the panel's own button, without giving it the look of a disabled one.</summary>
     private static void MakeInert(SceneObject inCopy)
@@ -146,7 +158,7 @@ public partial class TutorialPanel
 
         BlockPanel.Transform.Position = CentreOf(SourceTargetObject);
         TargetObject.Transform.Position = SourceTargetObject.Transform.Position;
-        FingerPointer.Transform.Position = CentreOf(TargetButton?.Owner ?? TargetObject);
+        FingerPointer.Transform.Position = PointOf(FingerTarget ?? TargetObject, _fingerAlong);
     }
 
     private void ReleaseTarget()

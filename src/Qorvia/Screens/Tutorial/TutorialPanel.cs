@@ -18,6 +18,11 @@ public partial class TutorialPanel : BaseUiPanel
     /// <summary>Lies on the target and holds its copy; hidden while there is none.</summary>
     public Image BlockPanel = null!;
     public SceneObject FingerPointer = null!;
+
+    /// <summary>Where the hand lies in the finger's picture, in shares of it from its bottom left; all of it, unless told.</summary>
+    public Rect[] HandShape = [Rect.Unit];
+
+    public SceneObject? SkipButton;
     public MessageBox? SkipMessageBox;
 
     private Routine? _show;
@@ -38,6 +43,7 @@ public partial class TutorialPanel : BaseUiPanel
         MessageUi.SetActive(inData.Message != "");
         TextMessage.Value = inData.Message;
         UIHelper.SetActive(ContinueHint, inData.Event is ETutorialEvent.Message or ETutorialEvent.UI);
+        StartKeepingClear();
         _show = StartRoutine(ProcessShow(inData));
     }
 
@@ -118,6 +124,7 @@ public partial class TutorialPanel : BaseUiPanel
     private void EndDisplay()
     {
         _show?.Stop();
+        StopKeepingClear();
         MessageUi.SetActive(false);
         PanelButton.Interactable = false;
         HideFingerPointer();
