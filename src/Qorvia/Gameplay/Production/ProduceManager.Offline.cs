@@ -201,8 +201,10 @@ public partial class ProduceManager
 
     private void Stamp(DateTime inTime, DateTime inPaidUpTo)
     {
-        var paid = new[] { PaidUpTo, inPaidUpTo, inTime }.Max();
+        var paid = Later(Later(PaidUpTo, inPaidUpTo), inTime);
         PlayerData.LastPlayTime = inTime;
         PrefsHelper.SetString(KeyPaidUpTo, paid.ToText());
     }
+
+    private static DateTime Later(DateTime inOne, DateTime inOther) => inOne > inOther ? inOne : inOther;
 }
