@@ -21,7 +21,7 @@ internal static class Shopper
             var income = Value(Produce.CoinAuto) + (Value(Produce.CoinTap) * tapWorthPerSecond);
             var best = Options(income, tapWorthPerSecond)
                 .MinBy(option => (Math.Max(option.Cost - coins, 0) / income) + (option.Cost / option.Gain));
-            if (Player.Coin < (best.Building?.Cost ?? Player.Residents.InviteCost))
+            if (!Player.CanPayCoin(best.Building?.Cost ?? Player.Residents.InviteCost))
             {
                 return levels;
             }
