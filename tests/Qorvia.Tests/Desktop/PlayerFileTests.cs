@@ -87,49 +87,22 @@ public sealed class PlayerFileTests : FolderTest
     [Fact]
     public void AStartWhileTheSaveTurnsIntoAFifoAndBackNeverWaits_AndGoesOnWithTheTown()
     {
-        string progress;
-        using (GameDriver.InTown(TownProgress.Growing, new() { DataFolder = Folder }))
-        {
-            progress = Watchman.ProgressOf(PlayerManager.Player);
-        }
-
-        var main = PathOf(SettingsFile.FileName);
-        File.Copy(main, PathOf(SettingsFile.BackupFileName), overwrite: true);
-        File.Move(main, PathOf("save"));
-        Garbler.MakeFifo(PathOf("fifo"));
-        foreach (var name in new[] { LogFile.FileName, "Services/Analytics.jsonl" })
+        var progress = SwapRace.SaveTownAside(Folder);
+        string[] names = [SettingsFile.FileName, LogFile.FileName, "Services/Analytics.jsonl"];
+        foreach (var name in names[1..])
         {
             File.Delete(PathOf(name));
         }
 
-        var isStarting = true;
-        var swapper = new Thread(() =>
+        SwapRace.StartWhileSwapping(Folder, progress, swap =>
         {
-            for (var swap = 0; Volatile.Read(ref isStarting); swap++)
+            foreach (var name in names)
             {
-                foreach (var name in new[] { SettingsFile.FileName, LogFile.FileName, "Services/Analytics.jsonl" })
-                {
-                    var next = PathOf(name + ".next");
-                    File.CreateSymbolicLink(next, PathOf(swap % 2 == 0 ? "fifo" : "save"));
-                    File.Move(next, PathOf(name), overwrite: true);
-                }
+                var next = PathOf(name + ".next");
+                File.CreateSymbolicLink(next, PathOf(swap % 2 == 0 ? "fifo" : "save"));
+                File.Move(next, PathOf(name), overwrite: true);
             }
         });
-        swapper.Start();
-        try
-        {
-            for (var start = 0; start < 16; start++)
-            {
-                using var game = new GameDriver(new() { DataFolder = Folder }).Enter();
-                Assert.Equal(progress, Watchman.ProgressOf(PlayerManager.Player));
-                Assert.Empty(game.Errors);
-            }
-        }
-        finally
-        {
-            Volatile.Write(ref isStarting, false);
-            swapper.Join();
-        }
     }
 
     public static TheoryData<string, string> LinksAmongTheOtherFiles => new()

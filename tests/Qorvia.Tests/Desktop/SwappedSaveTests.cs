@@ -10,48 +10,19 @@ public sealed partial class SwappedSaveTests : FolderTest
     [Fact]
     public void WhatIsSetAsideIsWhatWasRead_NeverTheSaveThatTookItsPlace()
     {
-        string progress;
-        using (GameDriver.InTown(TownProgress.Growing, new() { DataFolder = Folder }))
-        {
-            progress = Watchman.ProgressOf(PlayerManager.Player);
-        }
-
+        var progress = SwapRace.SaveTownAside(Folder);
         var main = PathOf(SettingsFile.FileName);
-        File.Copy(main, PathOf(SettingsFile.BackupFileName), overwrite: true);
-        File.Move(main, PathOf("save"));
-        Garbler.MakeFifo(PathOf("fifo"));
         Directory.CreateDirectory(PathOf("folder"));
         string[] odd = [PathOf("fifo"), PathOf("folder"), "/dev/zero"];
         File.CreateSymbolicLink(main, PathOf("save"));
 
         // Each swap replaces the name in one step, as a rename does: a save, then one of the odd things.
-        var isStarting = true;
-        var swapper = new Thread(() =>
+        var logged = SwapRace.StartWhileSwapping(Folder, progress, swap =>
         {
-            for (var swap = 0; Volatile.Read(ref isStarting); swap++)
-            {
-                var next = main + ".next";
-                File.CreateSymbolicLink(next, swap % 2 == 0 ? odd[swap / 2 % odd.Length] : PathOf("save"));
-                Assert.Equal(0, rename(next, main));
-            }
+            var next = main + ".next";
+            File.CreateSymbolicLink(next, swap % 2 == 0 ? odd[swap / 2 % odd.Length] : PathOf("save"));
+            Assert.Equal(0, rename(next, main));
         });
-        swapper.Start();
-        var logged = new List<string>();
-        try
-        {
-            for (var start = 0; start < 16; start++)
-            {
-                using var game = new GameDriver(new() { DataFolder = Folder }).Enter();
-                Assert.Equal(progress, Watchman.ProgressOf(PlayerManager.Player));
-                Assert.Empty(game.Errors);
-                logged.AddRange(game.Warnings);
-            }
-        }
-        finally
-        {
-            Volatile.Write(ref isStarting, false);
-            swapper.Join();
-        }
 
         // Only what was read is set aside as damaged. A save that took its place in between goes back, or, when yet
         // another thing has taken the name meanwhile, is kept beside it and said to be so.
