@@ -3,8 +3,9 @@ namespace Qorvia.Desktop;
 /// <summary>
 /// Keeps a file that the game could not use beside it, under a name of its own, so that nothing it held is lost. One made
 /// for a family of files, such as the settings and their backup, keeps their damaged copies for as long as the game
-/// runs: it sets aside the file that was read, keeps a copy of what was loaded before a save writes over it, and holds
-/// back every save over a copy that could be neither read nor set aside.
+/// runs. It keeps a file in one of two ways: it moves the file aside (renames it to the first free
+/// <c>NAME.damaged-N.json</c>), or it copies it aside (writes what was read to that name) before a save writes over it.
+/// It holds back every save over a copy that could be neither read nor moved aside.
 /// </summary>
 /// <param name="files">Reads, writes and renames.</param>
 /// <param name="family">The name that every file of the family begins with, such as <c>Settings</c>.</param>
@@ -27,15 +28,15 @@ public sealed class DamagedFile(IFileAccess files, string family, long maxBytes)
     public static IEnumerable<string> NamesBeside(string path) =>
         Enumerable.Range(1, MaxCopies).Select(number => Path.ChangeExtension(path, $"damaged-{number}.json"));
 
-    /// <summary>Moves whatever is at the path aside under the first free name, and answers that name.</summary>
+    /// <summary>Renames whatever is at the path to the first free name beside it, and answers that name.</summary>
     /// <param name="rename">Renames without ever replacing, failing with <see cref="AtomicFile.IsNameTaken"/> when the name is taken.</param>
-    public static string SetAside(string path, Action<string, string>? rename = null) =>
-        AtomicFile.TakeFirstFree(NamesBeside(path), aside => (rename ?? AtomicFile.Rename)(path, aside));
+    public static string MoveAside(string path, Action<string, string> rename) =>
+        AtomicFile.TakeFirstFree(NamesBeside(path), aside => rename(path, aside));
 
-    /// <summary>Writes a copy of what a file held beside it under the first free name, and answers that name.</summary>
+    /// <summary>Writes what a file held to the first free name beside it, and answers that name.</summary>
     /// <param name="writeNew">Writes a file that must not be there yet, failing with <see cref="AtomicFile.IsNameTaken"/> when it is.</param>
-    public static string KeepCopy(string path, byte[] bytes, Action<string, byte[]>? writeNew = null) =>
-        AtomicFile.TakeFirstFree(NamesBeside(path), aside => (writeNew ?? ((name, content) => AtomicFile.WriteNew(name, content)))(aside, bytes));
+    public static string CopyAside(string path, byte[] bytes, Action<string, byte[]> writeNew) =>
+        AtomicFile.TakeFirstFree(NamesBeside(path), aside => writeNew(aside, bytes));
 
     /// <summary>
     /// Renames whatever is at the path aside, a folder or a pipe too. False when what was renamed is not the file that
@@ -43,9 +44,9 @@ public sealed class DamagedFile(IFileAccess files, string family, long maxBytes)
     /// name, and is then kept where it is.
     /// </summary>
     /// <param name="read">The file that the read opened, when known.</param>
-    public bool MoveAside(string path, FileIdentity? read = null)
+    public bool MoveAsideAsRead(string path, FileIdentity? read = null)
     {
-        var aside = SetAside(path, files.Rename);
+        var aside = MoveAside(path, files.Rename);
         if (read is { } opened && FileIdentity.Of(aside) is { } moved && moved != opened)
         {
             try
@@ -66,22 +67,22 @@ public sealed class DamagedFile(IFileAccess files, string family, long maxBytes)
     }
 
     /// <summary>
-    /// As <see cref="MoveAside"/>; where the disk refuses, what the file held is kept by the save that would write over
-    /// it, and a file that was not even read holds that save back until it can be kept.
+    /// As <see cref="MoveAsideAsRead"/>; where the disk refuses, what the file held is copied aside by the save that would
+    /// write over it, and a file that was not even read holds that save back until it can be moved or copied aside.
     /// </summary>
     /// <param name="bytes">What the file held when it was read, when it could be.</param>
-    public bool TryMoveAside(string path, FileIdentity? read, byte[]? bytes)
+    public bool MoveAsideOrCopyLater(string path, FileIdentity? read, byte[]? bytes)
     {
         try
         {
-            return MoveAside(path, read);
+            return MoveAsideAsRead(path, read);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"{Tag} {Path.GetFileName(path)} is damaged but could not be set aside: {error.Message}");
             if (bytes is not null)
             {
-                Keep(path, bytes);
+                CopyAsideLater(path, bytes);
             }
             else
             {
@@ -93,8 +94,8 @@ public sealed class DamagedFile(IFileAccess files, string family, long maxBytes)
         }
     }
 
-    /// <summary>Keeps a copy of what the file held when it was loaded, before the next save writes over it.</summary>
-    public void Keep(string path, byte[] bytes) => _due.Add((path, bytes));
+    /// <summary>Copies aside what the file held when it was loaded, once the next save is about to write over it.</summary>
+    public void CopyAsideLater(string path, byte[] bytes) => _due.Add((path, bytes));
 
     /// <summary>Forgets every copy that is due, for files that are read anew or set aside whole.</summary>
     public void Forget()
@@ -104,12 +105,13 @@ public sealed class DamagedFile(IFileAccess files, string family, long maxBytes)
     }
 
     /// <summary>
-    /// For the save that writes over the path: keeps each damaged copy that is due, unless the very same bytes are kept
-    /// already (a start after a kill, say, finds the same damage again), and then one that could not be kept before.
-    /// Should the disk refuse, the save fails before anything has been written over them.
+    /// For the save that writes over the path: copies aside each damaged copy that is due, unless the very same bytes are
+    /// kept already (a start after a kill, say, finds the same damage again), and then moves or copies aside the file at
+    /// the path if it could be neither before. Should the disk refuse, the save fails before anything has been written
+    /// over them.
     /// </summary>
-    /// <exception cref="HeldCopyException">The file at the path can still be neither read nor set aside.</exception>
-    public void KeepBeforeWritingOver(string path)
+    /// <exception cref="HeldCopyException">The file at the path can still be neither read nor moved aside.</exception>
+    public void MoveOrCopyAsideBeforeWritingOver(string path)
     {
         while (_due.Count > 0)
         {
@@ -120,18 +122,18 @@ public sealed class DamagedFile(IFileAccess files, string family, long maxBytes)
             }
             else
             {
-                var aside = KeepCopy(due, bytes, files.WriteNew);
+                var aside = CopyAside(due, bytes, files.WriteNew);
                 Log.Warning($"{Tag} {Path.GetFileName(due)} is damaged, and a copy of it as it was loaded is kept as {Path.GetFileName(aside)}.");
             }
 
             _due.RemoveAt(0);
         }
 
-        KeepHeld(path);
+        MoveOrCopyAsideHeld(path);
     }
 
-    // Set aside once it can be renamed, or a copy of it kept once it reads; until then, nothing is written over it.
-    private void KeepHeld(string path)
+    // Moved aside once it can be renamed, or copied aside once it reads; until then, nothing is written over it.
+    private void MoveOrCopyAsideHeld(string path)
     {
         if (!_held.Contains(path))
         {
@@ -140,27 +142,24 @@ public sealed class DamagedFile(IFileAccess files, string family, long maxBytes)
 
         try
         {
-            MoveAside(path);
+            MoveAsideAsRead(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            byte[] bytes;
-            try
+            var read = files.Read(path, maxBytes);
+            if (read.Error is { } unread)
             {
-                bytes = files.ReadBytes(path, maxBytes);
+                throw new HeldCopyException($"{Path.GetFileName(path)} can still be neither read nor set aside ({error.Message}; {unread.Message}), so it is not written over.");
             }
-            catch (Exception unread) when (unread is FileNotFoundException or DirectoryNotFoundException && !AtomicFile.IsTaken(path))
+
+            if (read.Bytes is not { } bytes)
             {
                 // Gone meanwhile, by the hand of whoever held it: there is nothing left to write over.
                 _held.Remove(path);
                 return;
             }
-            catch (Exception unread) when (unread is IOException or UnauthorizedAccessException)
-            {
-                throw new HeldCopyException($"{Path.GetFileName(path)} can still be neither read nor set aside ({error.Message}; {unread.Message}), so it is not written over.");
-            }
 
-            var aside = KeepCopy(path, bytes, files.WriteNew);
+            var aside = CopyAside(path, bytes, files.WriteNew);
             Log.Warning($"{Tag} {Path.GetFileName(path)} could be read at last, and a copy of it is kept as {Path.GetFileName(aside)}.");
         }
 
@@ -176,7 +175,7 @@ public sealed class DamagedFile(IFileAccess files, string family, long maxBytes)
             {
                 try
                 {
-                    if (files.ReadBytes(copy, bytes.Length).AsSpan().SequenceEqual(bytes))
+                    if (files.ReadBytes(copy, bytes.Length, out _).AsSpan().SequenceEqual(bytes))
                     {
                         return Path.GetFileName(copy);
                     }

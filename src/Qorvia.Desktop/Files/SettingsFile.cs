@@ -126,7 +126,7 @@ public sealed class SettingsFile : MemorySettingsStore
         {
             try
             {
-                _damaged.MoveAside(path);
+                _damaged.MoveAsideAsRead(path);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -144,8 +144,8 @@ public sealed class SettingsFile : MemorySettingsStore
     }
 
     // Where the disk refuses, the game goes on from what it has read: the notice about saving tells the rest.
-    private bool TrySetAside(string path, bool isChecked) =>
-        _damaged.TryMoveAside(path, isChecked ? _opened.GetValueOrDefault(path) : null, _read.GetValueOrDefault(path));
+    private bool MoveAsideOrCopyLater(string path, bool isChecked) =>
+        _damaged.MoveAsideOrCopyLater(path, isChecked ? _opened.GetValueOrDefault(path) : null, _read.GetValueOrDefault(path));
 
     /// <summary>What a file holds: null when there is no file, and <see cref="Unread"/> when it has not the form of one.</summary>
     /// <remarks>
@@ -156,27 +156,21 @@ public sealed class SettingsFile : MemorySettingsStore
     /// </remarks>
     private SettingsJson.Content? Read(string path)
     {
-        var name = Path.GetFileName(path);
-        FileIdentity? opened = null;
-        try
+        var read = Files.Read(path, MaxBytes);
+        _opened[path] = read.Opened;
+        if (read.Bytes is { } bytes)
         {
-            var bytes = Files.ReadBytes(path, MaxBytes, out opened);
             _read[path] = bytes;
             return SettingsJson.Read(bytes) ?? Unread;
         }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && !AtomicFile.IsTaken(path))
+
+        if (read.Error is { } error)
         {
-            return null;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning(error is UnreadableFileException ? $"[Settings] {error.Message}" : $"[Settings] {name} cannot be read: {error.Message}");
+            Log.Warning(error is UnreadableFileException ? $"[Settings] {error.Message}" : $"[Settings] {Path.GetFileName(path)} cannot be read: {error.Message}");
             return Unread;
         }
-        finally
-        {
-            _opened[path] = opened;
-        }
+
+        return null;
     }
 
     private static bool IsReadable([NotNullWhen(true)] SettingsJson.Content? content) =>
@@ -202,7 +196,7 @@ public sealed class SettingsFile : MemorySettingsStore
         SettingsJson.Content? content;
         if (IsReadable(backup) && (backup.IsIntact || !IsReadable(main)))
         {
-            if (main is not null && !TrySetAside(_path, isChecked))
+            if (main is not null && !MoveAsideOrCopyLater(_path, isChecked))
             {
                 return false;
             }
@@ -213,7 +207,7 @@ public sealed class SettingsFile : MemorySettingsStore
         }
         else if (IsReadable(main))
         {
-            if (backup is not null && !IsReadable(backup) && !TrySetAside(_backupPath, isChecked))
+            if (backup is not null && !IsReadable(backup) && !MoveAsideOrCopyLater(_backupPath, isChecked))
             {
                 return false;
             }
@@ -265,13 +259,13 @@ public sealed class SettingsFile : MemorySettingsStore
                 Log.Warning($"[Settings] {Path.GetFileName(from.Path)} does not match its checksum, so it has been changed since the game wrote it; the game goes on from it as it is.");
             }
 
-            _damaged.Keep(from.Path, from.Bytes);
+            _damaged.CopyAsideLater(from.Path, from.Bytes);
         }
 
         // The other copy, damaged as well, is written over by the second flush.
         if (ReferenceEquals(content, main) && IsReadable(backup) && !backup.IsIntact)
         {
-            _damaged.Keep(_backupPath, backup.Bytes);
+            _damaged.CopyAsideLater(_backupPath, backup.Bytes);
         }
 
         _lastSaved = content.Bytes;
@@ -293,7 +287,7 @@ public sealed class SettingsFile : MemorySettingsStore
         if (_loaded is { } loaded)
         {
             _loaded = null;
-            _damaged.Keep(loaded.Path, loaded.Bytes);
+            _damaged.CopyAsideLater(loaded.Path, loaded.Bytes);
         }
     }
 
@@ -305,7 +299,7 @@ public sealed class SettingsFile : MemorySettingsStore
         var writesFile = !isUnchanged || !_isFileCurrent;
         if (writesFile)
         {
-            _damaged.KeepBeforeWritingOver(_path);
+            _damaged.MoveOrCopyAsideBeforeWritingOver(_path);
         }
 
         if (_lastSaved is not null && !isUnchanged)
@@ -327,7 +321,7 @@ public sealed class SettingsFile : MemorySettingsStore
     {
         try
         {
-            _damaged.KeepBeforeWritingOver(_backupPath);
+            _damaged.MoveOrCopyAsideBeforeWritingOver(_backupPath);
             ClearBackupName();
             Files.WriteAtomically(_backupPath, bytes);
             _isBackupFailing = false;
@@ -348,18 +342,11 @@ public sealed class SettingsFile : MemorySettingsStore
     /// </summary>
     private void ClearBackupName()
     {
-        FileIdentity? opened = null;
-        try
-        {
-            Files.ReadBytes(_backupPath, MaxBytes, out opened);
-        }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException && !AtomicFile.IsTaken(_backupPath))
-        {
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        var read = Files.Read(_backupPath, MaxBytes);
+        if (read.Error is { } error)
         {
             Log.Warning($"[Settings] {BackupFileName} is not written over, since it cannot be read: {error.Message}");
-            if (!_damaged.MoveAside(_backupPath, opened))
+            if (!_damaged.MoveAsideAsRead(_backupPath, read.Opened))
             {
                 throw new IOException($"{BackupFileName} changed while it was set aside.");
             }

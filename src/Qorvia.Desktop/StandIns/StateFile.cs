@@ -50,34 +50,34 @@ internal sealed class StateFile<T>(string path, IFileAccess? files = null, bool 
         }
     }
 
-    // Decided on what the read answered alone: a look at the path before or after it would be a second question, whose
-    // answer may differ, or fail where the read did not.
+    // Decided on what the read answered: a look at the path before it would be a second question, whose answer may
+    // differ, or fail where the read did not.
     private T Load()
     {
-        try
+        var read = _files.Read(path, MaxBytes);
+        if (read.Bytes is { } bytes)
         {
-            using var text = new StreamReader(new MemoryStream(_files.ReadBytes(path, MaxBytes)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-            return RecordJson.FromJson<T>(text.ReadToEnd()) ?? new T();
+            try
+            {
+                using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+                return RecordJson.FromJson<T>(text.ReadToEnd()) ?? new T();
+            }
+            catch (JsonException error)
+            {
+                MoveAside(error.Message);
+            }
         }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        else if (read.Error is UnreadableFileException { Kind: FileKind.Folder or FileKind.Special or FileKind.Regular } odd)
         {
-            return new T();
+            MoveAside(odd.Message);
         }
-        catch (UnreadableFileException error) when (error.Kind is FileKind.Folder or FileKind.Special or FileKind.Regular)
-        {
-            SetAside(error.Message);
-        }
-        catch (JsonException error)
-        {
-            SetAside(error.Message);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        else if (read.Error is { } error)
         {
             // Perhaps on a disk that is not there now, and back at the next start: whatever is behind it stays as it is,
             // and a file that matters little goes aside whole, a link as a link.
             if (isDisposable)
             {
-                SetAside(error.Message);
+                MoveAside(error.Message);
             }
             else
             {
@@ -89,11 +89,11 @@ internal sealed class StateFile<T>(string path, IFileAccess? files = null, bool 
     }
 
     // Renamed, whatever it is, so that what stood there is kept whole. Where even that fails, it must stay untouched.
-    private void SetAside(string reason)
+    private void MoveAside(string reason)
     {
         try
         {
-            Log.Warning($"{Name} was set aside as {Path.GetFileName(DamagedFile.SetAside(path, _files.Rename))}: {reason}");
+            Log.Warning($"{Name} was set aside as {Path.GetFileName(DamagedFile.MoveAside(path, _files.Rename))}: {reason}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

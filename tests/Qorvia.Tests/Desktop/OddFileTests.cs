@@ -159,7 +159,7 @@ public sealed class OddFileTests : FolderTest
     [InlineData("a dangling link")]
     [InlineData("a link loop")]
     [InlineData("a link to an endless device")]
-    public void WhatStandsAtTheBackupsNameIsSetAside_NeverWrittenOver(string shape)
+    public void WhatStandsAtTheBackupsNameIsMovedAside_NeverWrittenOver(string shape)
     {
         PlayAndKeepABackup();
         File.Delete(PathOf(Backup));

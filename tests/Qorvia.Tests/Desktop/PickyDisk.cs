@@ -19,9 +19,12 @@ public sealed class PickyDisk : IFileAccess
     public static IOException InUse(string path) =>
         new($"The process cannot access the file '{path}' because it is being used by another process.", unchecked((int)0x80070020));
 
-    public byte[] ReadBytes(string path, long maxBytes) =>
-        Unreadable.TryGetValue(Path.GetFileName(path), out var error) ? throw error(path)
-        : RegularFile.ReadBytes(path, maxBytes);
+    public byte[] ReadBytes(string path, long maxBytes, out FileIdentity? opened)
+    {
+        opened = null;
+        return Unreadable.TryGetValue(Path.GetFileName(path), out var error) ? throw error(path)
+            : RegularFile.ReadBytes(path, maxBytes, out opened);
+    }
 
     public void WriteAtomically(string path, byte[] bytes)
     {
@@ -32,6 +35,8 @@ public sealed class PickyDisk : IFileAccess
 
         DiskFileAccess.Instance.WriteAtomically(path, bytes);
     }
+
+    public void WriteNew(string path, byte[] bytes) => AtomicFile.WriteNew(path, bytes);
 
     public void Rename(string from, string to)
     {

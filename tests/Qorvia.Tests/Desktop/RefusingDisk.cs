@@ -8,6 +8,8 @@ public sealed class RefusingDisk : IFileAccess
     /// <summary>Renames fail as on a read-only disk even while writes do not.</summary>
     public bool RefusesRenames { get; set; }
 
+    public byte[] ReadBytes(string path, long maxBytes, out FileIdentity? opened) => RegularFile.ReadBytes(path, maxBytes, out opened);
+
     public void WriteAtomically(string path, byte[] bytes)
     {
         Refuse(path);

@@ -41,7 +41,7 @@ public sealed class SettingsFileTests : FolderTest
     [InlineData("{\"name\": \"another program's\"}")]
     [InlineData("{\"Coin\": {\"nested\": true}}")]
     [InlineData("{\"Coin\": \"\u00FF\u00FE\"}")]
-    public void ADamagedFileIsSetAsideAndTheBackupUsed(string damage)
+    public void ADamagedFileIsMovedAsideAndTheBackupUsed(string damage)
     {
         var bytes = Encoding.Latin1.GetBytes(damage);
         foreach (var round in (int[])[1, 2])

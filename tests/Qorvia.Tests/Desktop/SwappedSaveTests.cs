@@ -8,7 +8,7 @@ public sealed partial class SwappedSaveTests : FolderTest
     public SwappedSaveTests() => Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps FIFOs and devices out of its folders.");
 
     [Fact]
-    public void WhatIsSetAsideIsWhatWasRead_NeverTheSaveThatTookItsPlace()
+    public void WhatIsMovedAsideIsWhatWasRead_NeverTheSaveThatTookItsPlace()
     {
         var progress = SwapRace.SaveTownAside(Folder);
         var main = PathOf(SettingsFile.FileName);

@@ -69,7 +69,7 @@ public sealed class WindowFileTests : FolderTest
 
     [Theory]
     [MemberData(nameof(OutOfReach.Shapes), MemberType = typeof(OutOfReach))]
-    public void AFileOutOfReachGivesTheDefaultWindow_AndIsSetAside_SoThatTheWindowIsRememberedAgain(string shape)
+    public void AFileOutOfReachGivesTheDefaultWindow_AndIsMovedAside_SoThatTheWindowIsRememberedAgain(string shape)
     {
         Assert.SkipWhen(OperatingSystem.IsWindows() && shape != OutOfReach.Forbidden, "Links need rights on Windows.");
         var path = PathOf(WindowFile.FileName);

@@ -50,7 +50,7 @@ public sealed class StandInFileTests : ServicesTest
     }
 
     [Fact]
-    public void ADamagedLedgerIsSetAsideBeforeThePurchaseThatReplacesIt()
+    public void ADamagedLedgerIsMovedAsideBeforeThePurchaseThatReplacesIt()
     {
         Use(Store, isFirst: true);
         var path = Path.Combine(Game.DataFolder, "Services", Store);

@@ -53,7 +53,11 @@ internal sealed class StartShots : ITour
 
     private sealed class ReadOnlyDisk : IFileAccess
     {
+        public byte[] ReadBytes(string path, long maxBytes, out FileIdentity? opened) => RegularFile.ReadBytes(path, maxBytes, out opened);
+
         public void WriteAtomically(string path, byte[] bytes) => throw Refusal(path);
+
+        public void WriteNew(string path, byte[] bytes) => throw Refusal(path);
 
         public void Rename(string from, string to) => throw Refusal(from);
 
