@@ -43,11 +43,11 @@ public sealed class DamagedFile(IFileAccess files, string family, long maxBytes)
     /// was read, which another program put in its place meanwhile: that one goes back, unless yet another has taken the
     /// name, and is then kept where it is.
     /// </summary>
-    /// <param name="read">The file that the read opened, when known.</param>
-    public bool MoveAsideAsRead(string path, FileIdentity? read = null)
+    /// <param name="read">What the read that found the file damaged answered, when what is renamed must be that file.</param>
+    public bool MoveAsideAsRead(string path, FileRead? read = null)
     {
         var aside = MoveAside(path, files.Rename);
-        if (read is { } opened && FileIdentity.Of(aside) is { } moved && moved != opened)
+        if (read is { } before && !IsAsRead(aside, before))
         {
             try
             {
@@ -70,17 +70,18 @@ public sealed class DamagedFile(IFileAccess files, string family, long maxBytes)
     /// As <see cref="MoveAsideAsRead"/>; where the disk refuses, what the file held is copied aside by the save that would
     /// write over it, and a file that was not even read holds that save back until it can be moved or copied aside.
     /// </summary>
-    /// <param name="bytes">What the file held when it was read, when it could be.</param>
-    public bool MoveAsideOrCopyLater(string path, FileIdentity? read, byte[]? bytes)
+    /// <param name="read">What the read that found the file damaged answered.</param>
+    /// <param name="isChecked">Whether what is renamed must be the file that was read.</param>
+    public bool MoveAsideOrCopyLater(string path, FileRead read, bool isChecked)
     {
         try
         {
-            return MoveAsideAsRead(path, read);
+            return MoveAsideAsRead(path, isChecked ? read : null);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"{Tag} {Path.GetFileName(path)} is damaged but could not be set aside: {error.Message}");
-            if (bytes is not null)
+            if (read.Bytes is { } bytes)
             {
                 CopyAsideLater(path, bytes);
             }
@@ -164,6 +165,20 @@ public sealed class DamagedFile(IFileAccess files, string family, long maxBytes)
         }
 
         _held.Remove(path);
+    }
+
+    // Where the read could tell which file it opened, what was renamed must be that file. Where it could not (the open
+    // failed, as at a link that went round in a circle, or the system does not say), what was renamed must read as it
+    // did: a save that took the place of a link that led nowhere reads, where the link did not.
+    private bool IsAsRead(string aside, FileRead before)
+    {
+        if (before.Opened is { } opened)
+        {
+            return FileIdentity.Of(aside) == opened;
+        }
+
+        var now = files.Read(aside, maxBytes);
+        return before.Bytes is { } bytes ? now.Bytes is { } moved && moved.AsSpan().SequenceEqual(bytes) : now.Bytes is null;
     }
 
     // Any damaged copy of the family counts: the backup is often what the file was.

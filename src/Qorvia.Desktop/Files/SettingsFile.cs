@@ -28,8 +28,7 @@ public sealed class SettingsFile : MemorySettingsStore
     private readonly DamagedFile _damaged;
 
     // What each copy held when it was read, for one that is damaged but cannot be set aside; and which file was opened.
-    private readonly Dictionary<string, byte[]> _read = [];
-    private readonly Dictionary<string, FileIdentity?> _opened = [];
+    private readonly Dictionary<string, FileRead> _reads = [];
     private byte[]? _lastSaved;
 
     // Whether the file holds what was last saved: known from what was loaded and written, never from a look at the disk,
@@ -145,7 +144,7 @@ public sealed class SettingsFile : MemorySettingsStore
 
     // Where the disk refuses, the game goes on from what it has read: the notice about saving tells the rest.
     private bool MoveAsideOrCopyLater(string path, bool isChecked) =>
-        _damaged.MoveAsideOrCopyLater(path, isChecked ? _opened.GetValueOrDefault(path) : null, _read.GetValueOrDefault(path));
+        _damaged.MoveAsideOrCopyLater(path, _reads[path], isChecked);
 
     /// <summary>What a file holds: null when there is no file, and <see cref="Unread"/> when it has not the form of one.</summary>
     /// <remarks>
@@ -156,11 +155,9 @@ public sealed class SettingsFile : MemorySettingsStore
     /// </remarks>
     private SettingsJson.Content? Read(string path)
     {
-        var read = Files.Read(path, MaxBytes);
-        _opened[path] = read.Opened;
+        var read = _reads[path] = Files.Read(path, MaxBytes);
         if (read.Bytes is { } bytes)
         {
-            _read[path] = bytes;
             return SettingsJson.Read(bytes) ?? Unread;
         }
 
@@ -181,8 +178,7 @@ public sealed class SettingsFile : MemorySettingsStore
     {
         for (var attempt = 1; !TryLoad(isChecked: attempt < MaxReads); attempt++)
         {
-            _read.Clear();
-            _opened.Clear();
+            _reads.Clear();
             _damaged.Forget();
         }
     }
@@ -346,7 +342,7 @@ public sealed class SettingsFile : MemorySettingsStore
         if (read.Error is { } error)
         {
             Log.Warning($"[Settings] {BackupFileName} is not written over, since it cannot be read: {error.Message}");
-            if (!_damaged.MoveAsideAsRead(_backupPath, read.Opened))
+            if (!_damaged.MoveAsideAsRead(_backupPath, read))
             {
                 throw new IOException($"{BackupFileName} changed while it was set aside.");
             }

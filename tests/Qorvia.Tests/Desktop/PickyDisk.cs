@@ -46,5 +46,11 @@ public sealed class PickyDisk : IFileAccess
         }
 
         DiskFileAccess.Instance.Rename(from, to);
+
+        // What may not be read goes with the file, not with its name.
+        if (Unreadable.Remove(Path.GetFileName(from), out var error))
+        {
+            Unreadable[Path.GetFileName(to)] = error;
+        }
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class SwappedSaveTests : FolderTest
         var progress = SwapRace.SaveTownAside(Folder);
         var main = PathOf(SettingsFile.FileName);
         Directory.CreateDirectory(PathOf("folder"));
-        string[] odd = [PathOf("fifo"), PathOf("folder"), "/dev/zero"];
+        File.CreateSymbolicLink(PathOf("loop"), "loop");
+        string[] odd = [PathOf("fifo"), PathOf("folder"), "/dev/zero", PathOf("loop"), PathOf("nowhere")];
         File.CreateSymbolicLink(main, PathOf("save"));
 
         // Each swap replaces the name in one step, as a rename does: a save, then one of the odd things.
