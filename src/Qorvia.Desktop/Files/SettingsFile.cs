@@ -95,6 +95,7 @@ public sealed class SettingsFile : MemorySettingsStore
     {
         UnauthorizedAccessException => SaveFailure.CannotWrite,
         DamagedFile.HeldCopyException => SaveFailure.NewerCopyUnread,
+        FileInUseException or IOException { HResult: SystemError.Windows.SharingViolation or SystemError.Windows.LockViolation } => SaveFailure.InUse,
         IOException { HResult: SystemError.NoSpace or SystemError.Windows.DiskFull or SystemError.Windows.HandleDiskFull } => SaveFailure.DiskFull,
         IOException { HResult: SystemError.ReadOnlyDisk or SystemError.AccessDenied or SystemError.NotPermitted } => SaveFailure.CannotWrite,
         _ => SaveFailure.Other,

@@ -128,7 +128,7 @@ public static class AtomicFile
 
             if (replace)
             {
-                File.Move(temporary, path, overwrite: true);
+                ReplaceWith(temporary, path);
                 SyncFolderOf(path);
             }
             else
@@ -162,6 +162,38 @@ public static class AtomicFile
         }
     }
 
+    // Windows refuses to replace a file that another program has open as denied, which it also says of a file that may
+    // not be written. The temporary file beside it was just written, so the folder is not what refuses.
+    private static void ReplaceWith(string temporary, string path)
+    {
+        try
+        {
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (UnauthorizedAccessException denied) when (OperatingSystem.IsWindows() && IsInUse(path))
+        {
+            throw new FileInUseException($"{Path.GetFileName(path)} cannot be replaced: another program is using it.", denied);
+        }
+    }
+
+    /// <summary>True on Windows where another program has the file open, which keeps it from being replaced or renamed: a look, for what is only told.</summary>
+    private static bool IsInUse(string path)
+    {
+        try
+        {
+            File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
+            return false;
+        }
+        catch (IOException error) when (error.HResult is SystemError.Windows.SharingViolation or SystemError.Windows.LockViolation)
+        {
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     private static void RenameOnWindows(string from, string to)
     {
         try
@@ -174,6 +206,10 @@ public static class AtomicFile
             {
                 File.Move(from, to, overwrite: false);
             }
+        }
+        catch (UnauthorizedAccessException denied) when (IsInUse(from))
+        {
+            throw new FileInUseException($"{Path.GetFileName(from)} cannot be renamed: another program is using it.", denied);
         }
         catch (IOException error) when (!IsNameTaken(error) && IsTaken(to))
         {

@@ -54,6 +54,9 @@ public enum SaveFailure
     /// holds it: no save replaces it until it can be kept.
     /// </summary>
     NewerCopyUnread,
+
+    /// <summary>Another program has the file open in a way that keeps it from being replaced or renamed, as Windows lets one.</summary>
+    InUse,
     Other,
 }
 

@@ -21,6 +21,7 @@ public static class SaveFailureTexts
         SaveFailure.DiskFull => "DiskFull",
         SaveFailure.CannotWrite => "CannotWrite",
         SaveFailure.NewerCopyUnread => "NewerCopyUnread",
+        SaveFailure.InUse => "InUse",
         _ => "Other",
     };
 }

@@ -15,6 +15,7 @@ public static class UnreadableSaveQuestion
     {
         SaveFailure.DiskFull => "Dialog_Label_NewGameRefused_DiskFull",
         SaveFailure.CannotWrite => "Dialog_Label_NewGameRefused_CannotWrite",
+        SaveFailure.InUse => "Dialog_Label_NewGameRefused_InUse",
         _ => "Dialog_Label_NewGameRefused_Other",
     };
 
