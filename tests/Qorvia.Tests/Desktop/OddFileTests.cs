@@ -186,6 +186,7 @@ public sealed class OddFileTests : FolderTest
         { SaveFailure.CannotWrite, "de-DE", "quit" },
         { SaveFailure.DiskFull, "ja-JP", "again" },
         { SaveFailure.Other, "en-US", "back" },
+        { SaveFailure.InUse, "fr-FR", "again" },
     };
 
     [Theory]

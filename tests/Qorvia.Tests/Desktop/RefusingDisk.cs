@@ -41,6 +41,8 @@ public sealed class RefusingDisk : IFileAccess
                 throw new IOException("No space left on device : '" + path + "'", 28);
             case SaveFailure.CannotWrite:
                 throw new IOException("Read-only file system : '" + path + "'", 30);
+            case SaveFailure.InUse:
+                throw PickyDisk.InUse(path);
             case not null:
                 throw new IOException("Input/output error : '" + path + "'", 5);
         }

@@ -22,6 +22,7 @@ public sealed class UnsavedProgressTests : IDisposable
     [InlineData(SaveFailure.DiskFull, ELanguage.English)]
     [InlineData(SaveFailure.CannotWrite, ELanguage.German)]
     [InlineData(SaveFailure.Other, ELanguage.Japanese)]
+    [InlineData(SaveFailure.InUse, ELanguage.Korean)]
     public void TheNoticeSaysWhyUntilASaveSucceeds_AndLetsTapsThrough(SaveFailure failure, ELanguage language)
     {
         LocalizeManager.Instance.SetLanguage(language);
