@@ -131,9 +131,11 @@ public sealed class StartupTests : FolderTest
     [InlineData(null, 900)]
     [InlineData(nameof(Damage.Folder), 400)]
     [InlineData(nameof(Damage.Fifo), 400)]
+    [InlineData(nameof(Damage.DanglingLink), 400)]
+    [InlineData(nameof(Damage.EndlessDevice), 400)]
     public void TheLogKeepsItsLatestLinesWithinItsBound(string? atPrevious, int least)
     {
-        Assert.SkipWhen(atPrevious == nameof(Damage.Fifo) && OperatingSystem.IsWindows(), "Windows keeps FIFOs out of its folders.");
+        Assert.SkipWhen(atPrevious is nameof(Damage.Fifo) or nameof(Damage.EndlessDevice) && OperatingSystem.IsWindows(), "Windows keeps FIFOs and devices out of its folders.");
         var kind = atPrevious is null ? FileKind.Missing : Garbler.Lay(PathOf(LogFile.PreviousFileName), Enum.Parse<Damage>(atPrevious));
         using (new LogFile(Folder, TimeProvider.System, maxBytes: 1000))
         {
