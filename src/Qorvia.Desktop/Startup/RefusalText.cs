@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Vorthal;
 
 namespace Qorvia.Desktop;
@@ -35,7 +36,7 @@ public static class RefusalText
         var copies = new[] { SettingsFile.FileName, SettingsFile.BackupFileName }.Select(name => Read(Path.Combine(dataFolder, name))).ToList();
         foreach (var content in copies.Where(content => content is { IsIntact: true }).Concat(copies))
         {
-            if (content?.Values.GetValueOrDefault(LocalizeManager.LanguageSettingKey) is int stored)
+            if (content is not null && StoredLanguageOf(content.Values) is { } stored)
             {
                 // A number of no language stands for the first, as it does for the game.
                 return Enum.IsDefined((ELanguage)stored) ? (ELanguage)stored : ELanguage.ChineseTraditional;
@@ -43,6 +44,25 @@ public static class RefusalText
         }
 
         return LocalizeManager.FirstRunLanguageOf(systemLanguage());
+    }
+
+    // The town's start speaks the language of the options, which the language screen stores; before they can be read,
+    // the start speaks the one stored on its own.
+    private static int? StoredLanguageOf(Dictionary<string, object> values)
+    {
+        try
+        {
+            if (values.GetValueOrDefault(OptionData.KeyOption) is string options && RecordJson.FromJson<OptionData>(options) is { } chosen)
+            {
+                return chosen.Language;
+            }
+        }
+        catch (JsonException)
+        {
+            // Options that cannot be read leave the language stored on its own.
+        }
+
+        return values.GetValueOrDefault(LocalizeManager.LanguageSettingKey) as int?;
     }
 
     private static SettingsJson.Content? Read(string path)

@@ -116,6 +116,7 @@ public sealed class StartupTests : FolderTest
     [InlineData(null, null, "fr-FR", ELanguage.English)]
     [InlineData((int)ELanguage.Spanish, (int)ELanguage.German, "zh-TW", ELanguage.Spanish)]
     [InlineData("garbled", (int)ELanguage.Korean, "en", ELanguage.Korean)]
+    [InlineData("options in French", null, "en", ELanguage.French)]
     [InlineData(99, null, "en", ELanguage.ChineseTraditional)]
     public void TheLanguageOfARefusalIsTheSavedOne_OrTheFirstRunsChoice(object? main, object? backup, string system, ELanguage expected)
     {
@@ -123,9 +124,17 @@ public sealed class StartupTests : FolderTest
         {
             if (saved is not null)
             {
-                File.WriteAllBytes(PathOf(name), saved is int language
-                    ? SettingsJson.Write(new Dictionary<string, object> { [LocalizeManager.LanguageSettingKey] = language })
-                    : "{\"Language\": 6,"u8.ToArray());
+                // The options, which the language screen stores, are what the town's start speaks.
+                File.WriteAllBytes(PathOf(name), saved switch
+                {
+                    int language => SettingsJson.Write(new Dictionary<string, object> { [LocalizeManager.LanguageSettingKey] = language }),
+                    "options in French" => SettingsJson.Write(new Dictionary<string, object>
+                    {
+                        [OptionData.KeyOption] = "{\"SoundEffect\":true,\"SoundMusic\":true,\"Language\":6}",
+                        [LocalizeManager.LanguageSettingKey] = (int)ELanguage.German,
+                    }),
+                    _ => "{\"Language\": 6,"u8.ToArray(),
+                });
             }
         }
 
