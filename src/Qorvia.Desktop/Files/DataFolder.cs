@@ -3,7 +3,7 @@ namespace Qorvia.Desktop;
 /// <summary>The folder that holds the player's files, locked so that two copies of the game never share it.</summary>
 public sealed class DataFolder : IDisposable
 {
-    private const string LockName = "Qorvia.lock";
+    public const string LockName = "Qorvia.lock";
 
     private readonly FileStream _lock;
 
@@ -26,16 +26,16 @@ public sealed class DataFolder : IDisposable
         }
         catch (FileInUseException)
         {
-            throw new FatalException($"Another copy of the game is already using the data folder {FullPath}.");
+            throw new FatalException($"Another copy of the game is already using the data folder {FullPath}.") { TextKey = "Refusal_FolderInUse" };
         }
         catch (UnreadableFileException error) when (error.Kind is FileKind.Folder or FileKind.Special)
         {
-            throw new FatalException($"The data folder {FullPath} holds a {LockName} that is not a file. Move it away to play.");
+            throw new FatalException($"The data folder {FullPath} holds a {LockName} that is not a file. Move it away to play.") { TextKey = "Refusal_LockNotAFile" };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Such as a lock that is a link into a folder that is gone.
-            throw CannotWrite(path, error);
+            // Such as a lock that is a link into a folder that is gone, or one on a disk that cannot lock.
+            throw new FatalException($"The data folder {path} cannot be written: {error.Message}") { TextKey = "Refusal_LockUnusable" };
         }
     }
 
@@ -48,5 +48,5 @@ public sealed class DataFolder : IDisposable
     public void Dispose() => _lock.Dispose();
 
     private static FatalException CannotWrite(string path, Exception error) =>
-        new($"The data folder {path} cannot be written: {error.Message}");
+        new($"The data folder {path} cannot be written: {error.Message}") { TextKey = "Refusal_CannotWrite" };
 }

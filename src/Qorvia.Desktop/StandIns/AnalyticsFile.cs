@@ -60,12 +60,13 @@ internal sealed class AnalyticsFile(string path) : IAnalyticsService, ICustomAna
         }
     }
 
-    // Only ever a regular file: appended to, a FIFO would wait for a reader for ever. Of a file that has grown too long,
-    // only the end is read, however long it is.
+    // Only ever a regular file of its own: appended to, a FIFO would wait for a reader for ever, and a link would lead
+    // the lines into a file of someone else's, which is left as it is. Of a file that has grown too long, only the end
+    // is read, however long it is.
     private void AppendBounded(byte[] line)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var file = RegularFile.OpenForAppending(path))
+        using (var file = RegularFile.OpenOwnForAppending(path))
         {
             if (file.Length + line.Length <= MaxBytes)
             {

@@ -25,7 +25,10 @@ public static class CommandLine
     };
 
     /// <summary>Runs the command. A bad option or a failed start gives one line and an exit code, not a stack trace.</summary>
-    /// <param name="box">Also shows the line of a failed start, where the player may have no terminal to read it in.</param>
+    /// <param name="box">
+    /// Also shows a failed start, in the player's language where it can, to a player who may have no terminal to read
+    /// the line in. The line stays in English, for whoever reads it in a terminal or passes it on.
+    /// </param>
     public static int Run(Command command, string[] args, TextWriter errors, RefusalBox? box = null)
     {
         var parsed = command.Parse(args);
@@ -46,7 +49,7 @@ public static class CommandLine
             errors.Flush();
             if (error.IsRefusalToStart)
             {
-                box?.Tell(line);
+                box?.Tell(error.Words ?? line);
             }
 
             return FailureExitCode;

@@ -11,7 +11,36 @@ public static class DesktopGame
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>Plays until the player quits, and answers the exit code.</summary>
+    /// <exception cref="FatalException">The game cannot start, or could not go on; a refusal to start carries its words for the player.</exception>
     public static int Run(LaunchOptions options, ResourceCatalog catalog, string firstScene)
+    {
+        try
+        {
+            return Play(options, catalog, firstScene);
+        }
+        catch (FatalException refusal) when (refusal is { IsRefusalToStart: true, TextKey: { } key, Words: null })
+        {
+            throw new FatalException(refusal.Message, refusal)
+            {
+                TextKey = key,
+                Words = RefusalText.Say(key, FullPathOf(options.DataFolder), SystemLocale.Preferred, ContentFolder),
+            };
+        }
+    }
+
+    private static string FullPathOf(string folder)
+    {
+        try
+        {
+            return Path.GetFullPath(folder);
+        }
+        catch (ArgumentException)
+        {
+            return folder;
+        }
+    }
+
+    private static int Play(LaunchOptions options, ResourceCatalog catalog, string firstScene)
     {
         using var signals = QuitSignals.Register();
         using var folder = new DataFolder(options.DataFolder);

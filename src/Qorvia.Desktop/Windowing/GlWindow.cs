@@ -31,7 +31,7 @@ public sealed unsafe class GlWindow : IDisposable
         {
             var reason = SDL_GetError();
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new FatalException($"The game needs OpenGL 3.3, which this machine does not offer ({reason}).");
+            throw new FatalException($"The game needs OpenGL 3.3, which this machine does not offer ({reason}).") { TextKey = "Refusal_NoOpenGl" };
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));

@@ -17,6 +17,11 @@ internal static unsafe class Posix
     private const int NoRenameCall = int.MinValue;
     private const int EmptyPathLinux = 0x1000;
     private const uint WantTypeAndSize = 0x1 | 0x200;
+    private const uint WantLinkCount = 0x4;
+    private const int LinkCountOffsetLinux = 16;
+
+    // FreeBSD answers so, and not with ELOOP, an open that may not follow the link at the name.
+    private const int TooManyLinksFreeBsd = 31;
     private const uint NoReplaceLinux = 1;
     private const uint ExclusiveMac = 4;
     private const int LockExclusive = 2;
@@ -38,10 +43,14 @@ internal static unsafe class Posix
     private static bool IsMac => OperatingSystem.IsMacOS();
 
     /// <summary>The flags of an open that neither waits for a FIFO's other end, nor makes a terminal the process's own, nor is inherited.</summary>
-    public static int OpenFlags(bool write, bool append = false, bool folder = false) =>
-        (write ? 1 : 0) | (IsLinux ? 0x800 | 0x100 | 0x80000 | (append ? 0x400 : 0) | (folder ? LinuxFolderFlag : 0)
-            : IsMac ? 0x4 | 0x20000 | 0x1000000 | (append ? 0x8 : 0) | (folder ? 0x100000 : 0)
-            : 0x4 | 0x8000 | 0x100000 | (append ? 0x8 : 0) | (folder ? 0x20000 : 0));
+    /// <param name="own">Also reads, and refuses a symbolic link at the name rather than follow it.</param>
+    public static int OpenFlags(bool write, bool append = false, bool folder = false, bool own = false) =>
+        (own ? 2 : write ? 1 : 0) | (IsLinux ? 0x800 | 0x100 | 0x80000 | (append ? 0x400 : 0) | (folder ? LinuxFolderFlag : 0) | (own ? LinuxNoFollowFlag : 0)
+            : IsMac ? 0x4 | 0x20000 | 0x1000000 | (append ? 0x8 : 0) | (folder ? 0x100000 : 0) | (own ? 0x100 : 0)
+            : 0x4 | 0x8000 | 0x100000 | (append ? 0x8 : 0) | (folder ? 0x20000 : 0) | (own ? 0x100 : 0));
+
+    /// <summary>True for the errno of an open that refuses to follow the symbolic link at the name.</summary>
+    public static bool IsRefusedLink(int error) => error == SystemError.LinkLoop || (OperatingSystem.IsFreeBSD() && error == TooManyLinksFreeBsd);
 
     /// <summary>Opens without waiting; answers the handle, or the errno.</summary>
     public static (SafeFileHandle? Handle, int Error) Open(string path, int flags)
@@ -87,6 +96,33 @@ internal static unsafe class Posix
         }
 
         return failed != 0 ? FileKind.OutOfReach : KindOfMode(*(ushort*)(status + ModeOffset));
+    }
+
+    /// <summary>How many names the handle's file has, hard links all counted; null where the system will not say.</summary>
+    public static long? LinkCountOf(SafeFileHandle handle)
+    {
+        var status = stackalloc byte[StatusSize];
+        var descriptor = (int)handle.DangerousGetHandle();
+        int failed;
+        if (IsLinux)
+        {
+            // The C library's own record is laid out differently on each processor, so only statx can tell it here.
+            fixed (byte* empty = "\0"u8)
+            {
+                failed = StatxCall is { } call ? Statx(call, descriptor, empty, EmptyPathLinux, status, WantTypeAndSize | WantLinkCount) : RefusedStatx;
+            }
+
+            return failed == 0 ? *(uint*)(status + LinkCountOffsetLinux) : null;
+        }
+
+        while (Interrupted(failed = IsMac && RuntimeInformation.ProcessArchitecture == Architecture.X64
+            ? fstat_inode64(descriptor, status)
+            : fstat(descriptor, status)))
+        {
+        }
+
+        // macOS keeps the count in 16 bits just after the mode, FreeBSD in 64 bits before it.
+        return failed != 0 ? null : IsMac ? *(ushort*)(status + 6) : *(long*)(status + 16);
     }
 
     /// <summary>What a path finally leads to, links followed: a look, which decides nothing. Answers the errno where there is none.</summary>
@@ -223,6 +259,9 @@ internal static unsafe class Posix
     private static int LinuxFolderFlag =>
         RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le ? 0x4000 : 0x10000;
 
+    private static int LinuxNoFollowFlag =>
+        RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le ? 0x8000 : 0x20000;
+
     private static int NonBlocking => IsLinux ? 0x800 : 0x4;
 
     private static int ModeOffset => IsLinux ? 28 : IsMac ? 4 : 24;
@@ -252,10 +291,10 @@ internal static unsafe class Posix
 
     private static bool Interrupted(int result) => result < 0 && Marshal.GetLastPInvokeError() == SystemError.Interrupted;
 
-    private static int Statx(nint call, int folder, byte* path, int flags, byte* status)
+    private static int Statx(nint call, int folder, byte* path, int flags, byte* status, uint mask = WantTypeAndSize)
     {
         int failed;
-        while (Interrupted(failed = (int)syscall(call, folder, path, flags, WantTypeAndSize, status)))
+        while (Interrupted(failed = (int)syscall(call, folder, path, flags, mask, status)))
         {
         }
 

@@ -157,6 +157,27 @@ public static class RegularFile
     }
 
     /// <summary>
+    /// A stream that reads a regular file of this one name and appends to it, for a file that the game alone writes and
+    /// cuts short: never through a symbolic link, and never a file that has another name too (a hard link), so that
+    /// what it writes can never reach a file of someone else's. A file is made when nothing has the name.
+    /// </summary>
+    /// <exception cref="LinkedFileException">A symbolic link has the name, or the file has another name as well.</exception>
+    /// <exception cref="UnreadableFileException">Something else has the name, or it cannot be opened.</exception>
+    public static FileStream OpenOwnForAppending(string path)
+    {
+        var handle = OpenRegular(path, write: true, append: true, own: true, out _);
+        if (!OperatingSystem.IsWindows() && Posix.LinkCountOf(handle) is > 1)
+        {
+            handle.Dispose();
+            throw new LinkedFileException($"{Path.GetFileName(path)} is a second name of another file.");
+        }
+
+        var stream = new FileStream(handle, FileAccess.ReadWrite, bufferSize: 0);
+        stream.Seek(0, SeekOrigin.End);
+        return stream;
+    }
+
+    /// <summary>
     /// A regular file, made when nothing has the name, opened for writing and held by this process alone for as long as
     /// the stream is open. The system lets go of it however the process ends.
     /// </summary>
@@ -182,19 +203,22 @@ public static class RegularFile
     }
 
     /// <summary>Opens the path, and keeps the handle only when it leads to a regular file.</summary>
-    private static SafeFileHandle OpenRegular(string path, bool write, bool append = false) => OpenRegular(path, write, append, out _);
+    private static SafeFileHandle OpenRegular(string path, bool write, bool append = false) => OpenRegular(path, write, append, own: false, out _);
 
-    private static SafeFileHandle OpenRegular(string path, bool write, bool append, out FileIdentity? opened)
+    private static SafeFileHandle OpenRegular(string path, bool write, bool append, out FileIdentity? opened) =>
+        OpenRegular(path, write, append, own: false, out opened);
+
+    private static SafeFileHandle OpenRegular(string path, bool write, bool append, bool own, out FileIdentity? opened)
     {
         opened = null;
         if (OperatingSystem.IsWindows())
         {
-            return OpenOnWindows(path, write, FileShare.ReadWrite);
+            return own ? OpenOwnOnWindows(path) : OpenOnWindows(path, write, FileShare.ReadWrite);
         }
 
         for (var attempt = 1; ; attempt++)
         {
-            var (handle, error) = Posix.Open(path, Posix.OpenFlags(write, append));
+            var (handle, error) = Posix.Open(path, Posix.OpenFlags(write, append, own: own));
             if (handle is not null)
             {
                 opened = FileIdentity.Of(handle);
@@ -214,6 +238,11 @@ public static class RegularFile
             if (write && error is SystemError.IsAFolder or SystemError.NoDeviceOrAddress)
             {
                 throw Unreadable(path, error == SystemError.IsAFolder ? FileKind.Folder : FileKind.Special);
+            }
+
+            if (own && Posix.IsRefusedLink(error) && IsLink(path))
+            {
+                throw new LinkedFileException($"{Path.GetFileName(path)} is a symbolic link.");
             }
 
             if (error is not (SystemError.NoEntry or SystemError.NotAFolder) || IsLink(path))
@@ -244,15 +273,35 @@ public static class RegularFile
         }
     }
 
+    // Windows follows a link as it opens, so the name is looked at once the file is open; the open is only undone by a
+    // link that came in between. The runtime cannot tell how many names a file has there.
+    private static SafeFileHandle OpenOwnOnWindows(string path)
+    {
+        if (IsLink(path))
+        {
+            throw new LinkedFileException($"{Path.GetFileName(path)} is a symbolic link.");
+        }
+
+        var handle = OpenOnWindows(path, write: true, FileShare.ReadWrite, FileAccess.ReadWrite);
+        if (IsLink(path))
+        {
+            handle.Dispose();
+            throw new LinkedFileException($"{Path.GetFileName(path)} is a symbolic link.");
+        }
+
+        return handle;
+    }
+
     // Windows keeps pipes and devices out of its folders; but it makes a file at the end of a link that leads nowhere,
     // so a file is only made where nothing at all has the name.
-    private static SafeFileHandle OpenOnWindows(string path, bool write, FileShare share)
+    private static SafeFileHandle OpenOnWindows(string path, bool write, FileShare share, FileAccess? access = null)
     {
+        var wanted = access ?? (write ? FileAccess.Write : FileAccess.Read);
         for (var attempt = 1; ; attempt++)
         {
             try
             {
-                return File.OpenHandle(path, FileMode.Open, write ? FileAccess.Write : FileAccess.Read, share);
+                return File.OpenHandle(path, FileMode.Open, wanted, share);
             }
             catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
             {
@@ -277,7 +326,7 @@ public static class RegularFile
 
             try
             {
-                return File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, share);
+                return File.OpenHandle(path, FileMode.CreateNew, wanted, share);
             }
             catch (IOException error) when (AtomicFile.IsNameTaken(error))
             {
@@ -318,6 +367,9 @@ public static class RegularFile
         }
     }
 }
+
+/// <summary>A name that is a link, or a file that has other names too: what is written there would reach another file.</summary>
+public sealed class LinkedFileException(string message) : IOException(message);
 
 /// <summary>A file that another process holds for itself alone.</summary>
 public sealed class FileInUseException(string message, Exception? inner) : IOException(message, inner);

@@ -46,6 +46,7 @@ public sealed class PlayerFileTests : FolderTest
 
         var isFile = answer is "read" or "missing" or "Regular";
         Assert.Equal(isFile, Opens(() => RegularFile.OpenForAppending(log)));
+        Assert.Equal(isFile && shape != "a link to a file", Opens(() => RegularFile.OpenOwnForAppending(log)));
         Assert.Equal(isFile, Opens(() => RegularFile.OpenExclusively(lockFile)));
 
         // A link that leads nowhere is left as it is: nothing is made at its end.
@@ -316,7 +317,7 @@ public sealed class PlayerFileTests : FolderTest
             open().Dispose();
             return true;
         }
-        catch (UnreadableFileException)
+        catch (Exception error) when (error is UnreadableFileException or LinkedFileException)
         {
             return false;
         }

@@ -26,7 +26,52 @@ public sealed class StartupTests : FolderTest
         Assert.Equal(isRefusal ? CommandLine.FailureExitCode : CommandLine.UsageExitCode, exitCode);
         var line = Assert.Single(errors.ToString().TrimEnd().Split('\n'));
         Assert.Contains(expected, line);
-        Assert.Equal(isRefusal ? [line] : [], shown);
+        Assert.Equal(isRefusal ? 1 : 0, shown.Count);
+        Assert.All(shown, words => Assert.Contains(Path.GetFullPath(arguments.Split(' ')[1].Replace("{0}", Folder)), words.Replace("\n", "")));
+    }
+
+    public static TheoryData<ELanguage, string, string> RefusalsInTheSavedLanguage => new()
+    {
+        { ELanguage.French, "held by another copy", "Une autre copie du jeu utilise déjà le dossier de données {0}." },
+        { ELanguage.Japanese, "a folder at the lock", "データフォルダーの Qorvia.lock がファイルではありません。別の場所へ移してから遊んでください：{0}" },
+        { ELanguage.German, "a lock that leads nowhere", "Das Spiel kann Qorvia.lock im Datenordner {0} weder öffnen noch sperren." },
+    };
+
+    // The box is given every letter of a folder far longer than a line, and its full stop, in lines that it shows whole.
+    [Theory]
+    [MemberData(nameof(RefusalsInTheSavedLanguage))]
+    public void ARefusalIsToldInTheSavedLanguage_WithTheWholeFolder(ELanguage language, string cause, string expected)
+    {
+        var folder = Folder + "/";
+        for (var depth = 1; folder.Length < 252; depth++)
+        {
+            folder += $"a-rather-long-folder-name-{depth:00}/"[..Math.Min(29, 252 - folder.Length)];
+        }
+
+        folder = folder.TrimEnd('/');
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, SettingsFile.FileName), SettingsJson.Write(new Dictionary<string, object> { [LocalizeManager.LanguageSettingKey] = (int)language }));
+        using var firstCopy = cause == "held by another copy" ? new DataFolder(folder) : null;
+        if (cause == "a folder at the lock")
+        {
+            Directory.CreateDirectory(Path.Combine(folder, DataFolder.LockName));
+        }
+        else if (cause == "a lock that leads nowhere")
+        {
+            File.CreateSymbolicLink(Path.Combine(folder, DataFolder.LockName), Path.Combine(Folder, "gone", DataFolder.LockName));
+        }
+
+        var before = Directory.GetFileSystemEntries(Folder, "*", SearchOption.AllDirectories).Order().ToList();
+        var shown = new List<string>();
+        var errors = new StringWriter();
+
+        Assert.Equal(CommandLine.FailureExitCode, CommandLine.Run(GameCommand(), ["--data-dir", folder], errors, DisplayBox("DISPLAY", ":0", shown)));
+
+        var words = Assert.Single(shown);
+        Assert.Equal(Letters(expected.Replace("{0}", folder)), Letters(words));
+        Assert.All(words.Split('\n'), line => Assert.InRange(line.Length, 1, 80));
+        Assert.Contains(folder, errors.ToString());
+        Assert.Equal(before, Directory.GetFileSystemEntries(Folder, "*", SearchOption.AllDirectories).Order().ToList());
     }
 
     [Theory]
@@ -44,7 +89,59 @@ public sealed class StartupTests : FolderTest
 
         Assert.Equal(CommandLine.FailureExitCode, exitCode);
         Assert.Contains("Another copy", errors.ToString());
-        Assert.Equal(isShown ? [errors.ToString().TrimEnd()] : [], shown);
+        Assert.Equal(isShown ? 1 : 0, shown.Count);
+    }
+
+    [Theory]
+    [InlineData('\\', 80)]
+    [InlineData('-', 80)]
+    public void AWordLongerThanALineIsBrokenAfterItsSeparators_OrElseAtTheEndOfTheLine(char joint, int most)
+    {
+        var word = string.Join(joint, Enumerable.Range(1, 30).Select(number => $"folder{number:00}"));
+        var words = $"The data folder {word} cannot be written.";
+
+        var lines = RefusalBox.Wrap(words).Split('\n');
+
+        Assert.Equal(Letters(words), Letters(string.Concat(lines)));
+        Assert.Equal("The data folder", lines[0]);
+        Assert.EndsWith(" cannot be written.", lines[^1]);
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, 80));
+        Assert.All(lines[1..^1], line => Assert.True(joint == '\\' ? line[^1] == joint : line.Length == most, line));
+    }
+
+    // Read as the start would read it, and nothing is written: the saved choice, or what the very first run would take.
+    [Theory]
+    [InlineData(null, null, "zh-TW", ELanguage.ChineseTraditional)]
+    [InlineData(null, null, "zh_CN.UTF-8", ELanguage.ChineseSimplified)]
+    [InlineData(null, null, "fr-FR", ELanguage.English)]
+    [InlineData((int)ELanguage.Spanish, (int)ELanguage.German, "zh-TW", ELanguage.Spanish)]
+    [InlineData("garbled", (int)ELanguage.Korean, "en", ELanguage.Korean)]
+    [InlineData("options in French", null, "en", ELanguage.French)]
+    [InlineData(99, null, "en", ELanguage.ChineseTraditional)]
+    public void TheLanguageOfARefusalIsTheSavedOne_OrTheFirstRunsChoice(object? main, object? backup, string system, ELanguage expected)
+    {
+        foreach (var (name, saved) in new[] { (SettingsFile.FileName, main), (SettingsFile.BackupFileName, backup) })
+        {
+            if (saved is not null)
+            {
+                // The options, which the language screen stores, are what the town's start speaks.
+                File.WriteAllBytes(PathOf(name), saved switch
+                {
+                    int language => SettingsJson.Write(new Dictionary<string, object> { [LocalizeManager.LanguageSettingKey] = language }),
+                    "options in French" => SettingsJson.Write(new Dictionary<string, object>
+                    {
+                        [OptionData.KeyOption] = "{\"SoundEffect\":true,\"SoundMusic\":true,\"Language\":6}",
+                        [LocalizeManager.LanguageSettingKey] = (int)ELanguage.German,
+                    }),
+                    _ => "{\"Language\": 6,"u8.ToArray(),
+                });
+            }
+        }
+
+        var before = Directory.GetFileSystemEntries(Folder).Select(File.ReadAllBytes).ToList();
+
+        Assert.Equal(expected, RefusalText.LanguageOf(Folder, () => system));
+        Assert.Equal(before, Directory.GetFileSystemEntries(Folder).Select(File.ReadAllBytes).ToList());
     }
 
     // The box's focus is only a help: a display that is not there must leave the box to show or fail as it would.
@@ -131,9 +228,11 @@ public sealed class StartupTests : FolderTest
     [InlineData(null, 900)]
     [InlineData(nameof(Damage.Folder), 400)]
     [InlineData(nameof(Damage.Fifo), 400)]
+    [InlineData(nameof(Damage.DanglingLink), 400)]
+    [InlineData(nameof(Damage.EndlessDevice), 400)]
     public void TheLogKeepsItsLatestLinesWithinItsBound(string? atPrevious, int least)
     {
-        Assert.SkipWhen(atPrevious == nameof(Damage.Fifo) && OperatingSystem.IsWindows(), "Windows keeps FIFOs out of its folders.");
+        Assert.SkipWhen(atPrevious is nameof(Damage.Fifo) or nameof(Damage.EndlessDevice) && OperatingSystem.IsWindows(), "Windows keeps FIFOs and devices out of its folders.");
         var kind = atPrevious is null ? FileKind.Missing : Garbler.Lay(PathOf(LogFile.PreviousFileName), Enum.Parse<Damage>(atPrevious));
         using (new LogFile(Folder, TimeProvider.System, maxBytes: 1000))
         {
@@ -176,6 +275,9 @@ public sealed class StartupTests : FolderTest
 
         Assert.Equal(expected, string.Join(", ", diary.Entries));
     }
+
+    // What is left of words once the box has broken them into lines.
+    private static string Letters(string words) => string.Concat(words.Where(letter => letter is not (' ' or '\n')));
 
     private static Command GameCommand() =>
         LaunchOptions.AddTo(new Command("game"), options => DesktopGame.Run(options, new ResourceCatalog(), ""));

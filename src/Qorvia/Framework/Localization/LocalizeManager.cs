@@ -153,10 +153,13 @@ public class LocalizeManager : Framework
         }
     }
 
-    protected static ELanguage GetSystemLanage() => App.Host.SystemLanguage.Split('-', '_', '.') switch
+    /// <summary>The language that the very first run takes for a machine of the given language tag, such as "zh-TW".</summary>
+    public static ELanguage FirstRunLanguageOf(string inSystemLanguage) => inSystemLanguage.Split('-', '_', '.') switch
     {
         ["zh", "Hans" or "CN" or "SG", ..] => ELanguage.ChineseSimplified,
         ["zh", ..] => ELanguage.ChineseTraditional,
         _ => ELanguage.English,
     };
+
+    protected static ELanguage GetSystemLanage() => FirstRunLanguageOf(App.Host.SystemLanguage);
 }
