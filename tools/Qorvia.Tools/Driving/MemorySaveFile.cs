@@ -15,7 +15,7 @@ internal sealed class MemorySaveFile : MemorySettingsStore
 
     public override DateTime? OlderCopySavedAt => OlderCopy;
 
-    public override bool Flush()
+    protected override bool Write()
     {
         if (Refusal != SaveFailure.None)
         {
