@@ -71,6 +71,7 @@ public static class GameHelper
             return;
         }
 
+        Log.Info("[Game] The game could not be saved, so the player is asked how to quit");
         SaveFailureTexts.EnsureLoaded();
         _askedFor = Settings.Failure;
         _unsavedQuestion = DialogBox.Show(EDialogType.Message, UnsavedQuestion(_askedFor), TryAgain, App.QuitWithoutSaving);
