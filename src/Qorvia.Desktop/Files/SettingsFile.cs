@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Qorvia.Desktop;
 
@@ -261,7 +262,7 @@ public sealed class SettingsFile : MemorySettingsStore
         offering[OfferKey] = newer.KeptAs;
         if (newer.SavedAt is { } savedAt)
         {
-            offering[OfferSavedAtKey] = savedAt.ToString("O", System.Globalization.CultureInfo.InvariantCulture);
+            offering[OfferSavedAtKey] = savedAt.ToString("O", CultureInfo.InvariantCulture);
         }
 
         return offering;
@@ -289,7 +290,7 @@ public sealed class SettingsFile : MemorySettingsStore
             return null;
         }
 
-        var when = savedAt is string text && DateTime.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.RoundtripKind, out var parsed)
+        var when = savedAt is string text && DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var parsed)
             ? parsed.ToUniversalTime() : (DateTime?)null;
         Log.Info($"[Settings] The newer save kept as {name} is still on offer.");
         return new NewerCopy(folder, name, when);
