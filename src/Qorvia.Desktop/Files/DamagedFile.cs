@@ -24,9 +24,25 @@ public sealed class DamagedFile(IFileAccess files, string family, long maxBytes)
 
     private string Tag => $"[{family}]";
 
+    /// <summary>What the name of a damaged copy says it is.</summary>
+    public const string Damaged = "damaged";
+
+    /// <summary>What the name of a save kept aside whole says it is: a newer save, say, that is no damage at all.</summary>
+    public const string Kept = "kept";
+
     /// <summary>The names such as <c>Settings.damaged-1.json</c> beside the path, in the order in which they are tried.</summary>
-    public static IEnumerable<string> NamesBeside(string path) =>
-        Enumerable.Range(1, MaxCopies).Select(number => Path.ChangeExtension(path, $"damaged-{number}.json"));
+    /// <param name="kind"><see cref="Damaged"/> or <see cref="Kept"/>.</param>
+    public static IEnumerable<string> NamesBeside(string path, string kind = Damaged) =>
+        Enumerable.Range(1, MaxCopies).Select(number => Path.ChangeExtension(path, $"{kind}-{number}.json"));
+
+    /// <summary>Whether the name is one that <see cref="NamesBeside"/> gives beside the file of that name, and a name alone.</summary>
+    public static bool IsNameBeside(string name, string fileName, string kind)
+    {
+        var stem = $"{Path.GetFileNameWithoutExtension(fileName)}.{kind}-";
+        return name.StartsWith(stem, StringComparison.Ordinal) && name.EndsWith(".json", StringComparison.Ordinal)
+            && name.Length > stem.Length + ".json".Length && name[stem.Length..^".json".Length].All(char.IsAsciiDigit)
+            && Path.GetFileName(name) == name;
+    }
 
     /// <summary>Renames whatever is at the path to the first free name beside it, and answers that name.</summary>
     /// <param name="rename">Renames without ever replacing, failing with <see cref="AtomicFile.IsNameTaken"/> when the name is taken.</param>
@@ -35,8 +51,9 @@ public sealed class DamagedFile(IFileAccess files, string family, long maxBytes)
 
     /// <summary>Writes what a file held to the first free name beside it, and answers that name.</summary>
     /// <param name="writeNew">Writes a file that must not be there yet, failing with <see cref="AtomicFile.IsNameTaken"/> when it is.</param>
-    public static string CopyAside(string path, byte[] bytes, Action<string, byte[]> writeNew) =>
-        AtomicFile.TakeFirstFree(NamesBeside(path), aside => writeNew(aside, bytes));
+    /// <param name="kind"><see cref="Damaged"/> or <see cref="Kept"/>.</param>
+    public static string CopyAside(string path, byte[] bytes, Action<string, byte[]> writeNew, string kind = Damaged) =>
+        AtomicFile.TakeFirstFree(NamesBeside(path, kind), aside => writeNew(aside, bytes));
 
     /// <summary>
     /// Renames whatever is at the path aside, a folder or a pipe too. False when what was renamed is not the file that
@@ -97,6 +114,12 @@ public sealed class DamagedFile(IFileAccess files, string family, long maxBytes)
 
     /// <summary>Copies aside what the file held when it was loaded, once the next save is about to write over it.</summary>
     public void CopyAsideLater(string path, byte[] bytes) => _due.Add((path, bytes));
+
+    /// <summary>Whether the path could be neither read nor moved aside, and so is not written over yet.</summary>
+    public bool IsHeld(string path) => _held.Contains(path);
+
+    /// <summary>Lets saves write over a held file again, once what it holds is kept in some other way.</summary>
+    public void Release(string path) => _held.Remove(path);
 
     /// <summary>Forgets every copy that is due, for files that are read anew or set aside whole.</summary>
     public void Forget()

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Qorvia.Desktop;
 
@@ -9,6 +10,10 @@ public sealed class SettingsFile : MemorySettingsStore
     public const string BackupFileName = "Settings.backup.json";
 
     private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(15);
+
+    // Kept in the file beside the values while a newer copy is offered, so that a start after a quit offers it again.
+    private const string OfferKey = "#NewerCopy";
+    private const string OfferSavedAtKey = "#NewerCopySavedAt";
 
     // The odd keys that are named in the log; the rest are counted.
     private const int OddKeysNamed = 5;
@@ -35,6 +40,7 @@ public sealed class SettingsFile : MemorySettingsStore
     // which may say "not there" of a file that is only out of reach.
     private bool _isFileCurrent;
     private long? _failedAt;
+    private long? _lookedAt;
     private SaveFailure _failure;
     private UnreadableSave? _unreadable;
     private bool _isBackupFailing;
@@ -42,6 +48,7 @@ public sealed class SettingsFile : MemorySettingsStore
     // The copy that the values were loaded from, until a copy of it is kept or due to be kept.
     private Loaded? _loaded;
     private DateTime? _olderCopySavedAt;
+    private NewerCopy? _newer;
 
     /// <param name="files">Where the file is written; only tests put in another.</param>
     public SettingsFile(string folder, TimeProvider clock, IFileAccess? files = null)
@@ -64,7 +71,10 @@ public sealed class SettingsFile : MemorySettingsStore
     /// <inheritdoc/>
     public override DateTime? OlderCopySavedAt => _olderCopySavedAt;
 
-    public override bool Flush()
+    /// <inheritdoc/>
+    public override NewerCopy? NewerCopy => _newer;
+
+    protected override bool Write()
     {
         // Until the player has chosen, the files that could not be read stay exactly as they are.
         if (_unreadable is not null)
@@ -74,9 +84,11 @@ public sealed class SettingsFile : MemorySettingsStore
 
         try
         {
+            TakeNewerCopy();
+
             // A damaged value that the game has not set anew is kept in the copy of the file, and written no more.
             var damaged = DamagedKeys;
-            Save(SettingsJson.Write(damaged.Count == 0 ? Values : Values.Where(pair => !damaged.Contains(pair.Key)).ToDictionary()));
+            Save(SettingsJson.Write(WithOffer(damaged.Count == 0 ? Values : Values.Where(pair => !damaged.Contains(pair.Key)).ToDictionary())));
             DropDamaged();
             (_failedAt, _failure) = (null, SaveFailure.None);
             return true;
@@ -87,6 +99,68 @@ public sealed class SettingsFile : MemorySettingsStore
             Log.Error($"[Settings] {FileName} could not be saved ({_failure}) and will be tried again: {error.Message}");
             _failedAt = _clock.GetTimestamp();
             return false;
+        }
+    }
+
+    /// <inheritdoc/>
+    /// <remarks>
+    /// What this run holds is copied aside before anything else, from memory, so that it is kept whatever the disk does
+    /// after; then the newer copy is saved as the file, with this run's last save as the backup.
+    /// </remarks>
+    public override SaveFailure GoBackToNewerCopy()
+    {
+        if (_newer is not { } newer)
+        {
+            return SaveFailure.None;
+        }
+
+        var read = Files.Read(Path.Combine(newer.Folder, newer.KeptAs), MaxBytes);
+        if (read.Bytes is not { } bytes || SettingsJson.Read(bytes) is not { IsIntact: true } content)
+        {
+            Log.Warning($"[Settings] {newer.KeptAs} cannot be read now, so the game does not go back to it: {read.Error?.Message ?? "it is no longer whole"}");
+            return read.Error is { } error ? Classify(error) : SaveFailure.Other;
+        }
+
+        content.Values.Remove(OfferKey);
+        content.Values.Remove(OfferSavedAtKey);
+        var session = new Dictionary<string, object>(Values);
+        try
+        {
+            var kept = DamagedFile.CopyAside(_path, SettingsJson.Write(session), Files.WriteNew, DamagedFile.Kept);
+            Log.Warning($"[Settings] What this run played is kept as {Path.GetFileName(kept)}, and the game goes back to {newer.KeptAs}.");
+            _newer = null;
+            Clear();
+            foreach (var (key, value) in content.Values)
+            {
+                Values[key] = value;
+            }
+
+            Save(SettingsJson.Write(Values));
+            (_failedAt, _failure, _olderCopySavedAt, _loaded) = (null, SaveFailure.None, null, null);
+            return SaveFailure.None;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            var failure = Classify(error);
+            Log.Warning($"[Settings] The game cannot go back to {newer.KeptAs} ({failure}), and goes on as it was: {error.Message}");
+            _newer = newer;
+            Clear();
+            foreach (var (key, value) in session)
+            {
+                Values[key] = value;
+            }
+
+            return failure;
+        }
+    }
+
+    /// <inheritdoc/>
+    public override void DeclineNewerCopy()
+    {
+        if (_newer is { } newer)
+        {
+            _newer = null;
+            Log.Info($"[Settings] The player stays with this game; the newer save stays kept as {newer.KeptAs}.");
         }
     }
 
@@ -101,12 +175,28 @@ public sealed class SettingsFile : MemorySettingsStore
         _ => SaveFailure.Other,
     };
 
-    /// <summary>For the host, between frames: repeats a failed flush now and then until it succeeds.</summary>
+    /// <summary>
+    /// For the host, between frames: repeats a failed flush now and then until it succeeds. A newer copy that is held is
+    /// looked at as often, so that it is offered soon after it is let go, and not only at the next save.
+    /// </summary>
     public void RetryFailedFlush()
     {
+        if (IsSavingGivenUp)
+        {
+            return;
+        }
+
         if (_failedAt is { } failedAt && _clock.GetElapsedTime(failedAt) >= RetryInterval)
         {
             Flush();
+        }
+        else if (_failedAt is null && _damaged.IsHeld(_path) && (_lookedAt is not { } lookedAt || _clock.GetElapsedTime(lookedAt) >= RetryInterval))
+        {
+            _lookedAt = _clock.GetTimestamp();
+            if (Files.Read(_path, MaxBytes).Bytes is not null)
+            {
+                Flush();
+            }
         }
     }
 
@@ -141,6 +231,69 @@ public sealed class SettingsFile : MemorySettingsStore
         Clear();
         Log.Warning("[Settings] A new game begins beside the saved game that could not be read.");
         return SaveFailure.None;
+    }
+
+    /// <summary>
+    /// A newer save that could not be read at the start and reads now is the player's progress, no damage: it is copied
+    /// aside whole under a name of its own, and offered back. One that reads but is not whole is left to be kept as damaged.
+    /// </summary>
+    private void TakeNewerCopy()
+    {
+        if (!_damaged.IsHeld(_path) || Files.Read(_path, MaxBytes) is not { Bytes: { } bytes } || SettingsJson.Read(bytes) is not { IsIntact: true })
+        {
+            return;
+        }
+
+        var savedAt = SavedAt(_path);
+        var kept = DamagedFile.CopyAside(_path, bytes, Files.WriteNew, DamagedFile.Kept);
+        _damaged.Release(_path);
+        _newer = new NewerCopy(Path.GetDirectoryName(_path)!, Path.GetFileName(kept), savedAt);
+        Log.Warning($"[Settings] {FileName}, newer than the copy that the game goes on from, can be read at last; it is kept as {_newer.KeptAs}, and the player is asked.");
+    }
+
+    private IReadOnlyDictionary<string, object> WithOffer(IReadOnlyDictionary<string, object> values)
+    {
+        if (_newer is not { } newer)
+        {
+            return values;
+        }
+
+        var offering = values.ToDictionary();
+        offering[OfferKey] = newer.KeptAs;
+        if (newer.SavedAt is { } savedAt)
+        {
+            offering[OfferSavedAtKey] = savedAt.ToString("O", CultureInfo.InvariantCulture);
+        }
+
+        return offering;
+    }
+
+    // The offer that a run before this one made, as long as what it offers still reads whole.
+    private NewerCopy? OfferIn(SettingsJson.Content content)
+    {
+        content.Values.Remove(OfferSavedAtKey, out var savedAt);
+        if (!content.Values.Remove(OfferKey, out var offered))
+        {
+            return null;
+        }
+
+        if (offered is not string name || !DamagedFile.IsNameBeside(name, FileName, DamagedFile.Kept))
+        {
+            Log.Warning("[Settings] The newer save on offer has no name of a kept copy, and is offered no more.");
+            return null;
+        }
+
+        var folder = Path.GetDirectoryName(_path)!;
+        if (Files.Read(Path.Combine(folder, name), MaxBytes) is not { Bytes: { } bytes } || SettingsJson.Read(bytes) is not { IsIntact: true })
+        {
+            Log.Warning($"[Settings] The newer save on offer, {name}, no longer reads whole, and is offered no more.");
+            return null;
+        }
+
+        var when = savedAt is string text && DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var parsed)
+            ? parsed.ToUniversalTime() : (DateTime?)null;
+        Log.Info($"[Settings] The newer save kept as {name} is still on offer.");
+        return new NewerCopy(folder, name, when);
     }
 
     // Where the disk refuses, the game goes on from what it has read: the notice about saving tells the rest.
@@ -265,6 +418,7 @@ public sealed class SettingsFile : MemorySettingsStore
             _damaged.CopyAsideLater(_backupPath, backup.Bytes);
         }
 
+        _newer = OfferIn(content);
         _lastSaved = content.Bytes;
         _isFileCurrent = ReferenceEquals(content, main);
         foreach (var (key, value) in content.Values)

@@ -92,8 +92,16 @@ public static class App
 
     public static void Quit() => IsQuitRequested = true;
 
-    /// <summary>Quits after the player was told that the game could not be saved, and chose to go all the same.</summary>
-    public static void QuitWithoutSaving() => IsSaveGivenUp = IsQuitRequested = true;
+    /// <summary>
+    /// Quits after the player was told that the game could not be saved, and chose to go all the same. Nothing is written
+    /// after that, by the quit hooks or the host's last flush either: a save that would succeed now may replace what the
+    /// player chose to keep.
+    /// </summary>
+    public static void QuitWithoutSaving()
+    {
+        Host.Settings.GiveUpSaving();
+        IsSaveGivenUp = IsQuitRequested = true;
+    }
 
     /// <summary>
     /// The window's close button: the game may hold the quit until it has saved. A signal calls <see cref="Quit"/> instead.

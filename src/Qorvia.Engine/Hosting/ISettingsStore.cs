@@ -17,14 +17,38 @@ public interface ISettingsStore
     /// </summary>
     DateTime? OlderCopySavedAt { get; }
 
+    /// <summary>
+    /// Set when a save newer than the copy that the game went on from can be read at last (another program let go of it,
+    /// say). It is kept aside whole, and the player may go back to it until answering.
+    /// </summary>
+    NewerCopy? NewerCopy { get; }
+
+    /// <summary>
+    /// Goes back to the newer copy: keeps aside what this run has saved and holds, and then makes the newer copy the save
+    /// and the store's values, as a start would find them. Answers why not, when the disk refused; nothing has changed then.
+    /// </summary>
+    SaveFailure GoBackToNewerCopy();
+
+    /// <summary>The player stays: the newer copy stays where it is kept, and is offered no more.</summary>
+    void DeclineNewerCopy();
+
     object? Get(string key);
 
     void Set(string key, object value);
 
     void Clear();
 
-    /// <summary>Makes the present values durable, all or none of them. False when that failed and should be tried again.</summary>
+    /// <summary>
+    /// Makes the present values durable, all or none of them. False when that failed and should be tried again, and after
+    /// <see cref="GiveUpSaving"/>, when it writes nothing.
+    /// </summary>
     bool Flush();
+
+    /// <summary>
+    /// The player chose to quit without saving: from now on no flush writes anything, whoever makes it, so that the files
+    /// stay exactly as they were when the player chose.
+    /// </summary>
+    void GiveUpSaving();
 
     /// <summary>
     /// Sets the unreadable files aside, keeping them, and lets the store be written again. Answers why not, when the disk
@@ -60,6 +84,9 @@ public enum SaveFailure
     Other,
 }
 
+/// <summary>A newer save kept aside: the folder, the name that it is kept under, and when it was saved, in UTC, when known.</summary>
+public sealed record NewerCopy(string Folder, string KeptAs, DateTime? SavedAt);
+
 /// <summary>The saved game that could not be read: the folder, and the names of the files in it that hold it.</summary>
 public sealed record UnreadableSave(string Folder, IReadOnlyList<string> FileNames);
 
@@ -79,6 +106,14 @@ public class MemorySettingsStore : ISettingsStore
     public virtual UnreadableSave? Unreadable => null;
 
     public virtual DateTime? OlderCopySavedAt => null;
+
+    public virtual NewerCopy? NewerCopy => null;
+
+    public virtual SaveFailure GoBackToNewerCopy() => SaveFailure.None;
+
+    public virtual void DeclineNewerCopy()
+    {
+    }
 
     protected Dictionary<string, object> Values { get; } = [];
 
@@ -100,7 +135,19 @@ public class MemorySettingsStore : ISettingsStore
         _damaged.Clear();
     }
 
-    public virtual bool Flush() => true;
+    /// <summary>Set once the player chose to quit without saving.</summary>
+    public bool IsSavingGivenUp { get; private set; }
+
+    public bool Flush() => !IsSavingGivenUp && Write();
+
+    public void GiveUpSaving()
+    {
+        if (!IsSavingGivenUp)
+        {
+            IsSavingGivenUp = true;
+            Log.Info("[Settings] The player quits without saving, so nothing more is written.");
+        }
+    }
 
     public virtual SaveFailure StartOver() => SaveFailure.None;
 
@@ -121,6 +168,9 @@ public class MemorySettingsStore : ISettingsStore
             OnDamaged(key);
         }
     }
+
+    /// <summary>What <see cref="Flush"/> does while saving has not been given up.</summary>
+    protected virtual bool Write() => true;
 
     /// <summary>Takes the damaged values that the game has not set anew out of the store, once they are kept elsewhere.</summary>
     protected void DropDamaged()

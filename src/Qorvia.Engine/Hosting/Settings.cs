@@ -51,6 +51,15 @@ public static class Settings
     /// <inheritdoc cref="ISettingsStore.OlderCopySavedAt"/>
     public static DateTime? OlderCopySavedAt => Store.OlderCopySavedAt;
 
+    /// <inheritdoc cref="ISettingsStore.NewerCopy"/>
+    public static NewerCopy? NewerCopy => Store.NewerCopy;
+
+    /// <inheritdoc cref="ISettingsStore.GoBackToNewerCopy"/>
+    public static SaveFailure GoBackToNewerCopy() => Store.GoBackToNewerCopy();
+
+    /// <inheritdoc cref="ISettingsStore.DeclineNewerCopy"/>
+    public static void DeclineNewerCopy() => Store.DeclineNewerCopy();
+
     private static T Damaged<T>(string key, string why, T fallback)
     {
         Store.ReportDamaged(key, why);

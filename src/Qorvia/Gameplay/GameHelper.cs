@@ -8,7 +8,10 @@ public static class GameHelper
     /// <summary>The question shown while a quit waits for a save, so that a second request does not stack another.</summary>
     private static DialogBox? _unsavedQuestion;
 
-    static GameHelper() => App.OnShutdown(() => _unsavedQuestion = null);
+    // Why the question says that the save failed, so that it can be told again when the reason changes.
+    private static SaveFailure _askedFor;
+
+    static GameHelper() => App.OnShutdown(() => (_unsavedQuestion, _askedFor) = (null, SaveFailure.None));
 
     /// <summary>Makes the given player the save and restarts. False, and nothing changes, when it is no player.</summary>
     /// <param name="inPlayer">A cloud copy or a save slot.</param>
@@ -63,21 +66,15 @@ public static class GameHelper
             return;
         }
 
-        if (_unsavedQuestion.OrNull() is { Owner.IsActiveInHierarchy: true, IsClosing: false })
+        if (OpenUnsavedQuestion is not null)
         {
             return;
         }
 
+        Log.Info("[Game] The game could not be saved, so the player is asked how to quit");
         SaveFailureTexts.EnsureLoaded();
-        var question = new DialogMessage
-        {
-            Title = LocalizeManager.Localize("Dialog_Title_NotSaved"),
-            Message = LocalizeManager.Localize(SaveFailureTexts.QuestionKey(Settings.Failure)),
-            OkKey = "Label_TryAgain",
-            CancelKey = "Label_QuitUnsaved",
-            IsBackOk = true,
-        };
-        _unsavedQuestion = DialogBox.Show(EDialogType.Message, question, TryAgain, App.QuitWithoutSaving);
+        _askedFor = Settings.Failure;
+        _unsavedQuestion = DialogBox.Show(EDialogType.Message, UnsavedQuestion(_askedFor), TryAgain, App.QuitWithoutSaving);
 
         // Without an interface to ask in, the quit goes ahead as it always has: the host reports that it could not save.
         if (_unsavedQuestion is null)
@@ -85,6 +82,72 @@ public static class GameHelper
             App.Quit();
         }
     }
+
+    /// <summary>
+    /// For every frame: the question at a quit keeps telling the truth. Once a save has succeeded meanwhile (the retry that
+    /// runs on its own, say), it is taken down and the quit that waited for that save goes ahead; when the save fails for
+    /// another reason, the question says that one.
+    /// </summary>
+    public static void ReviewUnsavedQuestion()
+    {
+        if (OpenUnsavedQuestion is not { } question || App.IsQuitRequested)
+        {
+            return;
+        }
+
+        var failure = Settings.Failure;
+        if (failure == SaveFailure.None)
+        {
+            Log.Info("[Game] The game was saved while the player was asked how to quit, so it quits.");
+            question.Withdraw();
+            _unsavedQuestion = null;
+            QuitAfterSaving();
+        }
+        else if (failure != _askedFor)
+        {
+            _askedFor = failure;
+            question.Restate(UnsavedQuestion(failure));
+        }
+    }
+
+    /// <summary>Whether a quit waits for the player to say how, since the game could not be saved.</summary>
+    public static bool IsAskingToQuit => OpenUnsavedQuestion is not null;
+
+    /// <summary>
+    /// Goes back to the newer save that the store offers, and on from it as a start would. False, and the game goes on as
+    /// it was, when the disk refused.
+    /// </summary>
+    public static bool GoBackToNewerSave(out SaveFailure outFailure)
+    {
+        outFailure = Settings.GoBackToNewerCopy();
+        if (outFailure != SaveFailure.None)
+        {
+            return false;
+        }
+
+        Log.Info("[Game] The player went back to the newer save");
+
+        // The store holds the newer save now: nothing of the game that is ending may write into it.
+        PrefsHelper.IsReadOnly = true;
+        SkillManager.Instance.StopSkills();
+        ProduceManager.Instance.StartAutoCoin = false;
+        PrefsHelper.NextSaveTime = double.PositiveInfinity;
+        FrameworkManager.Instance.DestroyFramework<TutorialManager>();
+        Scenes.Load(FirstScene);
+        return true;
+    }
+
+    private static DialogBox? OpenUnsavedQuestion =>
+        _unsavedQuestion.OrNull() is { Owner.IsActiveInHierarchy: true, IsClosing: false } question ? question : null;
+
+    private static DialogMessage UnsavedQuestion(SaveFailure inFailure) => new()
+    {
+        Title = LocalizeManager.Localize("Dialog_Title_NotSaved"),
+        Message = LocalizeManager.Localize(SaveFailureTexts.QuestionKey(inFailure)),
+        OkKey = "Label_TryAgain",
+        CancelKey = "Label_QuitUnsaved",
+        IsBackOk = true,
+    };
 
     // The question that asked is closing, and another may take its place.
     private static void TryAgain()

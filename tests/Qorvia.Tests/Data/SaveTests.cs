@@ -224,7 +224,7 @@ public sealed class SaveTests : RulesTest
     {
         public List<string[]> Flushed { get; } = [];
 
-        public override bool Flush()
+        protected override bool Write()
         {
             Flushed.Add([.. Keys]);
             return true;

@@ -87,6 +87,27 @@ public sealed class UnsavedProgressTests : IDisposable
         Assert.Equal<object?>(isKept ? saved + 5 : saved, new SettingsFile(_folder, TimeProvider.System).Get("Diamond"));
     }
 
+    /// <summary>The question at a quit says why the save fails now, and goes once a retry has saved: the quit then goes ahead.</summary>
+    [Fact]
+    public void AQuitQuestionFollowsTheDisk_AndGoesOnceARetrySaves()
+    {
+        PlayerManager.Player.AddDiamond(5);
+        var diamonds = Diamonds;
+        _disk.Refusal = SaveFailure.DiskFull;
+        Assert.False(_game.CloseWindow());
+        _game.Until(LocalizeManager.Localize(SaveFailureTexts.QuestionKey(SaveFailure.DiskFull)));
+
+        _disk.Refusal = SaveFailure.CannotWrite;
+        _game.Until(LocalizeManager.Localize(SaveFailureTexts.QuestionKey(SaveFailure.CannotWrite)));
+        Assert.DoesNotContain(LocalizeManager.Localize(SaveFailureTexts.QuestionKey(SaveFailure.DiskFull)), _game.Texts());
+
+        _disk.Refusal = null;
+        _game.Until(() => App.IsQuitRequested);
+        Assert.False(App.IsSaveGivenUp);
+        Assert.True(_game.EndIfQuit());
+        Assert.Equal<object?>(diamonds, new SettingsFile(_folder, TimeProvider.System).Get("Diamond"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -15,7 +15,14 @@ internal sealed class MemorySaveFile : MemorySettingsStore
 
     public override DateTime? OlderCopySavedAt => OlderCopy;
 
-    public override bool Flush()
+    /// <summary>While set, a newer save is offered back, as when one that was held can be read again.</summary>
+    public NewerCopy? Newer { get; set; }
+
+    public override NewerCopy? NewerCopy => Newer;
+
+    public override void DeclineNewerCopy() => Newer = null;
+
+    protected override bool Write()
     {
         if (Refusal != SaveFailure.None)
         {

@@ -44,8 +44,28 @@ internal sealed class DialogShots : UiKit, ITour
 
         run.Save("floats");
 
-        // The notice that the game goes on from an older copy, which a failed save then takes the place of.
+        // A newer save that can be read again, offered back with what going back leaves behind; and where it is kept, once
+        // the player stays.
         var disk = (MemorySaveFile)App.Host.Settings;
+        PlayerManager.Instance.Inital();
+        LocalizeManager.Instance.SetLanguage(run.Options.Language ?? ELanguage.English);
+        var player = PlayerManager.Player;
+        player.AddCoin(BigNum.One * 4280);
+        PrefsHelper.SetData(NewerSaveQuestion.KeyStart, new NewerSaveQuestion.OlderCopyStart
+        {
+            At = "2026-12-30T00:40:00.0000000Z",
+            Levels = player.Stores.TempleInfo.Level + player.Stores.GetTotalStoreLevel() - 3,
+        });
+        disk.Newer = new NewerCopy("/home/mei/.local/share/Qorvia", "Settings.kept-1.json", new DateTime(2026, 12, 30, 1, 12, 0, DateTimeKind.Utc));
+        game.Wait(1);
+        run.Save("newer-save");
+        game.Back();
+        game.Wait(1);
+        run.Save("newer-save-kept");
+        game.Back();
+        game.Wait(1);
+
+        // The notice that the game goes on from an older copy, which a failed save then takes the place of.
         disk.OlderCopy = new DateTime(2026, 12, 29, 20, 4, 0, DateTimeKind.Utc);
         game.Wait(1);
         run.Save("older-copy-notice");

@@ -27,6 +27,8 @@ public class SaveNoticeUI : Component
     // A look at the store each frame costs nothing, and catches every flush, whoever made it.
     protected override void OnUpdate()
     {
+        GameHelper.ReviewUnsavedQuestion();
+        NewerSaveQuestion.Review();
         var failure = Settings.Failure;
         if (failure == SaveFailure.None && !IsOlderCopyDue())
         {

@@ -46,6 +46,16 @@ public class DialogBox : BaseUiPanel
 
     public void OnOk() => Answer(OnOkCallback);
 
+    /// <summary>Takes down a question that no longer holds, with neither of its answers.</summary>
+    public void Withdraw() => Answer(null);
+
+    /// <summary>Says something else in the same dialog, with the same answers, for a question whose grounds have changed.</summary>
+    public void Restate(object inDataObject)
+    {
+        DataObject = inDataObject;
+        DialogUIs.ElementAtOrDefault((int)DialogType)?.Refresh(inDataObject);
+    }
+
     public void OnCancel() => Answer(OnCancelCallback);
 
     public override void OnBackButtonClicked() =>
