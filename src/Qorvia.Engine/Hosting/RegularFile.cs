@@ -38,6 +38,9 @@ public static class RegularFile
 {
     private const int ChunkSize = 1 << 16;
 
+    /// <summary>How often a name that is missing is made and opened anew before the open gives up.</summary>
+    internal const int MaxOpens = 8;
+
     /// <summary>True for a regular file, also through links; false for anything else, for what is not there and for what cannot be looked at.</summary>
     public static bool IsRegular(string path) => KindOf(path) == FileKind.Regular;
 
@@ -184,15 +187,14 @@ public static class RegularFile
     /// <summary>Opens the path, and keeps the handle only when it leads to a regular file.</summary>
     private static SafeFileHandle OpenRegular(string path, bool write, bool append = false) => OpenRegular(path, write, append, out _);
 
-    private static SafeFileHandle OpenRegular(string path, bool write, bool append, out FileIdentity? opened)
+    private static SafeFileHandle OpenRegular(string path, bool write, bool append, out FileIdentity? opened) =>
+        OperatingSystem.IsWindows() ? OpenOnWindows(path, write, FileShare.ReadWrite, out opened) : OpenRegular(path, write, append, out opened, MakeNew);
+
+    /// <param name="make">Makes a file where nothing has the name, failing with <see cref="AtomicFile.IsNameTaken"/> when something has.</param>
+    internal static SafeFileHandle OpenRegular(string path, bool write, bool append, out FileIdentity? opened, Action<string> make)
     {
         opened = null;
-        if (OperatingSystem.IsWindows())
-        {
-            return OpenOnWindows(path, write, FileShare.ReadWrite);
-        }
-
-        for (var attempt = 1; ; attempt++)
+        for (var attempt = 1; attempt <= MaxOpens; attempt++)
         {
             var (handle, error) = Posix.Open(path, Posix.OpenFlags(write, append));
             if (handle is not null)
@@ -231,9 +233,9 @@ public static class RegularFile
             // Made only where nothing has the name, and never through a link: whatever comes in between is opened anew.
             try
             {
-                File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
+                make(path);
             }
-            catch (IOException taken) when (attempt < 8 && AtomicFile.IsNameTaken(taken))
+            catch (IOException taken) when (AtomicFile.IsNameTaken(taken))
             {
                 // Another process made it first.
             }
@@ -242,13 +244,27 @@ public static class RegularFile
                 throw Unreadable(path, failure);
             }
         }
+
+        throw Vanishing(path);
     }
+
+    private static void MakeNew(string path) => File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
+
+    // Another program that removes the name each time it is made, or puts something there each time it is missing.
+    private static UnreadableFileException Vanishing(string path) =>
+        new($"{Path.GetFileName(path)} cannot be opened: it is gone again each time it is made.", FileKind.OutOfReach);
 
     // Windows keeps pipes and devices out of its folders; but it makes a file at the end of a link that leads nowhere,
     // so a file is only made where nothing at all has the name.
+    private static SafeFileHandle OpenOnWindows(string path, bool write, FileShare share, out FileIdentity? opened)
+    {
+        opened = null;
+        return OpenOnWindows(path, write, share);
+    }
+
     private static SafeFileHandle OpenOnWindows(string path, bool write, FileShare share)
     {
-        for (var attempt = 1; ; attempt++)
+        for (var attempt = 1; attempt <= MaxOpens; attempt++)
         {
             try
             {
@@ -283,7 +299,7 @@ public static class RegularFile
             {
                 // Another process made it first, or, again and again, a link that the system does not show as one (as
                 // Wine does with a link of the disk's) leads nowhere.
-                if (attempt >= 8)
+                if (attempt == MaxOpens)
                 {
                     throw new UnreadableFileException($"{Path.GetFileName(path)} is a link that leads nowhere.", FileKind.OutOfReach);
                 }
@@ -293,6 +309,8 @@ public static class RegularFile
                 throw Unreadable(path, error);
             }
         }
+
+        throw Vanishing(path);
     }
 
     private static UnreadableFileException Unreadable(string path, FileKind kind) => kind switch
