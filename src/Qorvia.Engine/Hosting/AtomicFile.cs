@@ -121,8 +121,7 @@ public static class AtomicFile
         {
             using (var handle = File.OpenHandle(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                RandomAccess.Write(handle, bytes, 0);
-                MakeDurable(handle, path);
+                WriteDurably(handle, bytes, path);
             }
 
             RemoveStaleTemporaries(path, temporary);
@@ -146,14 +145,21 @@ public static class AtomicFile
     }
 
     // A file that never reached the disk must not replace the last good one. On Unix the runtime's flush to the disk
-    // returns as if it had when the sync fails, and its close drops the error of a disk that writes late: the file is
-    // synced and closed here, and either failure fails the write.
-    private static void MakeDurable(SafeFileHandle handle, string path)
+    // returns as if it had when the sync fails, its close drops the error of a disk that writes late, and its write
+    // asks for ever of a disk that takes nothing: the file is written, synced and closed here, and any failure fails
+    // the write.
+    private static void WriteDurably(SafeFileHandle handle, ReadOnlySpan<byte> bytes, string path)
     {
         if (OperatingSystem.IsWindows())
         {
+            RandomAccess.Write(handle, bytes, 0);
             RandomAccess.FlushToDisk(handle);
             return;
+        }
+
+        if (Posix.WriteAll(handle, bytes) is not 0 and var unwritten)
+        {
+            throw new IOException($"{Path.GetFileName(path)} could not be written: {Posix.MessageOf(unwritten)}", unwritten);
         }
 
         if (Posix.Sync(handle) is not 0 and var unsynced)

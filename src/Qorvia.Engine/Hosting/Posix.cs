@@ -134,8 +134,44 @@ internal static unsafe class Posix
         var descriptor = (int)handle.DangerousGetHandle();
         handle.SetHandleAsInvalid();
 
+        if (close(descriptor) == 0)
+        {
+            return 0;
+        }
+
         // Never made again: the descriptor is gone even when a signal interrupts its close, and may by then be another file's.
-        return close(descriptor) == 0 || Marshal.GetLastPInvokeError() is var error && error == SystemError.Interrupted ? 0 : error;
+        var error = Marshal.GetLastPInvokeError();
+        return error == SystemError.Interrupted ? 0 : error;
+    }
+
+    /// <summary>
+    /// Writes all the bytes at the handle's place, and answers the errno where the system would not. The runtime's own
+    /// write asks again for ever when a disk takes nothing; here that is a failed write.
+    /// </summary>
+    public static int WriteAll(SafeFileHandle handle, ReadOnlySpan<byte> bytes)
+    {
+        var descriptor = (int)handle.DangerousGetHandle();
+        fixed (byte* start = bytes)
+        {
+            for (var done = 0; done < bytes.Length;)
+            {
+                var written = write(descriptor, start + done, bytes.Length - done);
+                if (written > 0)
+                {
+                    done += (int)written;
+                }
+                else if (written == 0)
+                {
+                    return SystemError.InputOutput;
+                }
+                else if (Marshal.GetLastPInvokeError() is var error && error != SystemError.Interrupted)
+                {
+                    return error;
+                }
+            }
+        }
+
+        return 0;
     }
 
     /// <summary>
@@ -239,6 +275,9 @@ internal static unsafe class Posix
 
     [DllImport(Library, SetLastError = true)]
     private static extern int close(int descriptor);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern nint write(int descriptor, byte* bytes, nint count);
 
     [DllImport(Library, SetLastError = true)]
     private static extern nint syscall(nint number, int fromFolder, byte* from, int toFolder, byte* to, uint flags);

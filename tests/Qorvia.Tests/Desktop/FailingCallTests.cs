@@ -78,8 +78,12 @@ public sealed class FailingCallTests : FolderTest
     }
 
     // A quit that the disk does not keep is no quit as saved: the file stays as it was, and the exit says so.
-    [Fact]
-    public void ASignalEndsTheGameAsNotSaved_WhenTheDiskDoesNotKeepTheSettings()
+    [Theory]
+    [InlineData("file-sync-fails:Settings.json.")]
+    [InlineData("close-fails:Settings.json.")]
+    [InlineData("write-stalls:Settings.json.")]
+    [InlineData("interrupt,file-sync-fails:Settings.json.")]
+    public void ASignalEndsTheGameAsNotSaved_WhenTheDiskDoesNotKeepTheSettings(string modes)
     {
         SeedTown();
 
@@ -87,10 +91,11 @@ public sealed class FailingCallTests : FolderTest
         File.WriteAllText(PathOf(SettingsFile.FileName), JsonNode.Parse(File.ReadAllText(PathOf(SettingsFile.FileName)))!.ToJsonString());
         var before = File.ReadAllBytes(PathOf(SettingsFile.FileName));
 
-        var (exitCode, log) = FailingCalls.SignalOnceDrawn(Folder, "file-sync-fails:Settings.json.");
+        var (exitCode, log) = FailingCalls.SignalOnceDrawn(Folder, modes);
 
         Assert.True(exitCode == CommandLine.FailureExitCode, $"Exit code {exitCode}: {log}");
         Assert.Contains($"Error [Settings] {SettingsFile.FileName} could not be saved ({SaveFailure.Other})", log);
+        Assert.Contains("Input/output error", log);
         Assert.Contains("could not be saved in", log);
         Assert.Equal(before, File.ReadAllBytes(PathOf(SettingsFile.FileName)));
         Assert.DoesNotContain(Directory.GetFiles(Folder), AtomicFile.IsTemporary);
