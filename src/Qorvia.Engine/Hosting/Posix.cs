@@ -7,7 +7,8 @@ namespace Qorvia.Engine;
 /// <summary>
 /// The few calls of the C library that .NET does not offer in a form that can be trusted with a file that anyone may
 /// have put in the data folder: an open that never waits, a look at what was opened (<see cref="FileLook"/>), a rename
-/// that never replaces, and a sync and a close that tell when they fail. Every import keeps its own errno. Only for Linux, macOS and FreeBSD; Windows goes through .NET itself.
+/// that never replaces, and a write, a sync and a close that tell when they fail. Every import keeps its own errno.
+/// Only for Linux, macOS and FreeBSD; Windows goes through .NET itself.
 /// </summary>
 internal static unsafe class Posix
 {

@@ -187,8 +187,16 @@ public static class RegularFile
     /// <summary>Opens the path, and keeps the handle only when it leads to a regular file.</summary>
     private static SafeFileHandle OpenRegular(string path, bool write, bool append = false) => OpenRegular(path, write, append, out _);
 
-    private static SafeFileHandle OpenRegular(string path, bool write, bool append, out FileIdentity? opened) =>
-        OperatingSystem.IsWindows() ? OpenOnWindows(path, write, FileShare.ReadWrite, out opened) : OpenRegular(path, write, append, out opened, MakeNew);
+    private static SafeFileHandle OpenRegular(string path, bool write, bool append, out FileIdentity? opened)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            opened = null;
+            return OpenOnWindows(path, write, FileShare.ReadWrite);
+        }
+
+        return OpenRegular(path, write, append, out opened, MakeNew);
+    }
 
     /// <param name="make">Makes a file where nothing has the name, failing with <see cref="AtomicFile.IsNameTaken"/> when something has.</param>
     internal static SafeFileHandle OpenRegular(string path, bool write, bool append, out FileIdentity? opened, Action<string> make)
@@ -252,16 +260,10 @@ public static class RegularFile
 
     // Another program that removes the name each time it is made, or puts something there each time it is missing.
     private static UnreadableFileException Vanishing(string path) =>
-        new($"{Path.GetFileName(path)} cannot be opened: it is gone again each time it is made.", FileKind.OutOfReach);
+        new($"{Path.GetFileName(path)} cannot be opened: another program keeps changing what has the name.", FileKind.OutOfReach);
 
     // Windows keeps pipes and devices out of its folders; but it makes a file at the end of a link that leads nowhere,
     // so a file is only made where nothing at all has the name.
-    private static SafeFileHandle OpenOnWindows(string path, bool write, FileShare share, out FileIdentity? opened)
-    {
-        opened = null;
-        return OpenOnWindows(path, write, share);
-    }
-
     private static SafeFileHandle OpenOnWindows(string path, bool write, FileShare share)
     {
         for (var attempt = 1; attempt <= MaxOpens; attempt++)
