@@ -72,7 +72,12 @@ public static class RegularFile
     {
         try
         {
-            return IsRegular(path) && new FileInfo(path).Length <= maxBytes;
+            if (OperatingSystem.IsWindows())
+            {
+                return IsRegular(path) && new FileInfo(path).Length <= maxBytes;
+            }
+
+            return FileLook.Of(path).Status is { Kind: FileKind.Regular } status && status.Length <= maxBytes;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -102,7 +107,7 @@ public static class RegularFile
             do
             {
                 // Asked again at each step, since a file may grow while it is read.
-                if (RandomAccess.GetLength(handle) > maxBytes || bytes.Length > maxBytes)
+                if (LengthOf(handle) > maxBytes || bytes.Length > maxBytes)
                 {
                     throw new UnreadableFileException($"{Path.GetFileName(path)} is larger than {maxBytes} bytes.", FileKind.Regular);
                 }
@@ -127,7 +132,7 @@ public static class RegularFile
         using var handle = OpenRegular(path, write: false);
         try
         {
-            var length = RandomAccess.GetLength(handle);
+            var length = LengthOf(handle);
             var tail = new byte[Math.Min(length, count)];
             var read = 0;
             while (read < tail.Length && RandomAccess.Read(handle, tail.AsSpan(read), length - tail.Length + read) is > 0 and var got)
@@ -182,6 +187,18 @@ public static class RegularFile
         }
 
         return new FileStream(handle, FileAccess.Write, bufferSize: 0);
+    }
+
+    // On Unix by the layer's own look, as everything else that it knows of an open file.
+    private static long LengthOf(SafeFileHandle handle)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return RandomAccess.GetLength(handle);
+        }
+
+        var (status, error) = FileLook.Of(handle);
+        return status?.Length ?? throw new IOException(Posix.MessageOf(error), error);
     }
 
     /// <summary>Opens the path, and keeps the handle only when it leads to a regular file.</summary>
