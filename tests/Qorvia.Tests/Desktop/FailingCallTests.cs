@@ -15,6 +15,7 @@ public sealed class FailingCallTests : FolderTest
     [InlineData("folder-sync-fails")]
     [InlineData("rename-refused,unlink-fails")]
     [InlineData("rename-filtered")]
+    [InlineData("rename-filtered,statx-refused")]
     [InlineData("statx-refused")]
     [InlineData("statx-missing")]
     [InlineData("interrupt,statx-refused,rename-refused")]
@@ -103,14 +104,16 @@ public sealed class FailingCallTests : FolderTest
 
     // Under a filter of system calls that refuses renameat2 as not permitted, a damaged file is still set aside, and the
     // game goes on from its backup and saves.
-    [Fact]
-    public void ADamagedFileIsSetAsideAndTheGameSaved_ThoughRenamesWithoutReplacingAreRefused()
+    [Theory]
+    [InlineData("rename-filtered")]
+    [InlineData("rename-filtered,statx-refused,interrupt")]
+    public void ADamagedFileIsSetAsideAndTheGameSaved_ThoughRenamesWithoutReplacingAreRefused(string modes)
     {
         SeedTown();
         var backup = File.ReadAllBytes(PathOf(SettingsFile.BackupFileName));
         File.WriteAllText(PathOf(SettingsFile.FileName), "{\"Gold\": ");
 
-        var (exitCode, log) = FailingCalls.SignalOnceDrawn(Folder, "rename-filtered");
+        var (exitCode, log) = FailingCalls.SignalOnceDrawn(Folder, modes);
 
         Assert.True(exitCode == 0, log);
         Assert.DoesNotContain(" Error ", log);
