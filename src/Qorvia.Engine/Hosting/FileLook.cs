@@ -134,12 +134,8 @@ internal static unsafe class FileLook
         }
     }
 
-    private static Way Broken(string why)
-    {
-        var fault = $"This system's record of a file cannot be read here: {why}.";
-        Log.Error($"[Files] {fault}");
-        return new Way(null, IsStatx: false, fault);
-    }
+    // Not logged here: the log is itself a file, which would be looked at before the choice is made. Each look throws it.
+    private static Way Broken(string why) => new(null, IsStatx: false, $"This system's record of a file cannot be read here: {why}.");
 
     // A handle when the path is null; the path otherwise, links followed. Calls that a signal interrupts are made again.
     private static (FileStatus? Status, int Error) Look(Way way, int descriptor, byte* path)
