@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Qorvia.Engine;
 
@@ -120,8 +121,7 @@ public static class AtomicFile
         {
             using (var handle = File.OpenHandle(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                RandomAccess.Write(handle, bytes, 0);
-                RandomAccess.FlushToDisk(handle);
+                WriteDurably(handle, bytes, path);
             }
 
             RemoveStaleTemporaries(path, temporary);
@@ -141,6 +141,35 @@ public static class AtomicFile
             // A target that is a folder, say, refuses the move: the half that was written is of no use to anybody.
             TryDelete(temporary);
             throw;
+        }
+    }
+
+    // A file that never reached the disk must not replace the last good one. On Unix the runtime's flush to the disk
+    // returns as if it had when the sync fails, its close drops the error of a disk that writes late, and its write
+    // asks for ever of a disk that takes nothing: the file is written, synced and closed here, and any failure fails
+    // the write.
+    private static void WriteDurably(SafeFileHandle handle, ReadOnlySpan<byte> bytes, string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            RandomAccess.Write(handle, bytes, 0);
+            RandomAccess.FlushToDisk(handle);
+            return;
+        }
+
+        if (Posix.WriteAll(handle, bytes) is not 0 and var unwritten)
+        {
+            throw new IOException($"{Path.GetFileName(path)} could not be written: {Posix.MessageOf(unwritten)}", unwritten);
+        }
+
+        if (Posix.Sync(handle) is not 0 and var unsynced)
+        {
+            throw new IOException($"{Path.GetFileName(path)} could not be written: the disk did not keep it: {Posix.MessageOf(unsynced)}", unsynced);
+        }
+
+        if (Posix.Close(handle) is not 0 and var unclosed)
+        {
+            throw new IOException($"{Path.GetFileName(path)} could not be written: {Posix.MessageOf(unclosed)}", unclosed);
         }
     }
 

@@ -9,8 +9,8 @@ namespace Qorvia.Engine;
 public readonly record struct FileIdentity(long Device, long Number)
 {
     /// <summary>The file that the handle has open; null on Windows, and where the system will not say.</summary>
-    public static FileIdentity? Of(SafeFileHandle handle) => OperatingSystem.IsWindows() ? null : RuntimeStatus.IdentityOf(handle);
+    public static FileIdentity? Of(SafeFileHandle handle) => OperatingSystem.IsWindows() ? null : FileLook.Of(handle).Status?.Identity;
 
     /// <summary>The file that the name finally leads to, links followed; null where there is none, or on Windows.</summary>
-    public static FileIdentity? Of(string path) => OperatingSystem.IsWindows() ? null : RuntimeStatus.IdentityOf(path);
+    public static FileIdentity? Of(string path) => OperatingSystem.IsWindows() ? null : FileLook.Of(path).Status?.Identity;
 }

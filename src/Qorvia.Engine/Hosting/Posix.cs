@@ -6,34 +6,22 @@ namespace Qorvia.Engine;
 
 /// <summary>
 /// The few calls of the C library that .NET does not offer in a form that can be trusted with a file that anyone may
-/// have put in the data folder: an open that never waits, a look at what was opened, and a rename that never replaces.
-/// Every import keeps its own errno. Only for Linux, macOS and FreeBSD; Windows goes through .NET itself.
+/// have put in the data folder: an open that never waits, a look at what was opened (<see cref="FileLook"/>), a rename
+/// that never replaces, and a write, a sync and a close that tell when they fail. Every import keeps its own errno.
+/// Only for Linux, macOS and FreeBSD; Windows goes through .NET itself.
 /// </summary>
 internal static unsafe class Posix
 {
     private const string Library = "libc";
 
-    private const int RefusedStatx = int.MinValue;
     private const int NoRenameCall = int.MinValue;
-    private const int EmptyPathLinux = 0x1000;
-    private const uint WantTypeAndSize = 0x1 | 0x200;
-    private const uint WantLinkCount = 0x4;
-    private const int LinkCountOffsetLinux = 16;
-
-    // FreeBSD answers so, and not with ELOOP, an open that may not follow the link at the name.
-    private const int TooManyLinksFreeBsd = 31;
     private const uint NoReplaceLinux = 1;
     private const uint ExclusiveMac = 4;
     private const int LockExclusive = 2;
     private const int LockNoWait = 4;
     private const int GetFlags = 3;
     private const int SetFlags = 4;
-
-    private const int FileTypeMask = 0xF000;
-    private const int RegularType = 0x8000;
-    private const int FolderType = 0x4000;
-
-    private const int StatusSize = 512;
+    private const int FullSyncMac = 51;
 
     static Posix() => NativeLibrary.SetDllImportResolver(typeof(Posix).Assembly, (name, _, _) =>
         name == Library ? NativeLibrary.GetMainProgramHandle() : 0);
@@ -42,15 +30,8 @@ internal static unsafe class Posix
 
     private static bool IsMac => OperatingSystem.IsMacOS();
 
-    /// <summary>The flags of an open that neither waits for a FIFO's other end, nor makes a terminal the process's own, nor is inherited.</summary>
-    /// <param name="own">Also reads, and refuses a symbolic link at the name rather than follow it.</param>
-    public static int OpenFlags(bool write, bool append = false, bool folder = false, bool own = false) =>
-        (own ? 2 : write ? 1 : 0) | (IsLinux ? 0x800 | 0x100 | 0x80000 | (append ? 0x400 : 0) | (folder ? LinuxFolderFlag : 0) | (own ? LinuxNoFollowFlag : 0)
-            : IsMac ? 0x4 | 0x20000 | 0x1000000 | (append ? 0x8 : 0) | (folder ? 0x100000 : 0) | (own ? 0x100 : 0)
-            : 0x4 | 0x8000 | 0x100000 | (append ? 0x8 : 0) | (folder ? 0x20000 : 0) | (own ? 0x100 : 0));
-
-    /// <summary>True for the errno of an open that refuses to follow the symbolic link at the name.</summary>
-    public static bool IsRefusedLink(int error) => error == SystemError.LinkLoop || (OperatingSystem.IsFreeBSD() && error == TooManyLinksFreeBsd);
+    /// <inheritdoc cref="Engine.OpenFlags.Of"/>
+    public static int OpenFlags(bool write, bool append = false, bool folder = false, bool own = false) => Engine.OpenFlags.Of(write, append, folder, own);
 
     /// <summary>Opens without waiting; answers the handle, or the errno.</summary>
     public static (SafeFileHandle? Handle, int Error) Open(string path, int flags)
@@ -69,87 +50,12 @@ internal static unsafe class Posix
     }
 
     /// <summary>What an open handle leads to; a handle that cannot be looked at counts as out of reach.</summary>
-    public static FileKind KindOf(SafeFileHandle handle)
-    {
-        var status = stackalloc byte[StatusSize];
-        var descriptor = (int)handle.DangerousGetHandle();
-        int failed;
-        if (IsLinux)
-        {
-            fixed (byte* empty = "\0"u8)
-            {
-                failed = StatxCall is { } call ? Statx(call, descriptor, empty, EmptyPathLinux, status) : RefusedStatx;
-            }
-
-            if (IsStatxRefused(failed))
-            {
-                return RuntimeStatus.Of(handle);
-            }
-        }
-        else
-        {
-            while (Interrupted(failed = IsMac && RuntimeInformation.ProcessArchitecture == Architecture.X64
-                ? fstat_inode64(descriptor, status)
-                : fstat(descriptor, status)))
-            {
-            }
-        }
-
-        return failed != 0 ? FileKind.OutOfReach : KindOfMode(*(ushort*)(status + ModeOffset));
-    }
-
-    /// <summary>How many names the handle's file has, hard links all counted; null where the system will not say.</summary>
-    public static long? LinkCountOf(SafeFileHandle handle)
-    {
-        var status = stackalloc byte[StatusSize];
-        var descriptor = (int)handle.DangerousGetHandle();
-        int failed;
-        if (IsLinux)
-        {
-            // The C library's own record is laid out differently on each processor, so only statx can tell it here.
-            fixed (byte* empty = "\0"u8)
-            {
-                failed = StatxCall is { } call ? Statx(call, descriptor, empty, EmptyPathLinux, status, WantTypeAndSize | WantLinkCount) : RefusedStatx;
-            }
-
-            return failed == 0 ? *(uint*)(status + LinkCountOffsetLinux) : null;
-        }
-
-        while (Interrupted(failed = IsMac && RuntimeInformation.ProcessArchitecture == Architecture.X64
-            ? fstat_inode64(descriptor, status)
-            : fstat(descriptor, status)))
-        {
-        }
-
-        // macOS keeps the count in 16 bits just after the mode, FreeBSD in 64 bits before it.
-        return failed != 0 ? null : IsMac ? *(ushort*)(status + 6) : *(long*)(status + 16);
-    }
+    public static FileKind KindOf(SafeFileHandle handle) => FileLook.Of(handle).Status?.Kind ?? FileKind.OutOfReach;
 
     /// <summary>What a path finally leads to, links followed: a look, which decides nothing. Answers the errno where there is none.</summary>
-    public static (FileKind Kind, int Error) KindOf(string path)
-    {
-        var status = stackalloc byte[StatusSize];
-        int failed;
-        fixed (byte* name = Text(path))
-        {
-            if (IsLinux)
-            {
-                failed = StatxCall is { } call ? Statx(call, CurrentFolder, name, 0, status) : RefusedStatx;
-                if (IsStatxRefused(failed))
-                {
-                    return RuntimeStatus.Of(name);
-                }
-            }
-            else
-            {
-                while (Interrupted(failed = IsMac && RuntimeInformation.ProcessArchitecture == Architecture.X64 ? stat_inode64(name, status) : stat(name, status)))
-                {
-                }
-            }
-        }
-
-        return failed != 0 ? (FileKind.OutOfReach, Marshal.GetLastPInvokeError()) : (KindOfMode(*(ushort*)(status + ModeOffset)), 0);
-    }
+    public static (FileKind Kind, int Error) KindOf(string path) => FileLook.Of(path) is var (status, error) && status is { } found
+        ? (found.Kind, 0)
+        : (FileKind.OutOfReach, error);
 
     /// <summary>Lets reads and writes of a regular file wait as usual once it is known to be one.</summary>
     public static void Block(SafeFileHandle handle)
@@ -161,7 +67,7 @@ internal static unsafe class Posix
         // a regular file never makes a read or a write wait, with the flag or without.
         if (flags >= 0 && !IsMac)
         {
-            fcntl(descriptor, SetFlags, flags & ~NonBlocking);
+            fcntl(descriptor, SetFlags, flags & ~Engine.OpenFlags.NonBlocking);
         }
     }
 
@@ -187,13 +93,86 @@ internal static unsafe class Posix
 
         using (handle)
         {
-            int failed;
-            while (Interrupted(failed = fsync((int)handle.DangerousGetHandle())))
+            return Sync(handle);
+        }
+    }
+
+    /// <summary>
+    /// Makes what was written to the file durable, and answers the errno where the system did not: the runtime's own
+    /// flush to the disk returns as if it had. A sync that a signal interrupts is made again.
+    /// </summary>
+    public static int Sync(SafeFileHandle handle)
+    {
+        var descriptor = (int)handle.DangerousGetHandle();
+        int failed;
+
+        // On macOS only this reaches the disk itself, past its cache; a disk that cannot do it is synced as usual.
+        if (IsMac)
+        {
+            while (Interrupted(failed = fcntl(descriptor, FullSyncMac)))
             {
             }
 
-            return failed == 0 ? 0 : Marshal.GetLastPInvokeError();
+            if (failed == 0)
+            {
+                return 0;
+            }
         }
+
+        while (Interrupted(failed = fsync(descriptor)))
+        {
+        }
+
+        return failed == 0 ? 0 : Marshal.GetLastPInvokeError();
+    }
+
+    /// <summary>
+    /// Closes the handle and answers the errno of the close, which the runtime drops: a disk that writes late (over a
+    /// network, say) may only tell of a failed write here.
+    /// </summary>
+    public static int Close(SafeFileHandle handle)
+    {
+        var descriptor = (int)handle.DangerousGetHandle();
+        handle.SetHandleAsInvalid();
+
+        if (close(descriptor) == 0)
+        {
+            return 0;
+        }
+
+        // Never made again: the descriptor is gone even when a signal interrupts its close, and may by then be another file's.
+        var error = Marshal.GetLastPInvokeError();
+        return error == SystemError.Interrupted ? 0 : error;
+    }
+
+    /// <summary>
+    /// Writes all the bytes at the handle's place, and answers the errno where the system would not. The runtime's own
+    /// write asks again for ever when a disk takes nothing; here that is a failed write.
+    /// </summary>
+    public static int WriteAll(SafeFileHandle handle, ReadOnlySpan<byte> bytes)
+    {
+        var descriptor = (int)handle.DangerousGetHandle();
+        fixed (byte* start = bytes)
+        {
+            for (var done = 0; done < bytes.Length;)
+            {
+                var written = write(descriptor, start + done, bytes.Length - done);
+                if (written > 0)
+                {
+                    done += (int)written;
+                }
+                else if (written == 0)
+                {
+                    return SystemError.InputOutput;
+                }
+                else if (Marshal.GetLastPInvokeError() is var error && error != SystemError.Interrupted)
+                {
+                    return error;
+                }
+            }
+        }
+
+        return 0;
     }
 
     /// <summary>
@@ -225,8 +204,11 @@ internal static unsafe class Posix
                 failed = NoRenameCall;
             }
 
+            // A filter of system calls that does not know renameat2 refuses it as not permitted, as it refuses every call
+            // it does not know; the link below is then refused as well where the system truly does not permit it.
             var error = failed == 0 ? 0 : failed == NoRenameCall ? SystemError.NoSystemCall : Marshal.GetLastPInvokeError();
-            if (error != SystemError.NoSystemCall && error != SystemError.Invalid && !SystemError.IsNotSupported(error))
+            var refused = IsLinux && error == SystemError.NotPermitted;
+            if (error != SystemError.NoSystemCall && error != SystemError.Invalid && !SystemError.IsNotSupported(error) && !refused)
             {
                 return error;
             }
@@ -241,8 +223,10 @@ internal static unsafe class Posix
             if (failed != 0)
             {
                 // A folder, or a disk without second names: there is no rename here that never replaces.
-                error = Marshal.GetLastPInvokeError();
-                return error == SystemError.NotPermitted || SystemError.IsNotSupported(error) ? SystemError.NoSystemCall : error;
+                var linkError = Marshal.GetLastPInvokeError();
+                return refused && linkError == SystemError.NotPermitted ? linkError
+                    : linkError == SystemError.NotPermitted || SystemError.IsNotSupported(linkError) ? SystemError.NoSystemCall
+                    : linkError;
             }
 
             while (Interrupted(failed = unlink(source)))
@@ -256,30 +240,11 @@ internal static unsafe class Posix
 
     public static string MessageOf(int error) => Marshal.GetPInvokeErrorMessage(error);
 
-    private static int LinuxFolderFlag =>
-        RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le ? 0x4000 : 0x10000;
-
-    private static int LinuxNoFollowFlag =>
-        RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le ? 0x8000 : 0x20000;
-
-    private static int NonBlocking => IsLinux ? 0x800 : 0x4;
-
-    private static int ModeOffset => IsLinux ? 28 : IsMac ? 4 : 24;
-
     // Darwin's own value; Linux and FreeBSD share theirs.
     private static int CurrentFolder => IsMac ? -2 : -100;
 
-    // The numbers of statx and renameat2, for the processors whose table is known. Elsewhere the runtime's own calls
-    // look at a file, and a rename goes by a second name: a guessed number could be another call altogether.
-    private static nint? StatxCall => RuntimeInformation.ProcessArchitecture switch
-    {
-        Architecture.X64 => 332,
-        Architecture.X86 => 383,
-        Architecture.Arm => 397,
-        Architecture.Arm64 or Architecture.RiscV64 or Architecture.LoongArch64 => 291,
-        _ => null,
-    };
-
+    // The number of renameat2, for the processors whose table is known. Elsewhere a rename goes by a second name: a
+    // guessed number could be another call altogether.
     private static nint? RenameCall => RuntimeInformation.ProcessArchitecture switch
     {
         Architecture.X64 => 316,
@@ -290,28 +255,6 @@ internal static unsafe class Posix
     };
 
     private static bool Interrupted(int result) => result < 0 && Marshal.GetLastPInvokeError() == SystemError.Interrupted;
-
-    private static int Statx(nint call, int folder, byte* path, int flags, byte* status, uint mask = WantTypeAndSize)
-    {
-        int failed;
-        while (Interrupted(failed = (int)syscall(call, folder, path, flags, mask, status)))
-        {
-        }
-
-        return failed;
-    }
-
-    // A filter of system calls older than statx refuses it (EPERM), and an old kernel lacks it (ENOSYS): the runtime's
-    // own look then answers.
-    private static bool IsStatxRefused(int failed) =>
-        failed == RefusedStatx || (failed != 0 && Marshal.GetLastPInvokeError() is var error && (error == SystemError.NotPermitted || error == SystemError.NoSystemCall));
-
-    private static FileKind KindOfMode(int mode) => (mode & FileTypeMask) switch
-    {
-        RegularType => FileKind.Regular,
-        FolderType => FileKind.Folder,
-        _ => FileKind.Special,
-    };
 
     /// <summary>A path as the C library takes it.</summary>
     public static byte[] Text(string path) => Encoding.UTF8.GetBytes(path + '\0');
@@ -331,24 +274,14 @@ internal static unsafe class Posix
     [DllImport(Library, SetLastError = true)]
     private static extern int fsync(int descriptor);
 
-    // Linux's statx lays out its answer alike on every processor, and reaches the same kernel whatever the C library.
     [DllImport(Library, SetLastError = true)]
-    private static extern nint syscall(nint number, int folder, byte* path, int flags, uint mask, byte* status);
+    private static extern int close(int descriptor);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern nint write(int descriptor, byte* bytes, nint count);
 
     [DllImport(Library, SetLastError = true)]
     private static extern nint syscall(nint number, int fromFolder, byte* from, int toFolder, byte* to, uint flags);
-
-    [DllImport(Library, SetLastError = true)]
-    private static extern int fstat(int descriptor, byte* status);
-
-    [DllImport(Library, EntryPoint = "fstat$INODE64", SetLastError = true)]
-    private static extern int fstat_inode64(int descriptor, byte* status);
-
-    [DllImport(Library, SetLastError = true)]
-    private static extern int stat(byte* path, byte* status);
-
-    [DllImport(Library, EntryPoint = "stat$INODE64", SetLastError = true)]
-    private static extern int stat_inode64(byte* path, byte* status);
 
     [DllImport(Library, SetLastError = true)]
     private static extern int renamex_np(byte* from, byte* to, uint flags);

@@ -38,6 +38,9 @@ public static class RegularFile
 {
     private const int ChunkSize = 1 << 16;
 
+    /// <summary>How often a name that is missing is made and opened anew before the open gives up.</summary>
+    internal const int MaxOpens = 8;
+
     /// <summary>True for a regular file, also through links; false for anything else, for what is not there and for what cannot be looked at.</summary>
     public static bool IsRegular(string path) => KindOf(path) == FileKind.Regular;
 
@@ -69,7 +72,12 @@ public static class RegularFile
     {
         try
         {
-            return IsRegular(path) && new FileInfo(path).Length <= maxBytes;
+            if (OperatingSystem.IsWindows())
+            {
+                return IsRegular(path) && new FileInfo(path).Length <= maxBytes;
+            }
+
+            return FileLook.Of(path).Status is { Kind: FileKind.Regular } status && status.Length <= maxBytes;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -90,7 +98,7 @@ public static class RegularFile
     /// <inheritdoc cref="ReadBytes(string, long)" path="/exception"/>
     public static byte[] ReadBytes(string path, long maxBytes, out FileIdentity? opened)
     {
-        using var handle = OpenRegular(path, write: false, append: false, out opened);
+        using var handle = OpenRegular(path, write: false, append: false, own: false, out opened);
         try
         {
             using var bytes = new MemoryStream();
@@ -99,7 +107,7 @@ public static class RegularFile
             do
             {
                 // Asked again at each step, since a file may grow while it is read.
-                if (RandomAccess.GetLength(handle) > maxBytes || bytes.Length > maxBytes)
+                if (LengthOf(handle) > maxBytes || bytes.Length > maxBytes)
                 {
                     throw new UnreadableFileException($"{Path.GetFileName(path)} is larger than {maxBytes} bytes.", FileKind.Regular);
                 }
@@ -124,7 +132,7 @@ public static class RegularFile
         using var handle = OpenRegular(path, write: false);
         try
         {
-            var length = RandomAccess.GetLength(handle);
+            var length = LengthOf(handle);
             var tail = new byte[Math.Min(length, count)];
             var read = 0;
             while (read < tail.Length && RandomAccess.Read(handle, tail.AsSpan(read), length - tail.Length + read) is > 0 and var got)
@@ -166,7 +174,7 @@ public static class RegularFile
     public static FileStream OpenOwnForAppending(string path)
     {
         var handle = OpenRegular(path, write: true, append: true, own: true, out _);
-        if (!OperatingSystem.IsWindows() && Posix.LinkCountOf(handle) is > 1)
+        if (!OperatingSystem.IsWindows() && FileLook.Of(handle).Status?.Links is > 1)
         {
             handle.Dispose();
             throw new LinkedFileException($"{Path.GetFileName(path)} is a second name of another file.");
@@ -202,21 +210,38 @@ public static class RegularFile
         return new FileStream(handle, FileAccess.Write, bufferSize: 0);
     }
 
+    // On Unix by the layer's own look, as everything else that it knows of an open file.
+    private static long LengthOf(SafeFileHandle handle)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return RandomAccess.GetLength(handle);
+        }
+
+        var (status, error) = FileLook.Of(handle);
+        return status?.Length ?? throw new IOException(Posix.MessageOf(error), error);
+    }
+
     /// <summary>Opens the path, and keeps the handle only when it leads to a regular file.</summary>
     private static SafeFileHandle OpenRegular(string path, bool write, bool append = false) => OpenRegular(path, write, append, own: false, out _);
 
-    private static SafeFileHandle OpenRegular(string path, bool write, bool append, out FileIdentity? opened) =>
-        OpenRegular(path, write, append, own: false, out opened);
-
+    /// <param name="own">Also reads, and refuses a symbolic link at the name rather than follow it.</param>
     private static SafeFileHandle OpenRegular(string path, bool write, bool append, bool own, out FileIdentity? opened)
     {
-        opened = null;
         if (OperatingSystem.IsWindows())
         {
+            opened = null;
             return own ? OpenOwnOnWindows(path) : OpenOnWindows(path, write, FileShare.ReadWrite);
         }
 
-        for (var attempt = 1; ; attempt++)
+        return OpenRegular(path, write, append, own, out opened, MakeNew);
+    }
+
+    /// <param name="make">Makes a file where nothing has the name, failing with <see cref="AtomicFile.IsNameTaken"/> when something has.</param>
+    internal static SafeFileHandle OpenRegular(string path, bool write, bool append, bool own, out FileIdentity? opened, Action<string> make)
+    {
+        opened = null;
+        for (var attempt = 1; attempt <= MaxOpens; attempt++)
         {
             var (handle, error) = Posix.Open(path, Posix.OpenFlags(write, append, own: own));
             if (handle is not null)
@@ -240,7 +265,7 @@ public static class RegularFile
                 throw Unreadable(path, error == SystemError.IsAFolder ? FileKind.Folder : FileKind.Special);
             }
 
-            if (own && Posix.IsRefusedLink(error) && IsLink(path))
+            if (own && SystemError.IsRefusedLink(error) && IsLink(path))
             {
                 throw new LinkedFileException($"{Path.GetFileName(path)} is a symbolic link.");
             }
@@ -260,9 +285,9 @@ public static class RegularFile
             // Made only where nothing has the name, and never through a link: whatever comes in between is opened anew.
             try
             {
-                File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
+                make(path);
             }
-            catch (IOException taken) when (attempt < 8 && AtomicFile.IsNameTaken(taken))
+            catch (IOException taken) when (AtomicFile.IsNameTaken(taken))
             {
                 // Another process made it first.
             }
@@ -271,7 +296,15 @@ public static class RegularFile
                 throw Unreadable(path, failure);
             }
         }
+
+        throw Vanishing(path);
     }
+
+    private static void MakeNew(string path) => File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
+
+    // Another program that removes the name each time it is made, or puts something there each time it is missing.
+    private static UnreadableFileException Vanishing(string path) =>
+        new($"{Path.GetFileName(path)} cannot be opened: another program keeps changing what has the name.", FileKind.OutOfReach);
 
     // Windows follows a link as it opens, so the name is looked at once the file is open; the open is only undone by a
     // link that came in between. The runtime cannot tell how many names a file has there.
@@ -297,7 +330,7 @@ public static class RegularFile
     private static SafeFileHandle OpenOnWindows(string path, bool write, FileShare share, FileAccess? access = null)
     {
         var wanted = access ?? (write ? FileAccess.Write : FileAccess.Read);
-        for (var attempt = 1; ; attempt++)
+        for (var attempt = 1; attempt <= MaxOpens; attempt++)
         {
             try
             {
@@ -332,7 +365,7 @@ public static class RegularFile
             {
                 // Another process made it first, or, again and again, a link that the system does not show as one (as
                 // Wine does with a link of the disk's) leads nowhere.
-                if (attempt >= 8)
+                if (attempt == MaxOpens)
                 {
                     throw new UnreadableFileException($"{Path.GetFileName(path)} is a link that leads nowhere.", FileKind.OutOfReach);
                 }
@@ -342,6 +375,8 @@ public static class RegularFile
                 throw Unreadable(path, error);
             }
         }
+
+        throw Vanishing(path);
     }
 
     private static UnreadableFileException Unreadable(string path, FileKind kind) => kind switch

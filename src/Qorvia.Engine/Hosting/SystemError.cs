@@ -27,6 +27,9 @@ public static class SystemError
     /// <summary>ELOOP: links that go round in a circle.</summary>
     public static int LinkLoop => OperatingSystem.IsLinux() ? 40 : 62;
 
+    /// <summary>True for the errno of an open that refuses to follow the symbolic link at the name: ELOOP, or EMLINK on FreeBSD.</summary>
+    public static bool IsRefusedLink(int error) => error == LinkLoop || (OperatingSystem.IsFreeBSD() && error == 31);
+
     /// <summary>ENOSYS: a call that the kernel does not have.</summary>
     public static int NoSystemCall => OperatingSystem.IsLinux() ? 38 : 78;
 

@@ -19,7 +19,9 @@ internal static class FailingCalls
 #include <stdlib.h>
 #include <string.h>
 #include <sys/stat.h>
+#include <stdio.h>
 #include <sys/syscall.h>
+#include <unistd.h>
 
 static int wants(const char *what)
 {
@@ -37,13 +39,62 @@ static int interrupted(int *count)
     return 0;
 }
 
+/* "MODE[:NAME[:COUNT]]": the call fails for a temporary file with NAME in its path, the first COUNT times, as a failing
+   disk, a network home over its quota or a disk that takes nothing fails it. */
+static int fails_for(int descriptor, const char *what, int *failed)
+{
+    const char *modes = getenv("FAILING_CALLS"), *mode = modes != NULL ? strstr(modes, what) : NULL;
+    char link[64], path[4096], name[256] = "";
+    int count = -1;
+    struct stat status;
+    ssize_t length;
+    if (mode == NULL || fstat(descriptor, &status) != 0 || !S_ISREG(status.st_mode)) return 0;
+    mode += strlen(what);
+    if (*mode == ':') sscanf(mode + 1, "%255[^:,]:%d", name, &count);
+    snprintf(link, sizeof link, "/proc/self/fd/%d", descriptor);
+    length = readlink(link, path, sizeof path - 1);
+    if (length < 4) return 0;
+    path[length] = 0;
+    if (strcmp(path + length - 4, ".tmp") != 0 || strstr(path, name) == NULL || (count >= 0 && *failed >= count)) return 0;
+    ++*failed;
+    return 1;
+}
+
+ssize_t write(int descriptor, const void *bytes, size_t count)
+{
+    static ssize_t (*real)(int, const void *, size_t);
+    static int stalled;
+    if (!real) real = dlsym(RTLD_NEXT, "write");
+    if (descriptor > 2 && fails_for(descriptor, "write-stalls", &stalled)) return 0;
+    return real(descriptor, bytes, count);
+}
+
+int close(int descriptor)
+{
+    static int (*real)(int);
+    static int failed;
+    int fails;
+    if (!real) real = dlsym(RTLD_NEXT, "close");
+    fails = descriptor > 2 && fails_for(descriptor, "close-fails", &failed);
+    if (real(descriptor) != 0) return -1;
+    if (fails) {
+        errno = EIO;
+        return -1;
+    }
+    return 0;
+}
+
 int fsync(int descriptor)
 {
     static int (*real)(int);
-    static int count;
+    static int count, failed;
     struct stat status;
     if (!real) real = dlsym(RTLD_NEXT, "fsync");
     if (interrupted(&count)) return -1;
+    if (fails_for(descriptor, "file-sync-fails", &failed)) {
+        errno = EIO;
+        return -1;
+    }
     if (wants("folder-sync-fails") && fstat(descriptor, &status) == 0 && S_ISDIR(status.st_mode)) {
         errno = EIO;
         return -1;
@@ -100,6 +151,7 @@ long syscall(long number, ...)
     }
     if (number == SYS_renameat2) {
         if (wants("rename-refused")) { errno = EINVAL; return -1; }
+        if (wants("rename-filtered")) { errno = EPERM; return -1; }
         if (interrupted(&rename_count)) return -1;
     }
     return real(number, a[0], a[1], a[2], a[3], a[4], a[5]);
@@ -111,7 +163,11 @@ long syscall(long number, ...)
     private static readonly Lazy<string?> Library = new(Build);
 
     /// <summary>Plays the script in the real game on the folder, with the calls failing so; answers the exit code and all it printed.</summary>
-    /// <param name="modes">Any of interrupt, folder-sync-fails, unlink-fails, statx-refused, statx-missing, rename-refused.</param>
+    /// <param name="modes">
+    /// Any of interrupt, folder-sync-fails, unlink-fails, statx-refused, statx-missing, rename-refused (as EINVAL),
+    /// rename-filtered (as EPERM); and for temporary files, file-sync-fails, close-fails and write-stalls (writes that
+    /// take nothing), each also as MODE:NAME:COUNT, for the first COUNT of those with NAME in their path.
+    /// </param>
     public static (int ExitCode, string Output) Play(string folder, string modes, params string[] steps)
     {
         var library = Prepare();
