@@ -80,6 +80,22 @@ public sealed class BackupTests : ServicesTest
         AssertTheDesksCopyIsSafe();
     }
 
+    // The backup time names the cloud's copy, whose summary holds the same text: moved with the zone, it would differ.
+    [Theory]
+    [InlineData("Asia/Tokyo")]
+    [InlineData("America/New_York")]
+    public void AJourneyAfterABackupFindsNoNewerCopyInTheCloud(string zone)
+    {
+        BackUpTheDesk();
+        Game.Restart(600, TimeZoneInfo.FindSystemTimeZoneById(zone));
+        Game.Enter();
+        AssertNoDialog();
+
+        DatabaseHelper.AutoSavePlayer();
+        AssertNoDialog();
+        Assert.Equal(DeskDiamonds, CloudPlayer().Diamond);
+    }
+
     [Theory]
     [InlineData(Fate.Answered, true)]
     [InlineData(Fate.Failed, false)]
