@@ -14,9 +14,6 @@ public static class PrefsHelper
     /// <summary>The offset from UTC, in minutes east, that the save's times are written in; flushed with the clock seen.</summary>
     public const string KeyClockOffset = "ClockOffset";
 
-    // No zone on the earth is further from UTC.
-    private const int FurthestOffsetMinutes = 14 * 60;
-
     /// <summary>How soon a flush that failed is tried again.</summary>
     private const float RetrySec = 10;
 
@@ -68,10 +65,9 @@ public static class PrefsHelper
     /// </summary>
     public static void LoadClockOffset()
     {
-        var minutes = GetInt(KeyClockOffset, int.MinValue);
-        if (minutes is >= -FurthestOffsetMinutes and <= FurthestOffsetMinutes)
+        if (DateTimeHelper.TryGetOffset(GetInt(KeyClockOffset, int.MinValue), out var offset))
         {
-            DateTimeHelper.ReadIn(TimeSpan.FromMinutes(minutes));
+            DateTimeHelper.ReadIn(offset);
         }
         else if (DateTimeHelper.TryGetDateTime(GetString(KeyClockSeen), out var seen))
         {
@@ -113,7 +109,7 @@ public static class PrefsHelper
         if (!IsReadOnly && App.Host.Settings.Keys.Count > (Settings.Has(KeyClockSeen) ? 1 : 0) + (Settings.Has(KeyClockOffset) ? 1 : 0))
         {
             Settings.SetString(KeyClockSeen, DateTimeHelper.Now.ToText());
-            Settings.SetInt(KeyClockOffset, (int)DateTimeHelper.Offset.TotalMinutes);
+            Settings.SetInt(KeyClockOffset, DateTimeHelper.OffsetMinutes);
         }
 
         var isSaved = Settings.Flush();

@@ -14,6 +14,9 @@ public static class DateTimeHelper
     public static readonly DateTime ZeroDate = new(1970, 1, 1);
 
     private const int HomeZoneHours = 8;
+
+    // No zone on the earth is further from UTC.
+    private const int FurthestOffsetMinutes = 14 * 60;
     private const int DaysPerWeek = 7;
 
     private static DateTime? _serverTime;
@@ -76,6 +79,16 @@ public static class DateTimeHelper
     /// <see cref="FollowZone"/> moves them into the device's.
     /// </summary>
     public static void ReadIn(TimeSpan inOffset) => _offset = inOffset;
+
+    /// <summary>The offset of a number of minutes east of UTC, as a save keeps it; false for none that a zone could have.</summary>
+    public static bool TryGetOffset(int inMinutes, out TimeSpan outOffset)
+    {
+        outOffset = TimeSpan.FromMinutes(inMinutes);
+        return inMinutes is >= -FurthestOffsetMinutes and <= FurthestOffsetMinutes;
+    }
+
+    /// <summary>The minutes east of UTC of <see cref="Offset"/>, as a save keeps them.</summary>
+    public static int OffsetMinutes => (int)Offset.TotalMinutes;
 
     /// <summary>
     /// The offset that the device's zone had at a moment written in it: the best guess for a save that does not say. In the
