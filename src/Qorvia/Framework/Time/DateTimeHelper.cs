@@ -14,10 +14,10 @@ public static class DateTimeHelper
     public static readonly DateTime ZeroDate = new(1970, 1, 1);
 
     private const int HomeZoneHours = 8;
+    private const int DaysPerWeek = 7;
 
     // No zone on the earth is further from UTC.
     private const int FurthestOffsetMinutes = 14 * 60;
-    private const int DaysPerWeek = 7;
 
     private static DateTime? _serverTime;
 
@@ -72,7 +72,7 @@ public static class DateTimeHelper
 
     private static DateTime UtcNow => Time.UtcNow + ServerDiff;
 
-    private static DateTime Wall => Time.UtcNow + Offset;
+    private static DateTime Wall => DateTime.SpecifyKind(Time.UtcNow + Offset, DateTimeKind.Local);
 
     /// <summary>
     /// Takes the times that are read next as written in that offset, the one of a save being loaded. The next

@@ -7,6 +7,7 @@ public class TimerControl : Component
 
     public string? UniqueKey;
     public int Serial;
+
     /// <summary>The moment waited for; it moves with the stored end times, so that the wait neither grows nor shrinks.</summary>
     public DateTime EndTime => EndTimes.Move(_aimedAt, DateTimeHelper.Moved - _movedWhenAimed);
 

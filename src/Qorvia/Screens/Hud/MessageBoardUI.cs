@@ -59,7 +59,8 @@ public class MessageBoardUI : DotweenUI
         DateTimeHelper.TimesMoved -= OnTimesMoved;
     }
 
-    // A notice that a clock set back kept on would stay for that long, and one that ends a multiplier would make it last.
+    // A notice that a clock set back or a change of the zone's offset kept on would stay that much longer or shorter, and
+    // one that ends a multiplier would make it last as long.
     private void OnTimesMoved(TimeMove inMove)
     {
         foreach (var notice in Shown)
