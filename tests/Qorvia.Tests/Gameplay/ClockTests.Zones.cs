@@ -99,6 +99,9 @@ public sealed partial class ClockTests
     [InlineData("start of summer", "minimised", 1804)]
     [InlineData("travel east", "closed", 1804)]
     [InlineData("travel west", "closed", 600)]
+    [InlineData("end of summer", "in play", 1500)]
+    [InlineData("start of summer", "in play", 1500)]
+    [InlineData("travel east", "in play", 600)]
     public void AnAbsenceAcrossAChangeOfTheZonesOffsetIsPaidItsLengthOnce(string change, string when, int away)
     {
         var (start, after) = Change(change);
@@ -110,6 +113,12 @@ public sealed partial class ClockTests
             case "minimised":
                 Game.Clock.Zone = after;
                 Game.Away(away);
+                break;
+            case "in play":
+                // Played through, which pays as it goes; what tells is the absence after it.
+                RunFor(away / 2);
+                Game.Clock.Zone = after;
+                RunFor(away / 2);
                 break;
             case "closed":
                 Game.Restart(away, after);
@@ -128,21 +137,31 @@ public sealed partial class ClockTests
                 break;
         }
 
-        if (CanvasControl.Instance.IsPanelShow<OfflineCoinPanel>())
+        double Taken()
         {
-            Game.Until("OfflineCoinPanel/ButtonGet");
-            Game.Click("OfflineCoinPanel/ButtonGet");
-            Game.Until(() => !CanvasControl.Instance.IsPanelShow<OfflineCoinPanel>());
+            if (CanvasControl.Instance.IsPanelShow<OfflineCoinPanel>())
+            {
+                Game.Until("OfflineCoinPanel/ButtonGet");
+                Game.Click("OfflineCoinPanel/ButtonGet");
+                Game.Until(() => !CanvasControl.Instance.IsPanelShow<OfflineCoinPanel>());
+            }
+
+            var gained = Seconds(Player.Coin - coins);
+            coins = Player.Coin;
+            return gained;
         }
 
         var elapsed = (Game.Clock.GetUtcNow() - since).TotalSeconds;
-        Assert.InRange(Seconds(Player.Coin - coins), elapsed - 2, elapsed + 20);
+        var taken = Taken();
+        if (when != "in play")
+        {
+            Assert.InRange(taken, elapsed - 2, elapsed + 20);
+        }
 
-        // Once: the next absence pays only itself.
-        (coins, since) = (Player.Coin, Game.Clock.GetUtcNow());
-        Game.Restart(300);
+        // Once: the next absence, longer than the change, pays only itself.
+        Game.Restart(5400);
         Game.Enter();
-        Assert.InRange(Seconds(Player.Coin - coins), 298, 320);
+        Assert.InRange(Taken(), 5398, 5420);
     }
 
     /// <summary>The seconds of production that the coins are.</summary>
