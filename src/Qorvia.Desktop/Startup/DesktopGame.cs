@@ -56,6 +56,7 @@ public static class DesktopGame
             ContentFolder = ContentFolder,
             DataFolder = folder.FullPath,
             Settings = settings,
+            Clock = new SystemClock(),
             Renderer = renderer,
             PaintingPatience = PaintingPatience,
             Audio = sound,

@@ -30,6 +30,12 @@ public static class GameHelper
                 SaveDeviceSettings();
             }
 
+            // The copy's times are saved as they stand, in its offset, and moved into the device's as the game loads them.
+            if (DateTimeHelper.TryGetOffset(inPlayer.ClockOffset, out var offset))
+            {
+                DateTimeHelper.ReadIn(offset);
+            }
+
             inPlayer.SaveLocal();
         });
         return true;

@@ -23,10 +23,12 @@ public sealed class SaveTests : RulesTest
     {
         var json = JsonNode.Parse(Player.ToJson())!;
         string Keys(JsonNode? node) => string.Join(' ', node!.AsObject().Select(pair => pair.Key));
+        var records = json.AsObject().Where(pair => pair.Value is JsonObject).ToList();
+        Assert.Equal(DateTimeHelper.OffsetMinutes, (int)json["ClockOffset"]!);
 
         Assert.Equal(
             "Data Stores Skills Residents MissionRecords DailyRewards DailyMissions Achievements AdInfo Decorations Tokens Buffs "
-            + "TutorialProgresses SpecialMissions",
+            + "TutorialProgresses SpecialMissions ClockOffset",
             Keys(json));
         Assert.Equal(
             [
@@ -36,13 +38,13 @@ public sealed class SaveTests : RulesTest
                 "CDStrings", "Owns _keys _values", "_keys _values",
                 "BuffProduceDouble BuffTokenBoost BuffOracleProduceDouble BuffOracleAutoTap5", "_keys _values _allTutorialByPass", "Infos",
             ],
-            json.AsObject().Select(record => Keys(record.Value)));
+            records.Select(record => Keys(record.Value)));
         Assert.Equal(
             [
                 "Id Level RewardCount Produce Cost Cost10Total Cost100Total", "Id Level _effectEndtime _coolEndTime _effectData",
                 "Id InviteCount PlaceCount Discovery", "Id Collected", "Id Level LevelCollected", "Id Collected RecordCount",
             ],
-            json.AsObject().Select(record => record.Value!["Infos"]).OfType<JsonNode>().Select(infos => Keys(infos[0])));
+            records.Select(record => record.Value!["Infos"]).OfType<JsonNode>().Select(infos => Keys(infos[0])));
     }
 
     [Fact]

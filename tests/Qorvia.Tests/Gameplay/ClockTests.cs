@@ -97,7 +97,7 @@ public sealed partial class ClockTests : PageTest
         Press(SkillButton);
         var buff = Player.Buffs.BuffProduceDouble;
         buff.AddSeconds(585);
-        var (moved, start, skill) = (DateTimeHelper.MovedBack, Game.Clock.GetTimestamp(), Player.Skills.Infos[0]);
+        var (moved, start, skill) = (DateTimeHelper.Moved, Game.Clock.GetTimestamp(), Player.Skills.Infos[0]);
         var (buffEnd, coolEnd) = (buff.EndTime, skill.CoolEndTime);
         var frame = TimeSpan.FromSeconds(Game.Options.FrameSeconds);
         var step = TimeSpan.FromSeconds(0.9) + (isCreeping ? TimeSpan.Zero : frame);
@@ -109,7 +109,7 @@ public sealed partial class ClockTests : PageTest
         }
 
         var back = TimeSpan.FromSeconds(Math.Floor((step * 4000).TotalSeconds));
-        Assert.Equal(isCreeping ? TimeSpan.FromSeconds(3600) : back, DateTimeHelper.MovedBack - moved);
+        Assert.Equal(isCreeping ? TimeSpan.FromSeconds(3600) : back, moved - DateTimeHelper.Moved);
         Assert.Equal((buffEnd - back, coolEnd - back), (buff.EndTime, skill.CoolEndTime));
         var played = Game.Clock.GetElapsedTime(start).TotalSeconds;
         Assert.InRange((buff.EndTime - DateTimeHelper.Now).TotalSeconds, 584 - played, 585 - played);

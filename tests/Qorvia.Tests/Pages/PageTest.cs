@@ -25,14 +25,14 @@ public abstract class PageTest : IDisposable
 
     protected static T Page<T>() where T : BaseMainPageUIV2 => Assert.IsType<T>(Panel.ActivePage);
 
-    protected void Start(Action<Player>? progress = null, DateTime? time = null, bool showsLinkHint = false) => Game = GameDriver.InTown(
+    protected void Start(Action<Player>? progress = null, DateTime? time = null, bool showsLinkHint = false, TimeZoneInfo? zone = null) => Game = GameDriver.InTown(
         player =>
         {
             TownProgress.Welcomed(player);
             PrefsHelper.SetBool(MainPageShopV2.KeyNotShowAgain, !showsLinkHint);
             progress?.Invoke(player);
         },
-        time is { } start ? new DriverOptions { StartTime = start } : null);
+        time is null && zone is null ? null : new DriverOptions { StartTime = time ?? new DriverOptions().StartTime, Zone = zone ?? TimeZoneInfo.Utc });
 
     /// <summary>Presses each in turn, and lets the screen and any show in the street come to rest.</summary>
     protected void Press(params string[] names)

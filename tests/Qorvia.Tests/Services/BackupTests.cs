@@ -80,6 +80,43 @@ public sealed class BackupTests : ServicesTest
         AssertTheDesksCopyIsSafe();
     }
 
+    // The copy's times were read as written in the laptop's zone, nine hours off the desk's.
+    [Fact]
+    public void ATownRestoredInAnotherZoneKeepsWhatIsLeftOfItsBuff()
+    {
+        SwitchTo("desk");
+        Player.Stores.TempleInfo.DoLevelUp(9);
+        Player.Buffs.BuffProduceDouble.AddSeconds(1800);
+        SignIn();
+        var left = (Player.Buffs.BuffProduceDouble.EndTime - DateTimeHelper.Now).TotalSeconds;
+
+        SwitchTo("laptop");
+        Game.Clock.Zone = TimeZoneInfo.FindSystemTimeZoneById("Asia/Tokyo");
+        SignIn("mei");
+        Press("ButtonCloudLoad");
+        Answer("Msg_CloudLoad_Question", "ButtonOk");
+        Game.Enter();
+
+        Assert.InRange((Player.Buffs.BuffProduceDouble.EndTime - DateTimeHelper.Now).TotalSeconds, left - 300, left);
+        Assert.True(Game.IsVisible("Message_BuffProduceDouble"));
+    }
+
+    // The backup time names the cloud's copy, whose summary holds the same text: moved with the zone, it would differ.
+    [Theory]
+    [InlineData("Asia/Tokyo")]
+    [InlineData("America/New_York")]
+    public void AJourneyAfterABackupFindsNoNewerCopyInTheCloud(string zone)
+    {
+        BackUpTheDesk();
+        Game.Restart(600, TimeZoneInfo.FindSystemTimeZoneById(zone));
+        Game.Enter();
+        AssertNoDialog();
+
+        DatabaseHelper.AutoSavePlayer();
+        AssertNoDialog();
+        Assert.Equal(DeskDiamonds, CloudPlayer().Diamond);
+    }
+
     [Theory]
     [InlineData(Fate.Answered, true)]
     [InlineData(Fate.Failed, false)]

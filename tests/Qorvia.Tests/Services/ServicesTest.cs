@@ -50,7 +50,7 @@ public abstract class ServicesTest : IDisposable
         };
         if (_game is not null)
         {
-            options = options with { StartTime = Time.LocalNow.AddMinutes(1) };
+            options = options with { StartTime = Time.UtcNow.AddMinutes(1) };
             _game.Dispose();
         }
 

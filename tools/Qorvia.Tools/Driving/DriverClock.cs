@@ -9,7 +9,10 @@ public sealed class DriverClock(DateTime start) : TimeProvider
     private long _wallTicks = start.Ticks;
     private long _steadyTicks = start.Ticks;
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    /// <summary>The zone that the device is in; setting it is a journey, or a change of the system's setting.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 

@@ -29,8 +29,11 @@ public sealed record DriverOptions
     /// <summary>Null keeps the backups inside the data folder.</summary>
     public string? CloudFolder { get; init; }
 
-    /// <summary>The wall clock at the first start. No festival falls on the default day.</summary>
+    /// <summary>The wall clock at the first start, in UTC. No festival falls on the default day.</summary>
     public DateTime StartTime { get; init; } = new(2027, 4, 14, 10, 0, 0);
+
+    /// <summary>The device's zone at the first start.</summary>
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
 
     public double FrameSeconds { get; init; } = 1.0 / 30;
 

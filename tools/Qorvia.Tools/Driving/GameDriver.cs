@@ -16,7 +16,7 @@ public sealed partial class GameDriver : IDisposable
         // A test that failed before it could dispose of its driver must not take all later tests with it.
         App.Shutdown(runQuitHooks: false);
         Options = options ?? new DriverOptions();
-        Clock = new DriverClock(Options.StartTime);
+        Clock = new DriverClock(Options.StartTime) { Zone = Options.Zone };
         _size = Options.Size;
         _lockedFolder = Options.DataFolder is null ? null : new DataFolder(Options.DataFolder);
         DataFolder = _lockedFolder?.FullPath ?? Directory.CreateTempSubdirectory("qorvia-").FullName;
@@ -103,10 +103,14 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Quits as a signal does, saving without asking, and starts again on the same data after that long.</summary>
-    public void Restart(double secondsLater = 0)
+    public void Restart(double secondsLater = 0) => Restart(secondsLater, Clock.Zone);
+
+    /// <summary>Restarts after that long, in which the device has come to that zone.</summary>
+    public void Restart(double secondsLater, TimeZoneInfo zone)
     {
         Quit();
         PassTime(secondsLater);
+        Clock.Zone = zone;
         Start(language: null);
     }
 

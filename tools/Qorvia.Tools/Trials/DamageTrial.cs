@@ -29,7 +29,7 @@ internal sealed class DamageTrial : IDisposable
             game.Wait(1);
             AtomicFile.WriteText(PathOf(Slot), PlayerManager.Player.ToJson());
             _goodProgress = Watchman.ProgressOf(PlayerManager.Player);
-            _options = _options with { StartTime = Time.LocalNow.AddHours(1) };
+            _options = _options with { StartTime = Time.UtcNow.AddHours(1) };
             PrefsHelper.IntervalSave(true);
             game.Wait(2);
             Targets =

@@ -27,6 +27,12 @@ public class Player
     public PlayerTutorial TutorialProgresses = new();
     public PlayerSpecialMissions SpecialMissions = new();
 
+    /// <summary>
+    /// The offset from UTC, in minutes east, that the times of a copy are written in; none in a copy from before it was
+    /// kept, whose times are taken as they stand.
+    /// </summary>
+    public int ClockOffset = int.MinValue;
+
     /// <summary>Whether this is somebody's game. Any JSON object reads as a player, but every real one has a temple.</summary>
     public bool IsGenuine => Stores.TempleInfo.Level > 0;
 
@@ -57,10 +63,15 @@ public class Player
         }
     }
 
-    public string ToJson() => RecordJson.ToJson(this);
+    /// <summary>The copy of the live player, whose times are in the game's offset.</summary>
+    public string ToJson()
+    {
+        ClockOffset = DateTimeHelper.OffsetMinutes;
+        return RecordJson.ToJson(this);
+    }
 
     /// <summary>A copy without table rows, as it would come back from the cloud.</summary>
-    public Player Clone() => RecordJson.FromJson<Player>(ToJson())!;
+    public Player Clone() => RecordJson.FromJson<Player>(RecordJson.ToJson(this))!;
 
     /// <inheritdoc cref="PlayerData.AddCoin"/>
     public void AddCoin(BigNum inAddCoin) => Data.AddCoin(inAddCoin);

@@ -1,7 +1,7 @@
 namespace Qorvia;
 
 /// <summary>The player's purse, account and times.</summary>
-public class PlayerData : IRecordHooks
+public class PlayerData : IRecordHooks, IEndTimes
 {
     public const string KeyCoin = "Coin";
     public const string KeyDiamond = "Diamond";
@@ -82,6 +82,17 @@ public class PlayerData : IRecordHooks
             _lastPlayTime = value.ToText();
             SaveLastPlayTime();
         }
+    }
+
+    public void MoveEndTimes(Func<string, string> inMove)
+    {
+    }
+
+    // The backup time stays as it is: it names the cloud's copy, whose summary holds the same text and is compared with it.
+    public void MoveStamps(Func<string, string> inMove)
+    {
+        _lastPlayTime = inMove(_lastPlayTime);
+        SaveLastPlayTime();
     }
 
     /// <summary>Earns or, with a negative amount, spends. The balance never falls below one second's production.</summary>

@@ -6,6 +6,8 @@ public class PlayerManager : Framework
     private Player _player = new();
     private OptionData _optionData = new();
 
+    private static readonly StoredStamp PaidUpTo = new(ProduceManager.KeyPaidUpTo);
+
     public static PlayerManager Instance => FrameworkManager.GetFramework<PlayerManager>();
 
     public static Player Player
@@ -29,6 +31,10 @@ public class PlayerManager : Framework
             return;
         }
 
+        // The save's times are read in the offset they were written in, and then moved into the device's: at once, as this
+        // may come before the first frame of the service.
+        DateTimeHelper.TimesMoved += OnTimesMoved;
+        PrefsHelper.LoadClockOffset();
         LoadPlayerData();
         PrefsHelper.LoadClockSeen();
         _optionData = OptionData.Load();
@@ -41,8 +47,6 @@ public class PlayerManager : Framework
     public void LoadPlayerData() => _player.LoadLocal();
 
     public int GetTotalStoreLevel() => _player.Stores.GetTotalStoreLevel();
-
-    protected override void OnWake() => DateTimeHelper.ClockSetBack += OnClockSetBack;
 
     protected override void OnPause(bool inPaused)
     {
@@ -70,13 +74,16 @@ public class PlayerManager : Framework
     protected override void OnDestroy()
     {
         PrefsHelper.IsReadOnly = false;
-        DateTimeHelper.ClockSetBack -= OnClockSetBack;
+        DateTimeHelper.TimesMoved -= OnTimesMoved;
     }
 
-    /// <summary>What is left of a buff, a skill or a cool-down stays what it was, rather than growing by the hour the clock lost.</summary>
-    private void OnClockSetBack(TimeSpan inBack)
+    /// <summary>
+    /// What is left of a buff, a skill or a cool-down stays what it was, rather than growing by the hour the clock lost; and
+    /// across a change of the zone's offset, so does the time since the player was last paid for.
+    /// </summary>
+    private void OnTimesMoved(TimeMove inMove)
     {
-        Log.Info($"The clock was set back by {inBack}");
-        EndTimes.MoveBack([.. _player.Buffs.All, .. _player.Skills.EndTimes, _player.AdInfo], inBack);
+        Log.Info(inMove.Stamps == TimeSpan.Zero ? $"The clock was set back by {-inMove.EndTimes}" : $"The zone's offset changed by {inMove.Stamps}");
+        EndTimes.Move([.. _player.Buffs.All, .. _player.Skills.EndTimes, _player.AdInfo, _player.Data, PaidUpTo], inMove);
     }
 }

@@ -11,6 +11,9 @@ public static class PrefsHelper
     /// <summary>The latest time that the clock showed up to the flush, by which the next run tells a clock set back meanwhile.</summary>
     public const string KeyClockSeen = "ClockSeen";
 
+    /// <summary>The offset from UTC, in minutes east, that the save's times are written in; flushed with the clock seen.</summary>
+    public const string KeyClockOffset = "ClockOffset";
+
     /// <summary>How soon a flush that failed is tried again.</summary>
     private const float RetrySec = 10;
 
@@ -56,13 +59,33 @@ public static class PrefsHelper
     public static void SetDicData<K, V>(string inKey, Dictionary<K, V>? inValue)
         where K : notnull => SetString(inKey, GameDataHelper.DicDataToJson(inValue));
 
-    /// <summary>Tells the clock what it showed when this save was flushed.</summary>
+    /// <summary>
+    /// Tells the clock which offset the save's times are written in, before they are read. A save from before the offset
+    /// was kept was written in the one that the zone's rules gave when it was flushed.
+    /// </summary>
+    public static void LoadClockOffset()
+    {
+        if (DateTimeHelper.TryGetOffset(GetInt(KeyClockOffset, int.MinValue), out var offset))
+        {
+            DateTimeHelper.ReadIn(offset);
+        }
+        else if (DateTimeHelper.TryGetDateTime(GetString(KeyClockSeen), out var seen))
+        {
+            DateTimeHelper.ReadIn(DateTimeHelper.ZoneOffsetAt(seen));
+        }
+    }
+
+    /// <summary>
+    /// Tells the clock what it showed when this save was flushed, and then moves the save's times into the device's offset.
+    /// </summary>
     public static void LoadClockSeen()
     {
         if (DateTimeHelper.TryGetDateTime(GetString(KeyClockSeen), out var seen))
         {
             DateTimeHelper.Saw(seen);
         }
+
+        DateTimeHelper.FollowZone();
     }
 
     public static void RemoveAllKeys()
@@ -83,9 +106,10 @@ public static class PrefsHelper
     public static bool SaveNow()
     {
         // An empty store stays empty: it holds nothing whose time could grow.
-        if (!IsReadOnly && App.Host.Settings.Keys.Count > (Settings.Has(KeyClockSeen) ? 1 : 0))
+        if (!IsReadOnly && App.Host.Settings.Keys.Count > (Settings.Has(KeyClockSeen) ? 1 : 0) + (Settings.Has(KeyClockOffset) ? 1 : 0))
         {
             Settings.SetString(KeyClockSeen, DateTimeHelper.Now.ToText());
+            Settings.SetInt(KeyClockOffset, DateTimeHelper.OffsetMinutes);
         }
 
         var isSaved = Settings.Flush();

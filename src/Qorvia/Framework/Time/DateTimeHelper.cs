@@ -16,6 +16,9 @@ public static class DateTimeHelper
     private const int HomeZoneHours = 8;
     private const int DaysPerWeek = 7;
 
+    // No zone on the earth is further from UTC.
+    private const int FurthestOffsetMinutes = 14 * 60;
+
     private static DateTime? _serverTime;
 
     /// <summary>Of <see cref="Time.WallClockSetBack"/>, what the game has taken into account.</summary>
@@ -24,31 +27,42 @@ public static class DateTimeHelper
     /// <summary>What the clock was set back by and the end times were not moved by yet: they move by whole seconds.</summary>
     private static TimeSpan _carried;
 
+    private static TimeSpan? _offset;
+
     static DateTimeHelper()
     {
         App.FrameBegun += NoticeSetBack;
+        App.FrameBegun += FollowZone;
         App.OnShutdown(() =>
         {
-            (_serverTime, ServerDiff, _noticed, _carried, MovedBack) = (null, TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero);
-            ClockSetBack = null;
+            (_serverTime, ServerDiff, _noticed, _carried, Moved, _offset) = (null, TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero, null);
+            TimesMoved = null;
         });
     }
 
     /// <summary>
-    /// Raised once a frame when the wall clock has been set back (by the player, a time zone or the end of summer time) by
-    /// a second or more since the end times were last moved, with those whole seconds. Every end time that counts down moves
-    /// back by as much, so that the time it has left does not grow; the rest of a second is carried to the next move.
+    /// Raised when the stored times move, at most once a frame for each cause. When the wall clock has been set back (UTC
+    /// against the steady clock) by a second or more since the end times were last moved, every end time moves back by
+    /// those whole seconds, so that the time it has left does not grow; the rest of a second is carried to the next move.
+    /// When the offset of the device's zone changes (summer time, travel), every stored moment, end times and stamps alike,
+    /// is written again in the new offset, so that no length between two of them, or between one and now, changes.
     /// </summary>
-    public static event Action<TimeSpan>? ClockSetBack;
+    public static event Action<TimeMove>? TimesMoved;
 
     /// <summary>
-    /// The game's time: the wall clock, and what it has been set back by that the end times have not been moved by yet, so
-    /// that the time left until an end time never grows. Reading it changes nothing.
+    /// The game's time: the wall clock in <see cref="Offset"/>, and what it has been set back by that the end times have not
+    /// been moved by yet, so that the time left until an end time never grows. Reading it changes nothing.
     /// </summary>
-    public static DateTime Now => Time.LocalNow + ServerDiff + _carried + (Time.WallClockSetBack - _noticed);
+    public static DateTime Now => Wall + ServerDiff + _carried + (Time.WallClockSetBack - _noticed);
 
-    /// <summary>How far the end times have been moved back in this run, in all. Countdowns of a copy follow it.</summary>
-    public static TimeSpan MovedBack { get; private set; }
+    /// <summary>
+    /// The offset from UTC that the game's times are written in: the device zone's, except between the load of a save
+    /// written in another and the move of its times into the device's.
+    /// </summary>
+    public static TimeSpan Offset => _offset ??= ZoneOffset();
+
+    /// <summary>How far the end times have been moved in this run, in all, later being positive. Countdowns of a copy follow it.</summary>
+    public static TimeSpan Moved { get; private set; }
 
     public static TimeSpan ServerDiff { get; private set; }
 
@@ -57,6 +71,57 @@ public static class DateTimeHelper
     public static DayOfWeek TodayOfWeek => GetLocalTime().DayOfWeek;
 
     private static DateTime UtcNow => Time.UtcNow + ServerDiff;
+
+    private static DateTime Wall => DateTime.SpecifyKind(Time.UtcNow + Offset, DateTimeKind.Local);
+
+    /// <summary>
+    /// Takes the times that are read next as written in that offset, the one of a save being loaded. The next
+    /// <see cref="FollowZone"/> moves them into the device's.
+    /// </summary>
+    public static void ReadIn(TimeSpan inOffset) => _offset = inOffset;
+
+    /// <summary>The offset of a number of minutes east of UTC, as a save keeps it; false for none that a zone could have.</summary>
+    public static bool TryGetOffset(int inMinutes, out TimeSpan outOffset)
+    {
+        outOffset = TimeSpan.FromMinutes(inMinutes);
+        return inMinutes is >= -FurthestOffsetMinutes and <= FurthestOffsetMinutes;
+    }
+
+    /// <summary>The minutes east of UTC of <see cref="Offset"/>, as a save keeps them.</summary>
+    public static int OffsetMinutes => (int)Offset.TotalMinutes;
+
+    /// <summary>
+    /// The offset that the device's zone had at a moment written in it: the best guess for a save that does not say. In the
+    /// hour that the end of summer time shows twice, it is the one that puts the moment latest but not after now, so that
+    /// an absence is taken neither for a clock set back nor for an hour longer than it may have been.
+    /// </summary>
+    public static TimeSpan ZoneOffsetAt(DateTime inLocalTime)
+    {
+        var (zone, local) = (Time.LocalZone, DateTime.SpecifyKind(inLocalTime, DateTimeKind.Unspecified));
+        if (!zone.IsAmbiguousTime(local))
+        {
+            return zone.GetUtcOffset(local);
+        }
+
+        var offsets = zone.GetAmbiguousTimeOffsets(local);
+        var now = DateTime.SpecifyKind(Time.UtcNow, DateTimeKind.Unspecified);
+        return offsets.Where(offset => local - offset <= now).DefaultIfEmpty(offsets.Max()).Min();
+    }
+
+    /// <summary>
+    /// When the device's zone has another offset than the game's times are written in, writes them all in it. It runs at the
+    /// start of each frame, and may run sooner.
+    /// </summary>
+    public static void FollowZone()
+    {
+        var zone = ZoneOffset();
+        if (zone != Offset)
+        {
+            var by = zone - Offset;
+            _offset = zone;
+            Move(new TimeMove(by, by));
+        }
+    }
 
     /// <summary>
     /// Tells that the clock showed this time before, in an earlier run. When it shows an earlier time now, it has been set
@@ -86,7 +151,7 @@ public static class DateTimeHelper
         }
 
         _serverTime = time;
-        ServerDiff = time - Time.LocalNow;
+        ServerDiff = time - Wall;
     }
 
     /// <summary>Writes a time in the form in which saves keep it, or in one of the other forms of this class.</summary>
@@ -126,7 +191,7 @@ public static class DateTimeHelper
     public static DateTime MsToDateTime(long inMs) =>
         inMs < DateTimeToMs(DateTime.MinValue) || inMs > DateTimeToMs(DateTime.MaxValue)
             ? ZeroDate
-            : TimeZoneInfo.ConvertTimeFromUtc(ZeroDate.AddTicks(inMs * TimeSpan.TicksPerMillisecond), Time.LocalZone);
+            : Qorvia.Saturating.Add(ZeroDate.AddTicks(inMs * TimeSpan.TicksPerMillisecond), Offset);
 
     public static DateTime MsToDateTime(string? inMs) =>
         long.TryParse(inMs, CultureInfo.InvariantCulture, out var ms) ? MsToDateTime(ms) : ZeroDate;
@@ -210,8 +275,19 @@ public static class DateTimeHelper
         var whole = TimeSpan.FromSeconds(_carried.Ticks / TimeSpan.TicksPerSecond);
         if (whole > TimeSpan.Zero)
         {
-            (_carried, MovedBack) = (_carried - whole, MovedBack + whole);
-            ClockSetBack?.Invoke(whole);
+            _carried -= whole;
+            Move(new TimeMove(-whole, TimeSpan.Zero));
         }
     }
+
+    private static void Move(TimeMove inMove)
+    {
+        Moved += inMove.EndTimes;
+        TimesMoved?.Invoke(inMove);
+    }
+
+    private static TimeSpan ZoneOffset() => Time.LocalZone.GetUtcOffset(Time.UtcNow);
 }
+
+/// <summary>How far the stored times move: end times, that count down, and stamps, moments that have been.</summary>
+public readonly record struct TimeMove(TimeSpan EndTimes, TimeSpan Stamps);

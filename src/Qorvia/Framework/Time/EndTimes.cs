@@ -1,19 +1,30 @@
 namespace Vorthal;
 
-/// <summary>The one way in which end times follow a clock that was set back, so that none of them lengthens.</summary>
+/// <summary>
+/// The one way in which stored times follow the clock: end times move back with a clock that was set back, so that none
+/// of them lengthens, and every stored moment moves with the offset of the zone, so that no length changes.
+/// </summary>
 public static class EndTimes
 {
-    public static void MoveBack(IEnumerable<IEndTimes> inOwners, TimeSpan inBack)
+    public static void Move(IEnumerable<IEndTimes> inOwners, TimeMove inMove)
     {
         foreach (var owner in inOwners)
         {
-            owner.MoveEndTimes(text => MoveBack(text, inBack));
+            if (inMove.EndTimes != TimeSpan.Zero)
+            {
+                owner.MoveEndTimes(text => Move(text, inMove.EndTimes));
+            }
+
+            if (inMove.Stamps != TimeSpan.Zero)
+            {
+                owner.MoveStamps(text => Move(text, inMove.Stamps));
+            }
         }
     }
 
-    /// <summary>An empty text is no end time, and stays one.</summary>
-    public static string MoveBack(string inText, TimeSpan inBack) =>
-        inText.Length == 0 ? inText : MoveBack(DateTimeHelper.GetDateTime(inText), inBack).ToText();
+    /// <summary>An empty text is no time, and stays one; nor is a text that is no time made into one.</summary>
+    public static string Move(string inText, TimeSpan inBy) =>
+        DateTimeHelper.TryGetDateTime(inText, out var time) ? Move(time, inBy).ToText() : inText;
 
-    public static DateTime MoveBack(DateTime inTime, TimeSpan inBack) => Qorvia.Saturating.Add(inTime, -inBack);
+    public static DateTime Move(DateTime inTime, TimeSpan inBy) => Qorvia.Saturating.Add(inTime, inBy);
 }

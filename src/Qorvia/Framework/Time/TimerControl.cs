@@ -7,10 +7,15 @@ public class TimerControl : Component
 
     public string? UniqueKey;
     public int Serial;
-    public DateTime EndTime;
+
+    /// <summary>The moment waited for; it moves with the stored end times, so that the wait neither grows nor shrinks.</summary>
+    public DateTime EndTime => EndTimes.Move(_aimedAt, DateTimeHelper.Moved - _movedWhenAimed);
 
     /// <summary>Counts the runs, so that a run can tell that its own callback has stopped or replaced it.</summary>
     private int _run;
+
+    private DateTime _aimedAt;
+    private TimeSpan _movedWhenAimed;
 
     /// <summary>The ticks still to come, or <see cref="Forever"/>.</summary>
     public new int Repeat { get; protected set; }
@@ -29,7 +34,7 @@ public class TimerControl : Component
     public void StartTimer(DateTime inEndTime, Action? inFinishCallback)
     {
         StopTimer();
-        EndTime = inEndTime;
+        (_aimedAt, _movedWhenAimed) = (inEndTime, DateTimeHelper.Moved);
         StartRoutine(WaitForEndTime(inFinishCallback));
     }
 

@@ -100,6 +100,10 @@ public partial class ProduceManager
         return true;
     }
 
+    protected override void OnWake() => DateTimeHelper.TimesMoved += OnTimesMoved;
+
+    protected override void OnDestroy() => DateTimeHelper.TimesMoved -= OnTimesMoved;
+
     protected override void OnPause(bool inPaused)
     {
         if (inPaused)
@@ -204,6 +208,14 @@ public partial class ProduceManager
         var paid = Later(Later(PaidUpTo, inPaidUpTo), inTime);
         PlayerData.LastPlayTime = inTime;
         PrefsHelper.SetString(KeyPaidUpTo, paid.ToText());
+    }
+
+    // The stamps that the player's record keeps move with it; these would otherwise pass for a clock set back, or for time
+    // that went by, when the zone's offset changes.
+    private void OnTimesMoved(TimeMove inMove)
+    {
+        _lastPaidFrame = EndTimes.Move(_lastPaidFrame, inMove.Stamps);
+        LastSavePlayTime = EndTimes.Move(LastSavePlayTime, inMove.Stamps);
     }
 
     private static DateTime Later(DateTime inOne, DateTime inOther) => inOne > inOther ? inOne : inOther;

@@ -48,7 +48,7 @@ public class MessageBoardUI : DotweenUI
         this.Listen(nameof(EGameEvent.AddBoardMessage), (_, data) => AddMessage((MessageBoardData)data!));
         this.Listen(nameof(EGameEvent.RemoveBoardMessage), (_, id) => RemoveMessage((string)id!));
         this.Listen(LocalizeManager.LanguageSettingKey, (_, _) => OnLanguageChanged());
-        DateTimeHelper.ClockSetBack += OnClockSetBack;
+        DateTimeHelper.TimesMoved += OnTimesMoved;
     }
 
     protected override void OnDestroy()
@@ -56,17 +56,18 @@ public class MessageBoardUI : DotweenUI
         this.StopListening(nameof(EGameEvent.AddBoardMessage));
         this.StopListening(nameof(EGameEvent.RemoveBoardMessage));
         this.StopListening(LocalizeManager.LanguageSettingKey);
-        DateTimeHelper.ClockSetBack -= OnClockSetBack;
+        DateTimeHelper.TimesMoved -= OnTimesMoved;
     }
 
-    // A notice that a clock set back kept on would stay for that long, and one that ends a multiplier would make it last.
-    private void OnClockSetBack(TimeSpan inBack)
+    // A notice that a clock set back or a change of the zone's offset kept on would stay that much longer or shorter, and
+    // one that ends a multiplier would make it last as long.
+    private void OnTimesMoved(TimeMove inMove)
     {
         foreach (var notice in Shown)
         {
             if (notice.Data is { } data)
             {
-                (data.FadeTime, data.EndTime) = (EndTimes.MoveBack(data.FadeTime, inBack), EndTimes.MoveBack(data.EndTime, inBack));
+                (data.FadeTime, data.EndTime) = (EndTimes.Move(data.FadeTime, inMove.EndTimes), EndTimes.Move(data.EndTime, inMove.EndTimes));
             }
         }
     }
