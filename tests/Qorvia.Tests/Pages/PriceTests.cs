@@ -117,12 +117,13 @@ public sealed class PriceTests : PageTest
         Assert.Equal(takes ? 4 : 3, Player.Stores.TempleInfo.Level);
     }
 
-    // Coins gathered by production may hold a drift below what they show, which pays a price that they read as covering.
+    // Coins gathered by production may hold a drift in the bits beyond the digits that a double holds, which shows nothing
+    // and pays a price that they read as covering.
     [Fact]
     public void CoinsThatDriftedBelowAPriceTheyShowPayItAndLeaveNothingBelowTheFloor()
     {
         var button = Open(Seller.Temple, new BigNum(4.6, 5));
-        Player.SetCoin(new BigNum(4.5999999999999, 5));
+        Player.SetCoin(new BigNum(4.599999999999999, 5));
         Settle();
         Assert.Equal(["4.600E"], Game.Texts("Coins"));
         Assert.True(Game.CanClick(button));
