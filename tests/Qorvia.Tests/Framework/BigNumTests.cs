@@ -23,6 +23,8 @@ public class BigNumTests
         { BigNum.Round(new BigNum(12.6, 0)), 12.6, 0 },
         { BigNum.Round(new BigNum(0.4, -1)), 0, 0 },
         { BigNum.Pow(2, 10), 1.024, 1 },
+        { BigNum.Pow(20, 7), 1.28, 3 },
+        { BigNum.Pow(1.07, 2), 1.1449, 0 },
         { BigNum.Pow(10, 3001), 10, 1000 },
         { new BigNum(" -1.5aA "), -1.5, 27 },
         { new BigNum("1 500"), 1.5, 1 },
@@ -95,7 +97,11 @@ public class BigNumTests
     [InlineData("""{"NumPart":-1500,"KcimalPart":0}""", "-1.500A")]
     [InlineData("""{"NumPart":1500,"KcimalPart":2}""", "1.500C")]
     [InlineData("""{"NumPart":-999.6,"KcimalPart":0}""", "-1.000A")]
-    [InlineData("""{"NumPart":2500,"KcimalPart":-1}""", "2.5")]
+    [InlineData("""{"NumPart":2500,"KcimalPart":-1}""", "2")]
+    [InlineData("""{"NumPart":2500,"KcimalPart":-2}""", "0.0025")]
+    [InlineData("""{"NumPart":999999.9,"KcimalPart":-2}""", "0.999999")]
+    [InlineData("""{"NumPart":0.0095367431640625,"KcimalPart":-1}""", "0.000009")]
+    [InlineData("""{"NumPart":0,"KcimalPart":-2}""", "0")]
     [InlineData("""{"NumPart":0.5,"KcimalPart":3}""", "500.000B")]
     [InlineData("""{"NumPart":-0.0015,"KcimalPart":2}""", "-1.500A")]
     [InlineData("""{"NumPart":0.5,"KcimalPart":1}""", "500")]
@@ -104,15 +110,90 @@ public class BigNumTests
     public void AStoredValueIsPrintedAsItsNormalForm(string stored, string shown) =>
         Assert.Equal(shown, GameDataHelper.FromJson(stored, BigNum.One).ToString());
 
+    // A mantissa stands for the fifteen significant digits that a double holds. The bits beyond them, which products and
+    // powers leave, show nothing; every digit within them counts, towards less for a purse and towards more for a price.
     [Theory]
-    [InlineData(4.215999999999757, "4.216A")]
-    [InlineData(-4.216000000000243, "-4.216A")]
-    [InlineData(999.9999999999, "1.000B")]
-    [InlineData(4.2159, "4.215A")]
-    [InlineData(4.215999999, "4.215A")]
-    [InlineData(-4.2151, "-4.216A")]
-    public void AMantissaThatDriftedBelowADigitShowsItWhileARealFractionIsCut(double mantissa, string shown) =>
-        Assert.Equal(shown, new BigNum(mantissa, 1).ToString());
+    [InlineData(4.6000000000004, 5, "4.600E", "4.601E")]
+    [InlineData(4.60000000000004, 5, "4.600E", "4.601E")]
+    [InlineData(4.6000000000000005, 5, "4.600E", "4.600E")]
+    [InlineData(21.400000000000006, 5, "21.400E", "21.400E")]
+    [InlineData(22.898000000000003, 1, "22.898A", "22.898A")]
+    [InlineData(4.215999999999757, 1, "4.215A", "4.216A")]
+    [InlineData(4.21599999999999, 1, "4.215A", "4.216A")]
+    [InlineData(4.215999999999999, 1, "4.216A", "4.216A")]
+    [InlineData(-4.216000000000243, 1, "-4.217A", "-4.216A")]
+    [InlineData(-3.4600000000000053, 292, "-3.461KF", "-3.460KF")]
+    [InlineData(999.9999999999, 1, "999.999A", "1.000B")]
+    [InlineData(999.99999999999994, 1, "1.000B", "1.000B")]
+    [InlineData(57.00000000000001, 0, "57", "57")]
+    [InlineData(56.9999999999999, 0, "56", "57")]
+    [InlineData(56.99999999999999, 0, "57", "57")]
+    public void AmountsAreCutAndRoundedOnTheDigitsThatADoubleHolds(double mantissa, int exponent, string held, string price) =>
+        Assert.Equal((held, price), (new BigNum(mantissa, exponent).ToString(), new BigNum(mantissa, exponent).ToPriceString()));
+
+    public static TheoryData<BigNum, string, string> BelowACoin => new()
+    {
+        { new BigNum(5, -1), "0.005", "0.005" },
+        { new BigNum(0.5, -1), "0.0005", "0.0005" },
+        { new BigNum(95.367431640625, -2), "0.000095", "0.000096" },
+        { new BigNum("5000") / BigNum.Pow(2, 23), "0.000596", "0.000597" },
+        { new BigNum("5000") / BigNum.Pow(2, 20), "0.004768", "0.004769" },
+        { new BigNum(999.9999996, -1), "0.999999", "1" },
+        { new BigNum(999.9999999999999, -1), "1", "1" },
+        { new BigNum(999.9999999999999, -3), "0.000001", "0.000001" },
+        { new BigNum(999.99999999, -3), "0", "0.000001" },
+        { new BigNum(1e-300, -1), "0", "0.000001" },
+        { new BigNum(5, -7), "0", "0.000001" },
+        { new BigNum(5, int.MinValue), "0", "0.000001" },
+        { new BigNum(-5, -1), "-0.005", "-0.005" },
+        { new BigNum(-5e-7, -1), "-0.000001", "0" },
+        { new BigNum(-5, -7), "-0.000001", "0" },
+        { new BigNum(1, 0) - new BigNum(1, 0), "0", "0" },
+        { new BigNum(0, -2), "0", "0" },
+    };
+
+    // Below one coin amounts are written as decimals to the millionth, cut down for a purse and rounded up for a price, on
+    // the same fifteen digits; what is shown is what the shown amount is, and never in powers of ten.
+    [Theory]
+    [MemberData(nameof(BelowACoin), DisableDiscoveryEnumeration = true)]
+    public void AmountsBelowACoinAreWrittenToTheMillionth(BigNum amount, string held, string price)
+    {
+        Assert.Equal((held, price), (amount.ToString(), amount.ToPriceString()));
+        Assert.Equal((held, price), (amount.ShownHeld.ToString(), amount.ShownPrice.ToString()));
+        Assert.True(amount.ShownHeld <= amount.ShownPrice);
+        Assert.Equal((Coins(held), Coins(price)), (Coins(amount.ShownHeld), Coins(amount.ShownPrice)));
+        Assert.DoesNotContain("E", amount.ToString() + amount.ToPriceString(), StringComparison.Ordinal);
+    }
+
+    public static TheoryData<BigNum, BigNum, int> Orders => new()
+    {
+        { new BigNum(500, -2), new BigNum(0.5, -1), 0 },
+        { new BigNum(125, -1), new BigNum(0.125, 0), 1 },
+        { new BigNum(1, 0), new BigNum(999.9999999999999, -1), 1 },
+        { new BigNum { NumPart = 1000, KcimalPart = -1 }, BigNum.One, 0 },
+        { new BigNum(0.001, -1), new BigNum(1, -2), 1 },
+        { new BigNum(1e-300, -1), new BigNum(1, -100), -1 },
+        { new BigNum(4.9406564584124654E-324, -1), new BigNum(1, -109), 1 },
+        { new BigNum(5, -1), new BigNum(0, 3), 1 },
+        { new BigNum(-5, -1), new BigNum(0, -4), -1 },
+        { new BigNum(-0.5, -1), new BigNum(-500, -2), 0 },
+        { new BigNum(-0.5, -1), new BigNum(-499.99999999999994, -2), -1 },
+        { new BigNum(72.370854, -2), new BigNum(72.370854, -2) / 1000 * 1000, 0 },
+        { new BigNum(1, -1), new BigNum(1, -1) / 3 * 3, 0 },
+        { new BigNum(0.3, -1), new BigNum(300, -2), -1 },
+        { new BigNum(1, int.MinValue), new BigNum(1, int.MinValue + 1), -1 },
+        { new BigNum(1.5, 2), new BigNum(1.5, -2), 1 },
+    };
+
+    // Amounts below one coin compare by their values at whatever letter they stand, as exactly as any others do.
+    [Theory]
+    [MemberData(nameof(Orders), DisableDiscoveryEnumeration = true)]
+    public void AmountsBelowACoinCompareByValueAcrossLetters(BigNum left, BigNum right, int order)
+    {
+        Assert.Equal((order, -order), (Order(left, right), Order(right, left)));
+        Assert.Equal((order == 0, order != 0, order >= 0, order <= 0), (left == right, left != right, left >= right, left <= right));
+        Assert.Equal(order, Order(-right, -left));
+    }
 
     [Theory]
     [InlineData("0", "2.3", 2000, "4.600A")]
@@ -193,6 +274,14 @@ public class BigNumTests
         Assert.Equal((held, price), (new BigNum(mantissa, exponent).ToString(), new BigNum(mantissa, exponent).ToPriceString()));
 
     [Fact]
+    public void PowersWithinTheExactPowersOfTenAreTheDigitsOfTheirValue()
+    {
+        var wrong = Enumerable.Range(0, 9).Select(n => new BigNum("5000") * BigNum.Pow(20, n)).Where(cost => cost.ToString() != cost.ToPriceString());
+        Assert.Empty(wrong.Select(cost => cost.ToPriceString()));
+        Assert.Equal("6.400D", (new BigNum("5000") * BigNum.Pow(20, 7)).ToPriceString());
+    }
+
+    [Fact]
     public void EveryWholeNumberBelowAMillionKeepsItsDigits()
     {
         var wrong = Enumerable.Range(1000, 999_000).Where(n => new BigNum(n, 0).ToString() != $"{n / 1000}.{n % 1000:000}A");
@@ -216,4 +305,11 @@ public class BigNumTests
         Assert.Equal((full, brief), (KcimalHelper.Convert(value, false), KcimalHelper.Convert(value, true)));
         Assert.Equal(value, KcimalHelper.Convert(full));
     }
+
+    private static int Order(BigNum left, BigNum right) => left > right ? 1 : left < right ? -1 : 0;
+
+    /// <summary>The coins that a shown amount or a text below one coin is, as a decimal.</summary>
+    private static decimal Coins(string text) => decimal.Parse(text[..^new BigNum(text).AlphaPart.Length], CultureInfo.InvariantCulture);
+
+    private static decimal Coins(BigNum shown) => shown.KcimalPart < 0 ? (decimal)shown.NumPart / 1000 : Coins(shown.ToString());
 }

@@ -1,8 +1,9 @@
 namespace Qorvia.Tests;
 
 /// <summary>
-/// Every coin price as its page shows it, against a purse just below, equal to and just above it, at three sizes: the
-/// button can be pressed exactly when the shown coins are at least the shown price, and it takes the shown price.
+/// Every coin price as its page shows it, against a purse just below, equal to and just above it, at three sizes and below
+/// one coin: the button can be pressed exactly when the shown coins are at least the shown price, and it takes the shown
+/// price.
 /// </summary>
 public sealed class PriceTests : PageTest
 {
@@ -30,7 +31,7 @@ public sealed class PriceTests : PageTest
         var table = new TheoryData<Seller, double, int, Purse>();
         foreach (var page in Enum.GetValues<Seller>())
         {
-            foreach (var (mantissa, exponent) in new[] { (57.245, 0), (4.2159, 5), (632.1785, 412) })
+            foreach (var (mantissa, exponent) in new[] { (57.245, 0), (4.2159, 5), (632.1785, 412), (95.367431640625, -2) })
             {
                 foreach (var purse in Enum.GetValues<Purse>())
                 {
@@ -48,7 +49,13 @@ public sealed class PriceTests : PageTest
     {
         var price = new BigNum(mantissa, exponent);
         var shown = price.ShownPrice;
-        var unit = new BigNum(exponent == 0 ? 1 : 0.001, exponent);
+        // One shown unit: a coin, a thousandth of the letter, or below one coin a millionth.
+        var unit = exponent switch
+        {
+            0 => BigNum.One,
+            < 0 => new BigNum(0.001, -1),
+            _ => new BigNum(0.001, exponent),
+        };
         var coins = purse switch
         {
             Purse.AsSet => price,
@@ -64,7 +71,7 @@ public sealed class PriceTests : PageTest
         var (shownCoins, shownPrice) = (Assert.Single(Game.Texts("Coins")), price.ToPriceString());
         Assert.Contains(shownPrice, Game.Texts(button));
         var takes = purse is Purse.Equal or Purse.Above;
-        Assert.Equal(takes, new BigNum(shownCoins) >= new BigNum(shownPrice));
+        Assert.Equal(takes, Read(shownCoins) >= Read(shownPrice));
         Assert.Equal(takes, Game.CanClick(button));
 
         var (before, floor) = (Bought(page), Player.Data.ProduceAuto);
@@ -117,12 +124,13 @@ public sealed class PriceTests : PageTest
         Assert.Equal(takes ? 4 : 3, Player.Stores.TempleInfo.Level);
     }
 
-    // Coins gathered by production may hold a drift below what they show, which pays a price that they read as covering.
+    // Coins gathered by production may hold a drift in the bits beyond the digits that a double holds, which shows nothing
+    // and pays a price that they read as covering.
     [Fact]
     public void CoinsThatDriftedBelowAPriceTheyShowPayItAndLeaveNothingBelowTheFloor()
     {
         var button = Open(Seller.Temple, new BigNum(4.6, 5));
-        Player.SetCoin(new BigNum(4.5999999999999, 5));
+        Player.SetCoin(new BigNum(4.599999999999999, 5));
         Settle();
         Assert.Equal(["4.600E"], Game.Texts("Coins"));
         Assert.True(Game.CanClick(button));
@@ -171,6 +179,13 @@ public sealed class PriceTests : PageTest
                 return "ButtonBuy";
         }
     }
+
+    /// <summary>An amount as the screen writes it; below one coin, a decimal, which the letter notation reads as nothing.</summary>
+    private static BigNum Read(string shown) =>
+        decimal.TryParse(shown, NumberStyles.AllowDecimalPoint | NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var coins)
+        && Math.Abs(coins) < 1
+            ? new BigNum((double)(coins * 1000), -1)
+            : new BigNum(shown);
 
     private static BigNum Counted(string purse)
     {

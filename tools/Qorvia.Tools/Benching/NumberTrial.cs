@@ -3,18 +3,21 @@ using System.Numerics;
 namespace Qorvia.Tools;
 
 /// <summary>
-/// Random pairs of amounts, summed, subtracted, compared and printed, each held against the same done in exact fractions.
-/// A mantissa counts as the decimal of fifteen significant digits that reads back as it, if there is one, and as its own
-/// binary value otherwise. A sum is at least as close as the double arithmetic of aligned mantissas comes, and exact when
-/// both amounts and their sum are decimals of fifteen digits; a comparison is always exact; a printer cuts or rounds up the
-/// value settled to twelve digits.
+/// Random pairs of amounts, summed, subtracted, compared and printed, each held against the same done in exact fractions,
+/// and near-equal triples, which must also order transitively. A mantissa counts as the decimal of fifteen significant
+/// digits that reads back as it, if there is one, and as its own binary value otherwise. A sum is at least as close as the
+/// double arithmetic of aligned mantissas comes, and exact when both amounts and their sum are decimals of fifteen digits; a
+/// comparison is always exact; a printer cuts or rounds up the value settled to fifteen digits, below one coin to the
+/// millionth.
 /// </summary>
 internal static class NumberTrial
 {
     private const int MostLetter = 600;
     private const int FarthestLetters = 40;
     private const int SignificantDigits = 15;
-    private const int TrustedDigits = 12;
+
+    /// <summary>The lowest letter of amounts below one coin that the trial makes, as divisions make them.</summary>
+    private const int LowestLetter = -4;
 
     private static readonly BigInteger Thousand = 1000;
 
@@ -31,12 +34,39 @@ internal static class NumberTrial
             {
                 0 => Near(random, left),
                 1 => Close(random, left),
-                _ => new(Amount(random).NumPart, Math.Max(0, left.KcimalPart - random.Next(-1, 6))),
+                _ => new(Amount(random).NumPart, Math.Max(Lowest(left), left.KcimalPart - random.Next(-1, 6))),
             };
             faults.AddRange(Faults(left, right));
+            if (i % 4 == 0)
+            {
+                var middle = NearlyEqual(random, left);
+                faults.AddRange(TripleFaults(left, middle, NearlyEqual(random, middle)));
+            }
         }
 
         return faults;
+    }
+
+    /// <summary>What is wrong with the order of three amounts: each pair as exact fractions order it, and all three in a row.</summary>
+    public static IEnumerable<string> TripleFaults(BigNum inFirst, BigNum inSecond, BigNum inThird)
+    {
+        BigNum[] amounts = [inFirst, inSecond, inThird];
+        var unit = amounts.Min(amount => amount.KcimalPart);
+        var values = amounts.Select(amount => ValueOf(amount, unit)).ToArray();
+        foreach (var (i, j) in new[] { (0, 1), (1, 2), (0, 2) })
+        {
+            var order = amounts[i] > amounts[j] ? 1 : amounts[i] < amounts[j] ? -1 : 0;
+            if (order != values[i].CompareTo(values[j]) || (amounts[i] == amounts[j]) != (order == 0))
+            {
+                yield return $"{Show(amounts[i])} and {Show(amounts[j])} compare as {order}";
+            }
+        }
+
+        var (first, second, third) = (amounts[0], amounts[1], amounts[2]);
+        if ((first <= second && second <= third && !(first <= third)) || (first >= second && second >= third && !(first >= third)))
+        {
+            yield return $"{Show(first)}, {Show(second)} and {Show(third)} do not order in a row";
+        }
     }
 
     /// <summary>What is wrong with the sum, difference, comparison and printing of one pair.</summary>
@@ -59,7 +89,7 @@ internal static class NumberTrial
                 yield return $"{Show(inLeft)} {name} {Show(inRight)} is {Show(result)}, farther than doubles come ({Show(plain)})";
             }
             else if (error != Fraction.Zero && IsDecimal(inLeft) && IsDecimal(inRight) && IsNear(inLeft, inRight)
-                     && FitsDigits(left, right, expected))
+                     && FitsDigits(left, right, expected) && HoldsDecimal(result))
             {
                 yield return $"{Show(inLeft)} {name} {Show(inRight)} is {Show(result)}, not exact";
             }
@@ -105,14 +135,45 @@ internal static class NumberTrial
         return new BigNum(high.NumPart + scaled, high.KcimalPart);
     }
 
+    /// <summary>Most often an amount of whole coins; one in six near the coin, and as often one below it.</summary>
     private static BigNum Amount(Random inRandom)
     {
-        var exponent = inRandom.Next(6) == 0 ? inRandom.Next(0, 3) : inRandom.Next(0, MostLetter);
-        return inRandom.Next(12) == 0 ? new BigNum { NumPart = 0, KcimalPart = exponent } : new BigNum(Mantissa(inRandom), exponent);
+        var exponent = inRandom.Next(6) switch
+        {
+            0 => inRandom.Next(0, 3),
+            1 => inRandom.Next(LowestLetter, 0),
+            _ => inRandom.Next(0, MostLetter),
+        };
+
+        if (inRandom.Next(12) == 0)
+        {
+            return new BigNum { NumPart = 0, KcimalPart = exponent };
+        }
+
+        // A price divided, as a half price divides it, may leave a mantissa below 1 under the coin.
+        return exponent < 0 && inRandom.Next(3) == 0
+            ? new BigNum(Mantissa(inRandom), exponent + 1) / new BigNum(Mantissa(inRandom), 1)
+            : new BigNum(Mantissa(inRandom), exponent);
     }
 
+    /// <summary>Amounts below one coin are paired with others below it, and amounts of coins with coins.</summary>
+    private static int Lowest(BigNum inNum) => inNum.KcimalPart < 0 ? LowestLetter : 0;
+
     private static BigNum Near(Random inRandom, BigNum inLeft) =>
-        new(Mantissa(inRandom), Math.Max(0, inLeft.KcimalPart - inRandom.Next(-FarthestLetters, FarthestLetters)));
+        new(Mantissa(inRandom), Math.Max(Lowest(inLeft), inLeft.KcimalPart - inRandom.Next(-FarthestLetters, FarthestLetters)));
+
+    /// <summary>
+    /// An amount next to another: a binary place or a low decimal apart, or, below one coin, the same amount written at the
+    /// next letter, which the division by 1000 may round.
+    /// </summary>
+    private static BigNum NearlyEqual(Random inRandom, BigNum inNum) => inRandom.Next(3) switch
+    {
+        0 when inNum.KcimalPart < -1 => new BigNum { NumPart = inNum.NumPart / 1000, KcimalPart = inNum.KcimalPart + 1 },
+        0 when inNum.KcimalPart < 0 && Math.Abs(inNum.NumPart) < 1 =>
+            new BigNum { NumPart = inNum.NumPart * 1000, KcimalPart = inNum.KcimalPart - 1 },
+        1 => new BigNum(inRandom.Next(2) == 0 ? Math.BitDecrement(inNum.NumPart) : Math.BitIncrement(inNum.NumPart), inNum.KcimalPart),
+        _ => Close(inRandom, inNum),
+    };
 
     /// <summary>An amount that differs from another in its last digits, decimal or binary, so that their difference cancels.</summary>
     private static BigNum Close(Random inRandom, BigNum inNum)
@@ -132,6 +193,13 @@ internal static class NumberTrial
     }
 
     private static bool IsDecimal(BigNum inNum) => Decimal(inNum.NumPart) is not null;
+
+    /// <summary>
+    /// Below one coin a sum keeps the letter of the larger amount, where its mantissa may fall below 1 and so stand for its
+    /// binary value: 0.7 there is not seven tenths.
+    /// </summary>
+    private static bool HoldsDecimal(BigNum inNum) =>
+        new BigNum(inNum.NumPart, inNum.KcimalPart) is var normal && (normal.KcimalPart >= 0 || Math.Abs(normal.NumPart) >= 1 || normal.NumPart == 0);
 
     /// <summary>Farther apart than four letters, the smaller amount lies below the fifteen digits of the larger.</summary>
     private static bool IsNear(BigNum inLeft, BigNum inRight) => Math.Abs(inLeft.KcimalPart - inRight.KcimalPart) <= 4;
@@ -161,20 +229,24 @@ internal static class NumberTrial
         return double.Parse($"{digits}e-{places}", CultureInfo.InvariantCulture) == inNumPart ? units : null;
     }
 
-    /// <summary>What the letter notation should print: settled to twelve digits, then cut down or rounded up to the shown ones.</summary>
+    /// <summary>
+    /// What the letter notation should print: settled to fifteen digits, then cut down or rounded up to the shown ones, which
+    /// below one coin are the millionths.
+    /// </summary>
     private static string Printed(BigNum inNum, bool down)
     {
         inNum = new BigNum(inNum.NumPart, inNum.KcimalPart);
-        if (inNum.KcimalPart < 0)
-        {
-            return inNum.ToString();
-        }
-
         var mantissa = Fraction.Of(inNum.NumPart);
         if (mantissa != Fraction.Zero)
         {
-            var whole = mantissa.TopDigit() + 1;
-            mantissa = mantissa.RoundToEven(SignificantDigits - whole).RoundToEven(TrustedDigits - Math.Min(whole, 3));
+            mantissa = mantissa.RoundToEven(SignificantDigits - (mantissa.TopDigit() + 1));
+        }
+
+        if (inNum.KcimalPart < 0)
+        {
+            var millionths = (mantissa * Fraction.Power(Thousand, inNum.KcimalPart + 2)).Round(0, down).Numerator;
+            var (minus, count) = (millionths < 0 ? "-" : "", BigInteger.Abs(millionths));
+            return count.IsZero ? "0" : count == 1_000_000 ? $"{minus}1" : $"{minus}0.{count:D6}".TrimEnd('0');
         }
 
         var (exponent, places) = (inNum.KcimalPart, inNum.KcimalPart == 0 ? 0 : 3);

@@ -6,8 +6,22 @@ public partial struct BigNum
     private const decimal LargestShown = 999.999m;
     private const int MostWrittenDigits = 500;
 
-    /// <summary>Significant digits of a mantissa that arithmetic leaves sound; the shown ones are well within them.</summary>
-    private const int TrustedDigits = 12;
+    /// <summary>
+    /// Below one coin, amounts are shown to the millionth: the three decimals of the first letter below the coin. An
+    /// amount at the third letter below it or lower is less than a millionth.
+    /// </summary>
+    private const int LowestShownLetter = -3;
+
+    private const decimal MillionthsPerCoin = 1_000_000m;
+
+    /// <summary>A mantissa below this at a letter below the coin is less than a tenth of a millionth of a coin.</summary>
+    private const double SmallestSettled = 1e-4;
+
+    /// <summary>Less than a millionth, and more than nothing.</summary>
+    private const decimal BelowAMillionth = 0.001m;
+
+    /// <summary>Millionths of a coin in one unit of the letters -1, -2 and -3.</summary>
+    private static readonly decimal[] MillionthsPerUnit = [1000m, 1m, 0.001m];
 
     public BigNum(double inNumPart, string? inAlphaPart) => SetValue(inNumPart, inAlphaPart);
 
@@ -72,8 +86,8 @@ public partial struct BigNum
     public readonly string ToPriceString() => Written("{0:0.000}{1}", ShownPrice);
 
     /// <summary>
-    /// The format gets the mantissa, cut to three decimals, and the letters. Values below 1000 are whole numbers and do not
-    /// use it.
+    /// The format gets the mantissa, cut to three decimals, and the letters. Whole coins below 1000, and amounts below one
+    /// coin, which are written as decimals to the millionth, do not use it.
     /// </summary>
     public readonly string ToFormateString(string inFormat) => Written(inFormat, ShownHeld);
 
@@ -86,35 +100,64 @@ public partial struct BigNum
     /// </summary>
     public readonly BigNum ShownPrice => Shown(MidpointRounding.ToPositiveInfinity);
 
-    /// <summary>A mantissa on the digits that the letter notation trusts.</summary>
-    private static decimal Settled(double inNumPart) =>
-        decimal.Round((decimal)inNumPart, TrustedDigits - WholeDigits(Math.Abs(inNumPart)));
-
-    private static int WholeDigits(double inSize) => inSize < 10 ? 1 : inSize < 100 ? 2 : 3;
-
-    // A stored value is read as it stands, so its mantissa may be out of range, even too large for an int at exponent 0,
-    // or below 1 at a positive exponent.
-    private readonly string Written(string inFormat, BigNum inShown)
+    /// <summary>
+    /// The decimal that a mantissa stands for: the fifteen significant digits that a double holds. The bits beyond them are
+    /// what products and powers leave (21.4 × 1.07 is 22.898000000000003), not digits that anyone set.
+    /// </summary>
+    /// <remarks>
+    /// For a size from 10^-4 up to 1000. Rounded, halves to even, on the exact value of the double: a conversion to decimal
+    /// rounds the double after scaling it, which can take 3.4600000000000053 to 3.46 and so show a negative amount above
+    /// what it is.
+    /// </remarks>
+    private static decimal Settled(double inNumPart)
     {
-        if (KcimalPart < 0)
+        var size = Math.Abs(inNumPart);
+        if (size == 0)
         {
-            return (NumPart * InversePower(-(long)KcimalPart)).ToString(CultureInfo.InvariantCulture);
+            return 0;
         }
 
-        return inShown.KcimalPart == 0
-            ? ((int)inShown.NumPart).ToString(CultureInfo.InvariantCulture)
-            : string.Format(CultureInfo.InvariantCulture, inFormat, inShown.NumPart, KcimalHelper.KcimalToString(inShown.KcimalPart));
+        var places = DecimalDigits - (size < 1e-3 ? -3 : size < 1e-2 ? -2 : size < 0.1 ? -1 : size < 1 ? 0 : size < 10 ? 1 : size < 100 ? 2 : 3);
+        var scale = PowersOfTen[places];
+        var scaled = size * scale;
+        var lost = Math.FusedMultiplyAdd(size, scale, -scaled);
+        var whole = Math.Floor(scaled);
+
+        // Where the exact product lies against the half between two whole numbers: both differences are exact doubles.
+        var beyondHalf = (scaled - whole - 0.5) + lost;
+        var units = (ulong)whole + (beyondHalf > 0 || (beyondHalf == 0 && whole % 2 == 1) ? 1UL : 0UL);
+        return new decimal((int)units, (int)(units >> 32), 0, inNumPart < 0, (byte)places);
     }
 
-    // The cut, down for an amount held and up for a price, is made on the digits that the letter notation trusts (a
-    // mantissa that drifted to 4.599999999999944 is 4.6), so that what reads equal to a price pays it. A cut that reaches
-    // 1000 shows the next letter.
+    /// <summary>
+    /// Millionths of a coin of an amount below one coin. One far below a millionth is only told apart from nothing by its
+    /// sign, which is all that the cut down or up needs.
+    /// </summary>
+    private static decimal Millionths(double inNumPart, int inKcimalPart) =>
+        inKcimalPart < LowestShownLetter || Math.Abs(inNumPart) < SmallestSettled
+            ? Math.Sign(inNumPart) * BelowAMillionth
+            : Settled(inNumPart) * MillionthsPerUnit[-inKcimalPart - 1];
+
+    private readonly string Written(string inFormat, BigNum inShown) => inShown.KcimalPart switch
+    {
+        < 0 => ((decimal)inShown.NumPart / MillionthsPerCoin * (decimal)Unit).ToString("0.######", CultureInfo.InvariantCulture),
+        0 => ((int)inShown.NumPart).ToString(CultureInfo.InvariantCulture),
+        _ => string.Format(CultureInfo.InvariantCulture, inFormat, inShown.NumPart, KcimalHelper.KcimalToString(inShown.KcimalPart)),
+    };
+
+    // The cut, down for an amount held and up for a price, is made on the digits that the mantissa stands for, so that
+    // what reads equal to a price pays it and a price never shows less than it asks. A cut that reaches 1000 shows the next
+    // letter; one below a coin that reaches a whole coin shows 1. A stored value is read in its normal form, so its
+    // mantissa may be out of range, even too large for an int at exponent 0, or below 1 at a positive exponent.
     private readonly BigNum Shown(MidpointRounding inDirection)
     {
         var value = IsNormal(this) ? this : new BigNum(NumPart, KcimalPart);
         if (value.KcimalPart < 0)
         {
-            return value;
+            var millionths = decimal.Round(Millionths(value.NumPart, value.KcimalPart), 0, inDirection);
+            return Math.Abs(millionths) >= MillionthsPerCoin
+                ? new BigNum { NumPart = Math.Sign(millionths), KcimalPart = 0 }
+                : new BigNum { NumPart = (double)(millionths / (decimal)Unit) + 0.0, KcimalPart = -1 };
         }
 
         var exponent = value.KcimalPart;

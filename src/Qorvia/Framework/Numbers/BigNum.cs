@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace Vorthal;
@@ -30,6 +31,22 @@ public partial struct BigNum : IEquatable<BigNum>
 
     private const long ExponentBits = 0x7FF0_0000_0000_0000;
 
+    /// <summary>Allowance for the estimate of an amount's binary size: the leading bit's place, give or take one.</summary>
+    private const double SizeMargin = 1.001;
+
+    /// <summary>Farther apart than this many letters, two amounts below one coin are never close in size.</summary>
+    private const int MostCloseSteps = 110;
+
+    /// <summary>Words of 32 bits for a mantissa's whole number times 5^345, as far as close amounts are apart.</summary>
+    private const int WholeWords = 32;
+
+    /// <summary>5^13, the largest power of five in a word.</summary>
+    private const uint FivePower = 1_220_703_125;
+
+    private const int FivePowerSteps = 13;
+
+    private static readonly double BinaryDigitsPerUnit = Math.Log2(Unit);
+
     /// <summary>Takes a double's exponent bits to those of half its last binary place: 53 binary places down.</summary>
     private const long HalfPlaceShift = 53L << 52;
 
@@ -38,6 +55,11 @@ public partial struct BigNum : IEquatable<BigNum>
 
     /// <summary>1000^0, 1000^-1, … down to where a double underflows to zero.</summary>
     private static readonly double[] InversePowers = [.. Enumerable.Range(0, 1 - SmallestExponent).Select(i => Math.Pow(Unit, -i))];
+
+    /// <summary>Below this, a power is written with one of the exact powers of ten 10^0, 10^3, … 10^21.</summary>
+    private const double ExactPowerLimit = 1e24;
+
+    private const int ExactPowerPlaces = 21;
 
     /// <summary>10^0 to 10^22, each of them exactly a double.</summary>
     private static readonly double[] PowersOfTen =
@@ -101,6 +123,21 @@ public partial struct BigNum : IEquatable<BigNum>
     /// <summary>A positive <paramref name="x"/> to the power <paramref name="y"/>, which may lie far beyond a double.</summary>
     public static BigNum Pow(double x, double y)
     {
+        // Within the powers of ten that a double holds exactly, the runtime's power is as close as a double comes (and a
+        // whole power such as 20^7 is exact), and one division by such a power makes it a mantissa: 20^7 is 1.28C and not
+        // the 1.2800000000000011C that the logarithms give, so a price made of such powers shows the digits it was set to.
+        var power = Math.Pow(x, y);
+        if (power is >= 1 and < ExactPowerLimit)
+        {
+            var places = 0;
+            while (places < ExactPowerPlaces && power >= PowersOfTen[places + KcimalHelper.KcimalExponent])
+            {
+                places += KcimalHelper.KcimalExponent;
+            }
+
+            return new BigNum { NumPart = power / PowersOfTen[places], KcimalPart = places / KcimalHelper.KcimalExponent };
+        }
+
         var digits = y * Math.Log10(x);
         var whole = (int)Math.Floor(digits);
         var (exponent, spareDigits) = Math.DivRem(whole, KcimalHelper.KcimalExponent);
@@ -188,8 +225,137 @@ public partial struct BigNum : IEquatable<BigNum>
             return inLeft.KcimalPart > inRight.KcimalPart ? sign : -sign;
         }
 
-        MakeSameKcimal(ref inLeft, ref inRight);
-        return inLeft.NumPart.CompareTo(inRight.NumPart);
+        return sign * CompareSizes(Math.Abs(inLeft.NumPart), inLeft.KcimalPart, Math.Abs(inRight.NumPart), inRight.KcimalPart);
+    }
+
+    // Below one coin a mantissa may be far below 1, so the exponents alone do not order two amounts, and rescaling one of
+    // them by a power of 1000 in doubles would round it. Estimates of the binary sizes order all but close amounts; those
+    // are held against each other as whole numbers. A mantissa stands for a decimal of fifteen digits where it is the
+    // double nearest one, as sums take it, and for its binary value otherwise; either is a whole number times powers of two
+    // and five, and 1000 is 2^3 × 5^3.
+    private static int CompareSizes(double inLow, int inLowExponent, double inHigh, int inHighExponent)
+    {
+        if (inLowExponent > inHighExponent)
+        {
+            return -CompareSizes(inHigh, inHighExponent, inLow, inLowExponent);
+        }
+
+        var steps = (long)inHighExponent - inLowExponent;
+        var (lowSize, highSize) = (Math.ILogB(inLow), Math.ILogB(inHigh) + (steps * BinaryDigitsPerUnit));
+        if (lowSize > highSize + SizeMargin || highSize > lowSize + SizeMargin)
+        {
+            return lowSize > highSize ? 1 : -1;
+        }
+
+        // A mantissa lies below 1000 and above the smallest double, so close amounts are at most this many letters apart.
+        return steps <= MostCloseSteps ? CompareWhole(inLow, inHigh, (int)steps) : -1;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int CompareWhole(double inLow, double inHigh, int inSteps)
+    {
+        var (lowWhole, lowTwos, lowFives) = WholeParts(inLow);
+        var (highWhole, highTwos, highFives) = WholeParts(inHigh);
+        (highTwos, highFives) = (highTwos + (KcimalHelper.KcimalExponent * inSteps), highFives + (KcimalHelper.KcimalExponent * inSteps));
+
+        // The fives common to both are left out; the side with more keeps the rest in its whole number.
+        var commonFives = Math.Min(lowFives, highFives);
+        Span<uint> low = stackalloc uint[WholeWords];
+        Span<uint> high = stackalloc uint[WholeWords];
+        var lowLength = MultiplyByFives(low, Load(low, lowWhole), lowFives - commonFives);
+        var highLength = MultiplyByFives(high, Load(high, highWhole), highFives - commonFives);
+
+        // First by the place of the leading bit, then bit by bit, the one with fewer bits shifted up to as many as the other.
+        var (lowBits, highBits) = (BitLength(low, lowLength), BitLength(high, highLength));
+        var (lowTop, highTop) = ((long)lowBits + lowTwos, (long)highBits + highTwos);
+        if (lowTop != highTop)
+        {
+            return lowTop > highTop ? 1 : -1;
+        }
+
+        ShiftUp(lowBits < highBits ? low : high, Math.Abs(highBits - lowBits));
+        return CompareWords(low, high);
+    }
+
+    /// <summary>A positive mantissa as a whole number times a power of two and a power of five.</summary>
+    private static (ulong Whole, int Twos, int Fives) WholeParts(double inNumPart)
+    {
+        if (inNumPart is >= 1 and < Unit)
+        {
+            var places = DecimalDigits - (inNumPart < 10 ? 1 : inNumPart < 100 ? 2 : 3);
+            if (TryUnits(inNumPart, PowersOfTen[places], out var units))
+            {
+                return ((ulong)units, -places, -places);
+            }
+        }
+
+        var bits = BitConverter.DoubleToInt64Bits(inNumPart);
+        var (exponent, fraction) = ((int)(bits >> 52) & 0x7FF, (ulong)bits & ((1UL << 52) - 1));
+        return exponent == 0 ? (fraction, -1074, 0) : (fraction | (1UL << 52), exponent - 1075, 0);
+    }
+
+    private static int Load(Span<uint> outWords, ulong inWhole)
+    {
+        outWords.Clear();
+        (outWords[0], outWords[1]) = ((uint)inWhole, (uint)(inWhole >> 32));
+        return 2;
+    }
+
+    private static int MultiplyByFives(Span<uint> inWords, int inLength, int inFives)
+    {
+        for (var left = inFives; left > 0; left -= FivePowerSteps)
+        {
+            var factor = left >= FivePowerSteps ? FivePower : (uint)Math.Pow(5, left);
+            var carry = 0UL;
+            for (var i = 0; i < inLength; i++)
+            {
+                carry += (ulong)inWords[i] * factor;
+                inWords[i] = (uint)carry;
+                carry >>= 32;
+            }
+
+            if (carry != 0)
+            {
+                inWords[inLength++] = (uint)carry;
+            }
+        }
+
+        return inLength;
+    }
+
+    private static int BitLength(ReadOnlySpan<uint> inWords, int inLength)
+    {
+        while (inLength > 0 && inWords[inLength - 1] == 0)
+        {
+            inLength--;
+        }
+
+        return inLength == 0 ? 0 : (inLength * 32) - BitOperations.LeadingZeroCount(inWords[inLength - 1]);
+    }
+
+    private static void ShiftUp(Span<uint> inWords, int inShift)
+    {
+        var (words, bits) = Math.DivRem(inShift, 32);
+        for (var i = inWords.Length - 1; i >= 0; i--)
+        {
+            var from = i - words;
+            var upper = from >= 0 ? inWords[from] << bits : 0;
+            var lower = from >= 1 && bits > 0 ? inWords[from - 1] >> (32 - bits) : 0;
+            inWords[i] = upper | lower;
+        }
+    }
+
+    private static int CompareWords(ReadOnlySpan<uint> inLeft, ReadOnlySpan<uint> inRight)
+    {
+        for (var i = inLeft.Length - 1; i >= 0; i--)
+        {
+            if (inLeft[i] != inRight[i])
+            {
+                return inLeft[i] > inRight[i] ? 1 : -1;
+            }
+        }
+
+        return 0;
     }
 
     // Adding nothing changes nothing, however large the exponent of the nothing. Two amounts of a few decimal digits, as
@@ -234,9 +400,10 @@ public partial struct BigNum : IEquatable<BigNum>
     // units add exactly (each is below 10^15), and one division, which rounds to nearest, gives the sum's mantissa.
     private static bool DecimalSum(BigNum inHigh, BigNum inLow, int inSteps, out BigNum outSum)
     {
+        // Below one coin a mantissa may lie below 1, where it stands for its binary value: what a division left.
         outSum = default;
         var size = Math.Abs(inHigh.NumPart);
-        if (size < 1)
+        if (size < 1 || Math.Abs(inLow.NumPart) < 1)
         {
             return false;
         }
