@@ -10,7 +10,11 @@ public partial class Transform : Component
     [Cloned]
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _worldMatrix;
+    private Quaternion _worldRotation;
+
+    // Either is worked out when first asked for after a change here or above. Where one is stale, it is stale all the way down.
     private bool _isStale = true;
+    private bool _isRotationStale = true;
 
     public virtual Vector3 LocalPosition
     {
@@ -45,7 +49,17 @@ public partial class Transform : Component
 
     public Quaternion Rotation
     {
-        get => Parent is null ? _localRotation : Parent.Rotation * _localRotation;
+        get
+        {
+            if (_isRotationStale)
+            {
+                _worldRotation = Parent is null ? _localRotation : Parent.Rotation * _localRotation;
+                _isRotationStale = false;
+            }
+
+            return _worldRotation;
+        }
+
         set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * value);
     }
 
@@ -70,7 +84,12 @@ public partial class Transform : Component
         {
             if (_isStale)
             {
-                var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
+                var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+                if (_localScale != Vector3.One)
+                {
+                    local = Matrix4x4.CreateScale(_localScale) * local;
+                }
+
                 local.Translation = _localPosition;
                 _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
                 _isStale = false;
@@ -106,13 +125,13 @@ public partial class Transform : Component
 
     private void Invalidate()
     {
-        // Below a stale matrix every matrix is stale already.
-        if (_isStale)
+        // Below a stale matrix and rotation every one is stale already.
+        if (_isStale && _isRotationStale)
         {
             return;
         }
 
-        _isStale = true;
+        (_isStale, _isRotationStale) = (true, true);
         foreach (var child in _children)
         {
             child.Invalidate();
