@@ -11,10 +11,12 @@ public partial class Transform : Component
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _worldMatrix;
     private Quaternion _worldRotation;
+    private Vector3 _worldScale;
 
-    // Either is worked out when first asked for after a change here or above. Where one is stale, it is stale all the way down.
+    // The matrix, and the turn and scale, are worked out when first asked for after a change here or above. Where one of
+    // them is stale, it is stale all the way down.
     private bool _isStale = true;
-    private bool _isRotationStale = true;
+    private bool _isTurnStale = true;
 
     public virtual Vector3 LocalPosition
     {
@@ -51,12 +53,7 @@ public partial class Transform : Component
     {
         get
         {
-            if (_isRotationStale)
-            {
-                _worldRotation = Parent is null ? _localRotation : Parent.Rotation * _localRotation;
-                _isRotationStale = false;
-            }
-
+            RefreshTurn();
             return _worldRotation;
         }
 
@@ -69,7 +66,14 @@ public partial class Transform : Component
         set => Rotation = MathX.Euler(value);
     }
 
-    public Vector3 WorldScale => Parent is null ? _localScale : Parent.WorldScale * _localScale;
+    public Vector3 WorldScale
+    {
+        get
+        {
+            RefreshTurn();
+            return _worldScale;
+        }
+    }
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
 
@@ -114,6 +118,17 @@ public partial class Transform : Component
         LocalScale = Vector3.One;
     }
 
+    private void RefreshTurn()
+    {
+        if (_isTurnStale)
+        {
+            (_worldRotation, _worldScale) = Parent is null
+                ? (_localRotation, _localScale)
+                : (Parent.Rotation * _localRotation, Parent.WorldScale * _localScale);
+            _isTurnStale = false;
+        }
+    }
+
     private void Change<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (!field.Equals(value))
@@ -125,13 +140,13 @@ public partial class Transform : Component
 
     private void Invalidate()
     {
-        // Below a stale matrix and rotation every one is stale already.
-        if (_isStale && _isRotationStale)
+        // Below a stale matrix and turn every one is stale already.
+        if (_isStale && _isTurnStale)
         {
             return;
         }
 
-        (_isStale, _isRotationStale) = (true, true);
+        (_isStale, _isTurnStale) = (true, true);
         foreach (var child in _children)
         {
             child.Invalidate();
