@@ -10,13 +10,7 @@ public partial class Transform : Component
     [Cloned]
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _worldMatrix;
-    private Quaternion _worldRotation;
-    private Vector3 _worldScale;
-
-    // The matrix, and the turn and scale, are worked out when first asked for after a change here or above. Where one of
-    // them is stale, it is stale all the way down.
     private bool _isStale = true;
-    private bool _isTurnStale = true;
 
     public virtual Vector3 LocalPosition
     {
@@ -51,12 +45,7 @@ public partial class Transform : Component
 
     public Quaternion Rotation
     {
-        get
-        {
-            RefreshTurn();
-            return _worldRotation;
-        }
-
+        get => Parent is null ? _localRotation : Parent.Rotation * _localRotation;
         set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * value);
     }
 
@@ -66,14 +55,7 @@ public partial class Transform : Component
         set => Rotation = MathX.Euler(value);
     }
 
-    public Vector3 WorldScale
-    {
-        get
-        {
-            RefreshTurn();
-            return _worldScale;
-        }
-    }
+    public Vector3 WorldScale => Parent is null ? _localScale : Parent.WorldScale * _localScale;
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
 
@@ -118,17 +100,6 @@ public partial class Transform : Component
         LocalScale = Vector3.One;
     }
 
-    private void RefreshTurn()
-    {
-        if (_isTurnStale)
-        {
-            (_worldRotation, _worldScale) = Parent is null
-                ? (_localRotation, _localScale)
-                : (Parent.Rotation * _localRotation, Parent.WorldScale * _localScale);
-            _isTurnStale = false;
-        }
-    }
-
     private void Change<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (!field.Equals(value))
@@ -140,13 +111,13 @@ public partial class Transform : Component
 
     private void Invalidate()
     {
-        // Below a stale matrix and turn every one is stale already.
-        if (_isStale && _isTurnStale)
+        // Below a stale matrix every matrix is stale already.
+        if (_isStale)
         {
             return;
         }
 
-        (_isStale, _isTurnStale) = (true, true);
+        _isStale = true;
         foreach (var child in _children)
         {
             child.Invalidate();

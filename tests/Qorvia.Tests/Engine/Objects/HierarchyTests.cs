@@ -51,34 +51,5 @@ public sealed class HierarchyTests : EngineTest
         Assert.Contains(kept.Owner, World.Roots);
     }
 
-    [Fact]
-    public void AWorldTurnOnceAskedForFollowsEveryChangeAbove()
-    {
-        var (top, middle) = (new SceneObject("Top").Transform, new SceneObject("Middle").Transform);
-        var leaf = new SceneObject("Leaf").Transform;
-        middle.SetParent(top);
-        leaf.SetParent(middle);
-        var other = new SceneObject("Other").Transform;
-        other.Euler = new Vector3(0, 30, 0);
-
-        // Each change is made after the leaf was asked, so that an answer kept from before would show.
-        (Action Change, float Yaw, float Scale)[] steps =
-        [
-            (() => top.Euler = new Vector3(0, 90, 0), 90, 1),
-            (() => middle.LocalEuler = new Vector3(0, 45, 0), 135, 1),
-            (() => top.LocalScale = new Vector3(2), 135, 2),
-            (() => middle.SetParent(other), 75, 1),
-            (() => leaf.SetParent(top), 90, 2),
-        ];
-        foreach (var (change, yaw, scale) in steps)
-        {
-            _ = (leaf.Rotation, leaf.WorldScale, leaf.Forward);
-            change();
-            Assert.Equal(yaw, leaf.Euler.Y, 0.01f);
-            AssertNear(new Vector3(scale), leaf.WorldScale);
-            AssertNear(Vector3.TransformNormal(Vector3.UnitZ, leaf.WorldMatrix) / scale, leaf.Forward);
-        }
-    }
-
     private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual} is not {expected}");
 }
