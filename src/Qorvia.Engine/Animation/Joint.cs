@@ -13,6 +13,7 @@ internal sealed class Joint(Transform target, PoseChannel channel, Func<float, V
     private readonly Vector3 _restPosition = target.LocalPosition;
     private readonly Quaternion _restRotation = target.LocalRotation;
     private readonly Vector3 _restScale = target.LocalScale;
+    private readonly Vector3 _neutral = Neutral(channel);
     private Vector3 _shown = Neutral(channel);
     private Vector3 _blendFrom = Neutral(channel);
 
@@ -20,17 +21,20 @@ internal sealed class Joint(Transform target, PoseChannel channel, Func<float, V
 
     public void Apply(int clip, float time, float blend)
     {
-        _shown = Vector3.Lerp(_blendFrom, valueByClip[clip]?.Invoke(time) ?? Neutral(channel), blend);
+        _shown = Vector3.Lerp(_blendFrom, valueByClip[clip]?.Invoke(time) ?? _neutral, blend);
+
+        // Many joints rest under the clip that plays, and a joint at rest is where it started: no sines for that.
+        var isAtRest = _shown == _neutral;
         switch (channel)
         {
             case PoseChannel.Position:
-                target.LocalPosition = _restPosition + _shown;
+                target.LocalPosition = isAtRest ? _restPosition : _restPosition + _shown;
                 break;
             case PoseChannel.Rotation:
-                target.LocalRotation = _restRotation * MathX.Euler(_shown);
+                target.LocalRotation = isAtRest ? _restRotation : _restRotation * MathX.Euler(_shown);
                 break;
             case PoseChannel.Scale:
-                target.LocalScale = _restScale * _shown;
+                target.LocalScale = isAtRest ? _restScale : _restScale * _shown;
                 break;
         }
     }

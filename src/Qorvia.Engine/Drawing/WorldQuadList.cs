@@ -59,7 +59,8 @@ public sealed class WorldQuadList
     /// <summary>Adds a quad that faces the camera, turned by <paramref name="roll"/> degrees. No region is a soft round dot.</summary>
     public void AddBillboard(Vector3 center, Vector2 size, float roll, Color32 color, TextureRegion region = default)
     {
-        var (sin, cos) = MathF.SinCos(roll * MathX.DegToRad);
+        // Most quads are not turned at all, and need not pay for the sine.
+        var (sin, cos) = roll == 0 ? (0f, 1f) : MathF.SinCos(roll * MathX.DegToRad);
         Add(center, ((Right * cos) + (Up * sin)) * size.X, ((Up * cos) - (Right * sin)) * size.Y, color, region);
     }
 
@@ -68,10 +69,13 @@ public sealed class WorldQuadList
     {
         var (texture, uv) = region.Texture is null ? Dot : region;
         var corner = center - ((across + upward) / 2);
-        _vertices.Add(new WorldVertex(corner, uv.Min, color));
-        _vertices.Add(new WorldVertex(corner + upward, new Vector2(uv.X, uv.Max.Y), color));
-        _vertices.Add(new WorldVertex(corner + upward + across, uv.Max, color));
-        _vertices.Add(new WorldVertex(corner + across, new Vector2(uv.Max.X, uv.Y), color));
+        var first = _vertices.Count;
+        CollectionsMarshal.SetCount(_vertices, first + 4);
+        var quad = CollectionsMarshal.AsSpan(_vertices).Slice(first, 4);
+        quad[0] = new WorldVertex(corner, uv.Min, color);
+        quad[1] = new WorldVertex(corner + upward, new Vector2(uv.X, uv.Max.Y), color);
+        quad[2] = new WorldVertex(corner + upward + across, uv.Max, color);
+        quad[3] = new WorldVertex(corner + across, new Vector2(uv.Max.X, uv.Y), color);
         _textures.Add(texture);
     }
 

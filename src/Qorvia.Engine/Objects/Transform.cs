@@ -70,7 +70,12 @@ public partial class Transform : Component
         {
             if (_isStale)
             {
-                var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
+                var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+                if (_localScale != Vector3.One)
+                {
+                    local = Matrix4x4.CreateScale(_localScale) * local;
+                }
+
                 local.Translation = _localPosition;
                 _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
                 _isStale = false;
