@@ -17,6 +17,10 @@ public sealed class MeshRenderer : Renderer
     [field: Cloned]
     public Matrix4x4[] BindPoses { get; private set; } = [];
 
+    /// <summary>What the renderer keeps of this mesh from one frame to the next, so that what stands still is not worked out anew.</summary>
+    [NotCloned]
+    public object? Kept { get; set; }
+
     public override Bounds LocalBounds => Mesh?.Bounds ?? default;
 
     /// <summary>Binds the bones as they stand now, which must be the pose in which the mesh was modelled.</summary>

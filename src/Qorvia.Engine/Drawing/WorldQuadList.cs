@@ -79,6 +79,16 @@ public sealed class WorldQuadList
         _textures.Add(texture);
     }
 
+    /// <summary>Adds again quads of soft round dots, four corners to a quad, as <see cref="Vertices"/> gave them.</summary>
+    public void AddDots(ReadOnlySpan<WorldVertex> corners)
+    {
+        _vertices.AddRange(corners);
+        for (var i = 0; i < corners.Length; i += 4)
+        {
+            _textures.Add(Dot.Texture);
+        }
+    }
+
     private static Texture PaintDot()
     {
         var dot = new Texture(DotSize, DotSize) { Name = "Dot" };

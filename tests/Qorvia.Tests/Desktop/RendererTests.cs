@@ -69,6 +69,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AHaloFollowsItsLanternWhenItMovesAfterStandingStill()
+    {
+        var air = new SceneObject("Air").Add<Atmosphere>();
+        air.Sky.SetColor(Material.SkyTint, Color.Black);
+        var lantern = AddTile(Color.White, 0.4f, glow: 255).Transform;
+        Settle();
+        Assert.InRange(At(0.3f, 0).R, 1, 255);
+        Assert.Equal(0, At(2.3f, 0).R);
+
+        lantern.Position = new Vector3(2, 0, 0);
+        Assert.InRange(At(2.3f, 0).R, 1, 255);
+        Assert.Equal(0, At(0.3f, 0).R);
+
+        Settle();
+        air.Sky.SetColor(Material.SkyTint, Color.White);
+        Assert.Equal(0, At(2.3f, 0).R);
+    }
+
+    [Fact]
     public void CamerasKeepToTheirLayersViewportsAndTargets()
     {
         AddTile(Color.Red, 20);
@@ -146,10 +165,10 @@ public sealed class RendererTests : IDisposable
         return camera;
     }
 
-    private static MeshRenderer AddTile(Color color, float side, byte bone = 0)
+    private static MeshRenderer AddTile(Color color, float side, byte bone = 0, byte glow = 0)
     {
         Vector3[] corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)];
-        var vertices = corners.Select(corner => new Vertex(corner * side / 2, Vector3.UnitY, color, Bone: bone));
+        var vertices = corners.Select(corner => new Vertex(corner * side / 2, Vector3.UnitY, color, Glow: glow, Bone: bone));
         var mesh = new Mesh([.. vertices], [0, 1, 2, 0, 2, 3]);
         return new SceneObject("Tile").Add(new MeshRenderer { Mesh = mesh });
     }

@@ -8,12 +8,12 @@ internal sealed class FramePlan
     // Room for what the vertex shader sways and lifts.
     private static readonly Vector3 DriftMargin = new(0.5f);
 
-    private readonly MotionWatch _motion = new();
     private readonly List<MeshDraw> _meshes = [];
     private readonly List<Matrix4x4> _matrices = [];
     private readonly List<QuadRenderer> _quadRenderers = [];
     private readonly List<Camera> _cameras = [];
     private readonly List<CameraPlan> _views = [];
+    private int _frame;
 
     public ReadOnlySpan<MeshDraw> Meshes => CollectionsMarshal.AsSpan(_meshes);
 
@@ -45,7 +45,7 @@ internal sealed class FramePlan
 
     private void GatherRenderers()
     {
-        _motion.BeginFrame();
+        _frame++;
         _meshes.Clear();
         _matrices.Clear();
         _quadRenderers.Clear();
@@ -64,9 +64,18 @@ internal sealed class FramePlan
 
     private void AddMesh(MeshRenderer renderer, Mesh mesh)
     {
+        var kept = KeptMesh.Of(renderer);
         var first = _matrices.Count;
-        _matrices.Add(renderer.Transform.WorldMatrix);
-        var bounds = renderer.WorldBounds;
+        ref readonly var matrix = ref renderer.Transform.WorldMatrix;
+        _matrices.Add(matrix);
+        if (renderer.Bones.Length == 0)
+        {
+            var hasMoved = kept.HasMoved(this, _frame, matrix);
+            _meshes.Add(new MeshDraw(renderer, mesh, kept.BoundsOf(mesh, DriftMargin), first, 1, hasMoved, kept));
+            return;
+        }
+
+        var bounds = mesh.Bounds.Transformed(matrix);
         for (var i = 0; i < renderer.Bones.Length; i++)
         {
             var pose = renderer.BindPoses[i] * renderer.Bones[i].WorldMatrix;
@@ -75,8 +84,7 @@ internal sealed class FramePlan
         }
 
         bounds = bounds with { Size = bounds.Size + DriftMargin };
-        var isMoving = renderer.Bones.Length > 0 || _motion.HasMoved(renderer);
-        _meshes.Add(new MeshDraw(renderer, mesh, bounds, first, _matrices.Count - first, isMoving));
+        _meshes.Add(new MeshDraw(renderer, mesh, bounds, first, _matrices.Count - first, IsMoving: true, kept));
     }
 
     private void GatherCameras()

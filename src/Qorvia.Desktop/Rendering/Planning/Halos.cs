@@ -23,7 +23,21 @@ internal static class Halos
 
     public static void Add(in MeshDraw draw, ReadOnlySpan<Matrix4x4> matrices, Vector3 eye, float night, WorldQuadList quads)
     {
-        foreach (ref readonly var halo in Found.GetValue(draw.Mesh, Find).AsSpan())
+        var halos = draw.Kept.HalosOf(draw.Mesh, FindOnce);
+        if (halos.IsEmpty)
+        {
+            return;
+        }
+
+        // A still mesh's halos only change with the view and the night.
+        if (!draw.HasBones && draw.Kept.TryGetHaloCorners(eye, quads, night, out var corners))
+        {
+            quads.AddDots(corners);
+            return;
+        }
+
+        var first = quads.Count;
+        foreach (ref readonly var halo in halos)
         {
             var matrix = matrices[halo.Bone < matrices.Length ? halo.Bone : 0];
             var center = Vector3.Transform(halo.Center, matrix);
@@ -33,7 +47,14 @@ internal static class Halos
             center += (eye - center).Normalized() * size * 0.35f;
             quads.AddBillboard(center, new Vector2(size), 0, halo.Color.WithAlpha(halo.Color.a * night));
         }
+
+        if (!draw.HasBones)
+        {
+            draw.Kept.KeepHaloCorners(eye, quads, night, quads.Vertices[(first * 4)..]);
+        }
     }
+
+    private static Halo[] FindOnce(Mesh mesh) => Found.GetValue(mesh, Find);
 
     private static Halo[] Find(Mesh mesh)
     {
@@ -63,7 +84,7 @@ internal static class Halos
         return cluster;
     }
 
-    private readonly record struct Halo(Vector3 Center, float Size, Color Color, byte Bone);
+    internal readonly record struct Halo(Vector3 Center, float Size, Color Color, byte Bone);
 
     /// <summary>Glowing faces, averaged by their area.</summary>
     private sealed class Cluster(byte bone)

@@ -2,7 +2,7 @@ namespace Qorvia.Desktop;
 
 /// <summary>A mesh as it stands in this frame.</summary>
 /// <param name="FirstMatrix">Where its own matrix, and after it those of its bones, lie in the frame's list.</param>
-internal readonly record struct MeshDraw(MeshRenderer Source, Mesh Mesh, Bounds Bounds, int FirstMatrix, int MatrixCount, bool IsMoving)
+internal readonly record struct MeshDraw(MeshRenderer Source, Mesh Mesh, Bounds Bounds, int FirstMatrix, int MatrixCount, bool IsMoving, KeptMesh Kept)
 {
     public Shading Shading => Source.Material?.Shading ?? Shading.Lit;
 
