@@ -11,6 +11,11 @@ public sealed class ParticleSystem : QuadRenderer
     private Mote[] _motes = [];
     private Particle[] _particles = [];
     private int _count;
+
+    // The particles as last worked out, with what they were worked out from: the cameras of one frame each ask for them.
+    private int _steps;
+    private int _builtAtStep = -1;
+    private Matrix4x4 _builtFor;
     private float _age;
     private float _owed;
     private float _warmUpLeft;
@@ -93,6 +98,12 @@ public sealed class ParticleSystem : QuadRenderer
         get
         {
             var toWorld = IsLocal ? Transform.WorldMatrix : Matrix4x4.Identity;
+            if (_builtAtStep == _steps && _builtFor == toWorld)
+            {
+                return _particles.AsSpan(0, _count);
+            }
+
+            (_builtAtStep, _builtFor) = (_steps, toWorld);
             var scale = MathF.Abs(Transform.WorldScale.X);
             for (var i = 0; i < _count; i++)
             {
@@ -135,6 +146,7 @@ public sealed class ParticleSystem : QuadRenderer
     {
         base.OnDisable();
         (_count, _isEmitting) = (0, false);
+        _steps++;
     }
 
     protected override void OnLateUpdate()
@@ -157,11 +169,13 @@ public sealed class ParticleSystem : QuadRenderer
         Array.Resize(ref _motes, MaxParticles);
         Array.Resize(ref _particles, MaxParticles);
         (_count, _age, _owed, _isEmitting) = (Math.Min(_count, MaxParticles), 0, Burst, true);
+        _steps++;
         _warmUpLeft = Prewarm ? Lifetime.Max : 0;
     }
 
     private void Step(float seconds)
     {
+        _steps++;
         var keptSpeed = MathF.Max(0, 1 - (Drag * seconds));
         for (var i = _count - 1; i >= 0; i--)
         {
