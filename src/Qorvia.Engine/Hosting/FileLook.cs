@@ -64,23 +64,9 @@ internal static unsafe class FileLook
         _ => null,
     };
 
-    // The numbers of Linux's calls, for the processors whose table is known: a guessed number could be another call
-    // altogether.
-    private static nint? StatxCall => RuntimeInformation.ProcessArchitecture switch
-    {
-        Architecture.X64 => 332,
-        Architecture.X86 => 383,
-        Architecture.Arm => 397,
-        Architecture.Arm64 or Architecture.RiscV64 or Architecture.LoongArch64 => 291,
-        _ => null,
-    };
+    private static nint? StatxCall => LinuxCalls.Statx;
 
-    private static (nint Handle, nint Path)? LinuxStatCalls => RuntimeInformation.ProcessArchitecture switch
-    {
-        Architecture.X64 => (5, 262),
-        Architecture.Arm64 => (80, 79),
-        _ => null,
-    };
+    private static (nint Handle, nint Path)? LinuxStatCalls => LinuxCalls.Stat;
 
     private static Way Choose()
     {

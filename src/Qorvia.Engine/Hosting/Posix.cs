@@ -243,16 +243,8 @@ internal static unsafe class Posix
     // Darwin's own value; Linux and FreeBSD share theirs.
     private static int CurrentFolder => IsMac ? -2 : -100;
 
-    // The number of renameat2, for the processors whose table is known. Elsewhere a rename goes by a second name: a
-    // guessed number could be another call altogether.
-    private static nint? RenameCall => RuntimeInformation.ProcessArchitecture switch
-    {
-        Architecture.X64 => 316,
-        Architecture.X86 => 353,
-        Architecture.Arm => 382,
-        Architecture.Arm64 or Architecture.RiscV64 or Architecture.LoongArch64 => 276,
-        _ => null,
-    };
+    // Elsewhere a rename goes by a second name.
+    private static nint? RenameCall => LinuxCalls.RenameAt2;
 
     private static bool Interrupted(int result) => result < 0 && Marshal.GetLastPInvokeError() == SystemError.Interrupted;
 

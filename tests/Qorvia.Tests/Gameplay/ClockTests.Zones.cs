@@ -46,22 +46,10 @@ public sealed partial class ClockTests
 
         // Past the change, well before the buff ends.
         var seconds = change.EndsWith("summer", StringComparison.Ordinal) ? 1500 : 600;
-        switch (when)
+        Cross(when, after, seconds);
+        if (when == "minimised")
         {
-            case "in play":
-                RunFor(seconds / 2);
-                Game.Clock.Zone = after;
-                RunFor(seconds / 2);
-                break;
-            case "minimised":
-                Game.Clock.Zone = after;
-                Game.Away(seconds);
-                Settle();
-                break;
-            default:
-                Game.Restart(seconds, after);
-                Game.Enter();
-                break;
+            Settle();
         }
 
         var local = TimeZoneInfo.ConvertTimeFromUtc(Game.Clock.GetUtcNow().UtcDateTime, after);
@@ -108,33 +96,22 @@ public sealed partial class ClockTests
         Start(player => player.Stores.Infos[0].DoLevelUp(1, inPlayAni: false), start.AddMinutes(8), zone: Paris);
         Settle();
         var (coins, since) = (Player.Coin, Game.Clock.GetUtcNow());
-        switch (when)
+        if (when == "closed from an older save")
         {
-            case "minimised":
-                Game.Clock.Zone = after;
-                Game.Away(away);
-                break;
-            case "in play":
-                // Played through, which pays as it goes; what tells is the absence after it.
-                RunFor(away / 2);
-                Game.Clock.Zone = after;
-                RunFor(away / 2);
-                break;
-            case "closed":
-                Game.Restart(away, after);
-                Game.Enter();
-                break;
-            default:
-                // As a save from before the offset was kept: flushed without it.
-                PrefsHelper.IntervalSave(true);
-                var settings = App.Host.Settings;
-                var kept = settings.Keys.Where(key => key != PrefsHelper.KeyClockOffset).Select(key => (key, settings.Get(key)!)).ToList();
-                settings.Clear();
-                kept.ForEach(pair => settings.Set(pair.key, pair.Item2));
-                Assert.True(settings.Flush());
-                Game.Crash(away);
-                Game.Enter();
-                break;
+            // As a save from before the offset was kept: flushed without it.
+            PrefsHelper.IntervalSave(true);
+            var settings = App.Host.Settings;
+            var kept = settings.Keys.Where(key => key != PrefsHelper.KeyClockOffset).Select(key => (key, settings.Get(key)!)).ToList();
+            settings.Clear();
+            kept.ForEach(pair => settings.Set(pair.key, pair.Item2));
+            Assert.True(settings.Flush());
+            Game.Crash(away);
+            Game.Enter();
+        }
+        else
+        {
+            // Played through, production pays as it goes; what tells is the absence after it.
+            Cross(when, after, away);
         }
 
         double Taken()
@@ -162,6 +139,27 @@ public sealed partial class ClockTests
         Game.Restart(5400);
         Game.Enter();
         Assert.InRange(Taken(), 5398, 5420);
+    }
+
+    /// <summary>Lets the seconds pass across the change into the other zone: playing, minimised, or closed.</summary>
+    private void Cross(string when, TimeZoneInfo after, int seconds)
+    {
+        switch (when)
+        {
+            case "in play":
+                RunFor(seconds / 2);
+                Game.Clock.Zone = after;
+                RunFor(seconds / 2);
+                break;
+            case "minimised":
+                Game.Clock.Zone = after;
+                Game.Away(seconds);
+                break;
+            default:
+                Game.Restart(seconds, after);
+                Game.Enter();
+                break;
+        }
     }
 
     /// <summary>The seconds of production that the coins are.</summary>
