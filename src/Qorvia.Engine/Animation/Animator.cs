@@ -4,6 +4,9 @@ namespace Qorvia.Engine;
 public sealed class Animator : Component
 {
     private Joint[]? _joints;
+
+    // What each clip poses each joint by, clip after clip; null leaves the joint at rest.
+    private Func<float, Vector3>?[] _values = [];
     private SceneObject?[] _driven = [];
     private int _state;
     private int _plays;
@@ -88,7 +91,7 @@ public sealed class Animator : Component
     {
         (_state, _time, _isAtStart) = (state, normalizedTime * Clips[state].Length, true);
         _plays++;
-        foreach (var joint in _joints ?? [])
+        foreach (ref var joint in _joints.AsSpan())
         {
             joint.BeginBlend();
         }
@@ -97,9 +100,11 @@ public sealed class Animator : Component
     private void Pose(AnimationClip clip, float time)
     {
         var blend = BlendTime > 0 ? MathX.Clamp01((float)_time / BlendTime) : 1;
-        foreach (var joint in _joints ??= BindJoints())
+        var joints = (_joints ??= BindJoints()).AsSpan();
+        var values = _values.AsSpan(_state * joints.Length, joints.Length);
+        for (var i = 0; i < joints.Length; i++)
         {
-            joint.Apply(_state, time, blend);
+            joints[i].Apply(values[i], time, blend);
         }
 
         for (var i = 0; i < _driven.Length; i++)
@@ -132,14 +137,16 @@ public sealed class Animator : Component
         }
     }
 
-    private Joint[] BindJoints() =>
-    [
-        .. from key in Clips.SelectMany(clip => clip.Poses).Select(pose => (pose.Path, pose.Channel)).Distinct()
-           let target = Resolve(key.Path)
-           where target is not null
-           let values = Clips.Select(clip => clip.Poses.Find(pose => (pose.Path, pose.Channel) == key).Value)
-           select new Joint(target, key.Channel, [.. values]),
-    ];
+    private Joint[] BindJoints()
+    {
+        var bound = (
+            from key in Clips.SelectMany(clip => clip.Poses).Select(pose => (pose.Path, pose.Channel)).Distinct()
+            let target = Resolve(key.Path)
+            where target is not null
+            select (Joint: new Joint(target, key.Channel), key)).ToList();
+        _values = [.. from clip in Clips from joint in bound select clip.Poses.Find(pose => (pose.Path, pose.Channel) == joint.key).Value];
+        return [.. bound.Select(joint => joint.Joint)];
+    }
 
     private Transform? Resolve(string path)
     {

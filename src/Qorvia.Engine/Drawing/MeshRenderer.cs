@@ -24,10 +24,14 @@ public sealed class MeshRenderer : Renderer
     public override Bounds LocalBounds => Mesh?.Bounds ?? default;
 
     /// <summary>Binds the bones as they stand now, which must be the pose in which the mesh was modelled.</summary>
-    public void BindBones(params Transform[] bones)
+    public void BindBones(params Transform[] bones) =>
+        BindBones(bones, [.. bones.Select(bone => Matrix4x4.Invert(bone.WorldMatrix, out var toBone) ? Transform.WorldMatrix * toBone : default)]);
+
+    /// <summary>Binds the bones in poses worked out before, which all the figures of one model may share.</summary>
+    public void BindBones(Transform[] bones, Matrix4x4[] bindPoses)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(bones.Length, MaxBones);
-        Bones = bones;
-        BindPoses = [.. bones.Select(bone => Matrix4x4.Invert(bone.WorldMatrix, out var toBone) ? Transform.WorldMatrix * toBone : default)];
+        ArgumentOutOfRangeException.ThrowIfNotEqual(bindPoses.Length, bones.Length);
+        (Bones, BindPoses) = (bones, bindPoses);
     }
 }

@@ -10,7 +10,12 @@ public partial class Transform : Component
     [Cloned]
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _worldMatrix;
+
+    // A matrix is worked out again when its own placement changed, or when the parent's matrix was worked out again
+    // since: a move costs the same however many objects lie below it, and only what is read is brought up to date.
     private bool _isStale = true;
+    private int _worldVersion;
+    private int _parentVersion;
 
     public virtual Vector3 LocalPosition
     {
@@ -68,19 +73,7 @@ public partial class Transform : Component
     {
         get
         {
-            if (_isStale)
-            {
-                var local = Matrix4x4.CreateFromQuaternion(_localRotation);
-                if (_localScale != Vector3.One)
-                {
-                    local = Matrix4x4.CreateScale(_localScale) * local;
-                }
-
-                local.Translation = _localPosition;
-                _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
-                _isStale = false;
-            }
-
+            BringUpToDate();
             return ref _worldMatrix;
         }
     }
@@ -109,18 +102,31 @@ public partial class Transform : Component
         }
     }
 
-    private void Invalidate()
+    private void Invalidate() => _isStale = true;
+
+    /// <summary>Works the world matrix out again if it has to, and answers its version.</summary>
+    private int BringUpToDate()
     {
-        // Below a stale matrix every matrix is stale already.
-        if (_isStale)
+        var parent = Parent;
+        if (parent is not null && parent.BringUpToDate() != _parentVersion)
         {
-            return;
+            _isStale = true;
         }
 
-        _isStale = true;
-        foreach (var child in _children)
+        if (_isStale)
         {
-            child.Invalidate();
+            var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+            if (_localScale != Vector3.One)
+            {
+                local = Matrix4x4.CreateScale(_localScale) * local;
+            }
+
+            local.Translation = _localPosition;
+            (_worldMatrix, _parentVersion) = parent is null ? (local, 0) : (local * parent._worldMatrix, parent._worldVersion);
+            _worldVersion++;
+            _isStale = false;
         }
+
+        return _worldVersion;
     }
 }

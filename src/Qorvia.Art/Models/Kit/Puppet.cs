@@ -20,6 +20,9 @@ public sealed class Puppet(Action<ModelBuilder> draw, params (string Name, float
     private Drawing? _drawn;
     private object? _gate;
 
+    // Every figure is bound as it was modelled, so all share one set of poses; each of their frames reads it.
+    private Matrix4x4[]? _bindPoses;
+
     /// <inheritdoc cref="ModelBuilder.Fineness"/>
     public float Fineness { get; init; } = 1;
 
@@ -44,8 +47,17 @@ public sealed class Puppet(Action<ModelBuilder> draw, params (string Name, float
             bones.Add(bone);
         }
 
-        root.Add(new MeshRenderer { Mesh = Mesh, Material = TownMaterials.Solid, CastsShadows = castsShadows })
-            .BindBones([.. bones.Skip(1)]);
+        var renderer = root.Add(new MeshRenderer { Mesh = Mesh, Material = TownMaterials.Solid, CastsShadows = castsShadows });
+        if (_bindPoses is { } poses)
+        {
+            renderer.BindBones([.. bones.Skip(1)], poses);
+        }
+        else
+        {
+            renderer.BindBones([.. bones.Skip(1)]);
+            _bindPoses = renderer.BindPoses;
+        }
+
         root.Add(new Animator { Clips = [.. Drawn.Clips], BlendTime = clips.Length > 1 ? BlendTime : 0 });
         foreach (var attach in Drawn.Attachments)
             attach(root);

@@ -51,5 +51,49 @@ public sealed class HierarchyTests : EngineTest
         Assert.Contains(kept.Owner, World.Roots);
     }
 
+    /// <summary>Moves, turns, scales and re-parents at random, reading some matrices in between and others not for a while.</summary>
+    [Fact]
+    public void AWorldMatrixFollowsEveryChangeAboveIt()
+    {
+        var random = new Random(7);
+        var nodes = Enumerable.Range(0, 8).Select(index => new SceneObject($"Node{index}").Transform).ToArray();
+        for (var index = 1; index < nodes.Length; index++)
+        {
+            nodes[index].SetParent(nodes[random.Next(index)]);
+        }
+
+        for (var round = 0; round < 2000; round++)
+        {
+            var node = nodes[random.Next(nodes.Length)];
+            switch (random.Next(5))
+            {
+                case 0:
+                    node.LocalPosition = new Vector3(random.Next(-3, 4), random.Next(-3, 4), random.Next(-3, 4));
+                    break;
+                case 1:
+                    node.LocalEuler = new Vector3(0, random.Next(0, 8) * 45, random.Next(0, 4) * 90);
+                    break;
+                case 2:
+                    node.LocalScale = new Vector3(random.Next(1, 3));
+                    break;
+                case 3 when random.Next(nodes.Length) is var parent && !nodes[parent].IsChildOf(node):
+                    node.SetParent(nodes[parent]);
+                    break;
+                default:
+                    Assert.Equal(FromScratch(node), node.WorldMatrix);
+                    break;
+            }
+        }
+
+        Assert.All(nodes, node => Assert.Equal(FromScratch(node), node.WorldMatrix));
+
+        static Matrix4x4 FromScratch(Transform node)
+        {
+            var local = Matrix4x4.CreateScale(node.LocalScale) * Matrix4x4.CreateFromQuaternion(node.LocalRotation);
+            local.Translation = node.LocalPosition;
+            return node.Parent is null ? local : local * FromScratch(node.Parent);
+        }
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual} is not {expected}");
 }
