@@ -17,6 +17,7 @@ public sealed class Mesh : Asset
     {
         Vertices = vertices;
         Indices = indices;
+        TriangleCount = indices.Length / 3;
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (ref readonly var vertex in vertices.AsSpan())
         {
@@ -30,7 +31,7 @@ public sealed class Mesh : Asset
 
     public int[] Indices { get; }
 
-    public int TriangleCount => Indices.Length / 3;
+    public int TriangleCount { get; }
 
     public Bounds Bounds { get; }
 }

@@ -45,6 +45,9 @@ public abstract partial class Component : EngineObject
 
     internal Hook ListedHooks { get; set; }
 
+    /// <summary>What the interface makes of it when it flattens the canvases; most components are nothing to it.</summary>
+    internal virtual UiPart UiPart => UiPart.None;
+
     public T? Get<T>() where T : class => Owner.Get<T>();
 
     public T? GetInParent<T>() where T : class => Owner.GetInParent<T>();

@@ -110,9 +110,14 @@ public sealed partial class SceneObject : EngineObject
     {
         component.Owner = this;
         _components.Add(component);
+        World.Reshape();
     }
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        _components.Remove(component);
+        World.Reshape();
+    }
 
     internal void BecomeRoot(bool inWorld)
     {

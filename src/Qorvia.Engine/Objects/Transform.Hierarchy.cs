@@ -90,6 +90,7 @@ public partial class Transform
         previous?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        World.Reshape();
         Invalidate();
         previous?.OnChildrenChanged();
         parent?.OnChildrenChanged();

@@ -16,6 +16,14 @@ public static class World
 
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
+    /// <summary>
+    /// Grows whenever a component is added or removed, or an object is put under another parent: what a search of the
+    /// hierarchy found holds until it grows.
+    /// </summary>
+    internal static int Shape { get; private set; }
+
+    internal static void Reshape() => Shape++;
+
     internal static void AddRoot(SceneObject root) => RootList.Add(root);
 
     internal static void RemoveRoot(SceneObject root) => RootList.Remove(root);

@@ -6,6 +6,8 @@ public sealed class Canvas : Listed<Canvas>
     /// <summary>Makes a nested canvas take its place by its own order, outside the masks above it.</summary>
     public bool OverrideSorting { get; set; }
 
+    internal override UiPart UiPart => UiPart.Canvas;
+
     /// <summary>Higher orders are drawn later and meet the pointer first.</summary>
     public int SortingOrder { get; set; }
 

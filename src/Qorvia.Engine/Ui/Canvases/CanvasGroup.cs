@@ -5,6 +5,8 @@ public sealed class CanvasGroup : Component
 {
     public float Alpha { get; set => field = MathX.Clamp01(value); } = 1;
 
+    internal override UiPart UiPart => UiPart.Group;
+
     /// <summary>Off, the controls below ignore the pointer but keep their look.</summary>
     public bool Interactable { get; set; } = true;
 

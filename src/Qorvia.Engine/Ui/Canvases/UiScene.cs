@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Qorvia.Engine;
@@ -126,27 +127,29 @@ public static class UiScene
         QuadRenderer? effect = null;
         for (var index = 1; index < components.Count; index++)
         {
-            switch (components[index])
+            var component = components[index];
+            switch (component.UiPart)
             {
-                case Graphic { Enabled: true } found:
-                    graphic = found;
+                case UiPart.Graphic when component.Enabled:
+                    graphic = Unsafe.As<Graphic>(component);
                     break;
-                case QuadRenderer { Enabled: true } found:
-                    effect = found;
+                case UiPart.Effect when component.Enabled:
+                    effect = Unsafe.As<QuadRenderer>(component);
                     break;
-                case Canvas { Enabled: false }:
+                case UiPart.Canvas when !component.Enabled:
                     return;
-                case Canvas { OverrideSorting: true } canvas when canvas != current:
+                case UiPart.Canvas when Unsafe.As<Canvas>(component) is { OverrideSorting: true } canvas && canvas != current:
                     Waiting.Add((canvas, canvas.SortingOrder, inherited));
                     return;
-                case CanvasGroup { Enabled: true } group:
+                case UiPart.Group when component.Enabled:
+                    var group = Unsafe.As<CanvasGroup>(component);
                     var takesPointer = context.TakesPointer && group.BlocksRaycasts;
                     context = context with { Alpha = context.Alpha * group.Alpha, TakesPointer = takesPointer };
                     break;
-                case RectMask { Enabled: true }:
+                case UiPart.Mask when component.Enabled:
                     context = context with { Clip = context.Clip.Intersect(transform.RectTransform.WorldRect) };
                     break;
-                case PointerReceiver { Enabled: false }:
+                case UiPart.PointerReceiver when !component.Enabled:
                     context = context with { TakesPointer = false };
                     break;
             }

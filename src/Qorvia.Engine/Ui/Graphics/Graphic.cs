@@ -16,6 +16,8 @@ public abstract class Graphic : Component
 
     public RectTransform RectTransform => Owner.RectTransform;
 
+    internal sealed override UiPart UiPart => UiPart.Graphic;
+
     /// <param name="density">Screen pixels to a canvas unit.</param>
     internal UiGeometry GeometryFor(Vector2 size, float density)
     {
