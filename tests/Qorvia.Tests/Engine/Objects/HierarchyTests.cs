@@ -95,5 +95,24 @@ public sealed class HierarchyTests : EngineTest
         }
     }
 
+    [Fact]
+    public void ASparkLiesUnderTheInterfaceExactlyWhileACanvasIsAboveIt()
+    {
+        var (outer, inner) = (new SceneObject("Outer"), new SceneObject("Inner"));
+        var sparks = new SceneObject("Sparks", inner.Transform).Add<ParticleSystem>();
+        Assert.False(sparks.IsInInterface);
+
+        inner.Transform.SetParent(outer.Transform);
+        var canvas = outer.Add<Canvas>();
+        Assert.True(sparks.IsInInterface);
+
+        inner.Transform.SetParent(null);
+        Assert.False(sparks.IsInInterface);
+
+        inner.Transform.SetParent(outer.Transform);
+        canvas.DestroyNow();
+        Assert.False(sparks.IsInInterface);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual} is not {expected}");
 }
