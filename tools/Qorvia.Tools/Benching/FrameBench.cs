@@ -9,7 +9,10 @@ internal static class FrameBench
 
     public static IEnumerable<Figure> Measure(FullestTown town)
     {
-        var shows = Enumerable.Range(0, 3).Select(skill => MeasureShow(town, skill)).ToList();
+        // The JIT goes on tiering the game's code up for some seconds after it first runs: it compiled some 800 methods
+        // during the first show's measured frames, and more during the second's. A player's frames soon run on that code,
+        // so the measured shows wait for it, and the first round only warms up.
+        var shows = Enumerable.Range(0, 6).Select(round => MeasureShow(town, round % 3)).Skip(3).ToList();
         var frames = shows.SelectMany(show => show).Select(frame => frame.Cost).ToList();
         var (whole, bare) = shows
             .Select(show => (Whole: show.Median(frame => frame.Cost.WholeMs), Bare: show.Median(frame => frame.BareMs)))
