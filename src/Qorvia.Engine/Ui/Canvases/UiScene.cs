@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Qorvia.Engine;
@@ -131,18 +130,18 @@ public static class UiScene
             switch (component.UiPart)
             {
                 case UiPart.Graphic when component.Enabled:
-                    graphic = Unsafe.As<Graphic>(component);
+                    graphic = (Graphic)component;
                     break;
                 case UiPart.Effect when component.Enabled:
-                    effect = Unsafe.As<QuadRenderer>(component);
+                    effect = (QuadRenderer)component;
                     break;
                 case UiPart.Canvas when !component.Enabled:
                     return;
-                case UiPart.Canvas when Unsafe.As<Canvas>(component) is { OverrideSorting: true } canvas && canvas != current:
+                case UiPart.Canvas when (Canvas)component is { OverrideSorting: true } canvas && canvas != current:
                     Waiting.Add((canvas, canvas.SortingOrder, inherited));
                     return;
                 case UiPart.Group when component.Enabled:
-                    var group = Unsafe.As<CanvasGroup>(component);
+                    var group = (CanvasGroup)component;
                     var takesPointer = context.TakesPointer && group.BlocksRaycasts;
                     context = context with { Alpha = context.Alpha * group.Alpha, TakesPointer = takesPointer };
                     break;
